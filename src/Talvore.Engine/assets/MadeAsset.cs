@@ -1,0 +1,51 @@
+namespace Talvore.Engine;
+
+/// <summary>
+/// Something heavy that code makes: a mesh, a picture, a sound. It is made when first asked for, on any thread, so a game
+/// without a window never pays for it. Assets are immutable and may be shared through static fields.
+/// </summary>
+public abstract class MadeAsset(string name)
+{
+    public string Name { get; } = name;
+
+    public abstract bool IsMade { get; }
+
+    /// <summary>Makes it now, unless it is made already.</summary>
+    /// <exception cref="ContentException">The recipe failed.</exception>
+    public abstract void Make();
+
+    /// <summary>Frees the memory. The next use makes it again.</summary>
+    public abstract void Discard();
+
+    public override string ToString() => Name;
+}
+
+/// <inheritdoc/>
+public abstract class MadeAsset<TData>(string name, Func<TData> recipe) : MadeAsset(name) where TData : class
+{
+    private readonly Lock making = new();
+    private volatile TData? data;
+
+    public TData Data => data ?? MakeOnce();
+
+    public override bool IsMade => data is not null;
+
+    public override void Make() => _ = Data;
+
+    public override void Discard() => data = null;
+
+    private TData MakeOnce()
+    {
+        lock (making)
+        {
+            try
+            {
+                return data ??= recipe();
+            }
+            catch (Exception failure) when (failure is not ContentException)
+            {
+                throw new ContentException($"{GetType().Name} '{Name}' could not be made: {failure.Message}", failure);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Talvore.Engine;
+
+public sealed class Texture(string name, Func<TextureData> recipe) : MadeAsset<TextureData>(name, recipe)
+{
+    /// <summary>Tiles when on; holds its edge when off.</summary>
+    public bool Repeats { get; init; } = true;
+}

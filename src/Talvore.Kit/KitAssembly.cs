@@ -1,0 +1,4 @@
+namespace Talvore.Kit;
+
+/// <summary>Marks the assembly.</summary>
+internal static class KitAssembly;
