@@ -1,0 +1,35 @@
+namespace Talvore.Engine;
+
+/// <summary>A face of the walk mesh: a rectangle of cells on one floor, from the low corner up to, but not, the high one.</summary>
+internal sealed class WalkPatch(WalkTile tile, int minX, int minZ, int maxX, int maxZ)
+{
+    /// <summary>Keeps a point on the rim inside its own cell.</summary>
+    private const float Inset = 0.01f;
+
+    /// <summary>An edge shared with a neighbour; left and right as seen when leaving through it.</summary>
+    public readonly record struct Opening(WalkPatch To, Vector3 Left, Vector3 Right);
+
+    public readonly int MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ;
+    public Opening[] Openings = [];
+    public float Lowest = float.MaxValue, Highest = float.MinValue;
+
+    // The running search's notes; they count only while Visit is its number.
+    public int Visit;
+    public bool IsSettled;
+    public float Cost;
+    public Vector3 Entry;
+    public WalkPatch? CameFrom;
+    public int CameThrough;
+
+    public Bounds Bounds => new(
+        new(MinX * WalkMesh.Cell + Inset, Lowest, MinZ * WalkMesh.Cell + Inset),
+        new(MaxX * WalkMesh.Cell - Inset, Highest, MaxZ * WalkMesh.Cell - Inset));
+
+    public float HeightAt(int x, int z) => tile.HeightOn(this, Math.Clamp(x, MinX, MaxX - 1), Math.Clamp(z, MinZ, MaxZ - 1));
+
+    public Vector3 Nearest(Vector3 point)
+    {
+        var nearest = Bounds.Nearest(point);
+        return Lowest == Highest ? nearest : nearest with { Y = HeightAt(WalkMesh.CellOf(nearest.X), WalkMesh.CellOf(nearest.Z)) };
+    }
+}
