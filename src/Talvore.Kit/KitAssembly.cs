@@ -1,4 +1,0 @@
-namespace Talvore.Kit;
-
-/// <summary>Marks the assembly.</summary>
-internal static class KitAssembly;
