@@ -1,6 +1,3 @@
-using NetTopologySuite.Geometries;
-using NetTopologySuite.Triangulate.Polygon;
-
 namespace Talvore.Kit;
 
 /// <summary>A closed, flat outline, which may be concave and have holes. Its corners may run either way round.</summary>
@@ -59,15 +56,7 @@ public sealed class Profile
 
     public Profile Scale(float x, float y) => Edit(point => point * new Vector2(x, y));
 
-    internal IEnumerable<(int, int, int)> Triangles()
-    {
-        var numbers = new Dictionary<Vector2, int>();
-        foreach (var (number, point) in Loops.SelectMany(loop => loop).Index()) numbers[point] = number;
-        var rings = Loops.Select(loop => new LinearRing([.. loop.Append(loop[0]).Select(point => new Coordinate(point.X, point.Y))])).ToArray();
-        int Number(Coordinate at) => numbers[new((float)at.X, (float)at.Y)];
-        return new PolygonTriangulator(new Polygon(rings[0], rings[1..])).GetTriangles()
-            .Select(triangle => (Number(triangle.GetCoordinate(0)), Number(triangle.GetCoordinate(1)), Number(triangle.GetCoordinate(2))));
-    }
+    internal List<(int, int, int)> Triangles() => EarClipper.Cut(Loops);
 
     /// <summary>Away from the solid, and as long as the side that starts at this point.</summary>
     internal static Vector2 Outward(Vector2[] loop, int from)

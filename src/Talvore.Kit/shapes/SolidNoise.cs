@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Kit;
 
 /// <summary>Smooth noise in space, from -1 to 1, with features about one unit across.</summary>
@@ -16,6 +18,7 @@ public static class SolidNoise
     public static Vector3 Offset(Vector3 point, int seed = 0) => new(At(point, seed * 3), At(point, seed * 3 + 1), At(point, seed * 3 + 2));
 
     /// <summary>From 0 up to 1, and always the same for the same numbers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y, int z = 0, int seed = 0)
     {
         var bits = (uint)(x * 374761393 + y * 668265263 + z * 1440662683 + seed * 1274126177 + 1013904223);
