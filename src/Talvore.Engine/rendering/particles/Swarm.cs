@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+
+namespace Talvore.Engine;
+
+/// <summary>The living particles of one emitter.</summary>
+internal sealed class Swarm(Emitter emitter)
+{
+    /// <summary>Particles fade as they come this near to the eye, where they would fill the picture and cost the most.</summary>
+    private const float NearFade = 1.5f;
+
+    private const float LargeSize = 0.8f;
+
+    private static int made;
+
+    private readonly List<Particle> particles = [];
+
+    // Its own source of chance: whether a particle was ever drawn must not change the game.
+    private Dice? dice;
+    private float owed;
+
+    static Swarm() => Statics.OnReset(() => made = 0);
+
+    public Emitter Emitter => emitter;
+    public LiveMesh Mesh { get; } = new();
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    /// <summary>Round those that were alive at the last <see cref="Shape"/>.</summary>
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Called in the order of play, not of drawing, so that the same run gives the same particles.</summary>
+    public void Seed() => dice ??= new(++made);
+
+    public void Clear()
+    {
+        particles.Clear();
+        (owed, Bounds) = (0, Bounds.Empty);
+    }
+
+    public void Emit(float count, in Matrix4x4 place, float overSeconds)
+    {
+        for (owed += count; owed >= 1; owed--)
+        {
+            var particle = Born(dice!, emitter.IsLocal ? Matrix4x4.Identity : place);
+            Move(ref particle, dice!.Value() * overSeconds);
+            particles.Add(particle);
+        }
+    }
+
+    public void Advance(float seconds)
+    {
+        var all = Particles;
+        var alive = 0;
+        foreach (ref var particle in all)
+        {
+            Move(ref particle, seconds);
+            if (particle.Age < particle.Life) all[alive++] = particle;
+        }
+        CollectionsMarshal.SetCount(particles, alive);
+    }
+
+    public void Shape(in Eye eye, in Matrix4x4 place, Color tint, Vector3? affector)
+    {
+        Mesh.Clear();
+        var scale = emitter.IsLocal ? Vector3.TransformNormal(Vector3.UnitX, place).Length() : 1;
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var particle in Particles)
+        {
+            var center = emitter.IsLocal ? Vector3.Transform(particle.Position, place) : particle.Position;
+            if (affector is { } point) center = Parted(center, point);
+            var size = SizeOf(particle) * scale;
+            bounds = bounds.Including(Bounds.Around(center, new(size)));
+
+            var color = ColorOf(particle) * tint;
+            var ahead = Vector3.Dot(center - eye.Position, eye.Forward);
+            var clearness = size > LargeSize ? Maths.Fraction(size / 3, size / 3 + NearFade, ahead) : ahead > 0 ? 1 : 0;
+            if (color.A * clearness < 0.004f) continue;
+
+            var velocity = (emitter.IsLocal ? Vector3.TransformNormal(particle.Velocity, place) : particle.Velocity) + emitter.Wind;
+            var (right, up) = emitter.Stretch > 0 ? Stretched(velocity, (center - eye.Position).Unit(), size) : Turned(particle.Angle, eye, size);
+            AddQuad(center, right, up, -eye.Forward, color.WithAlpha(color.A * clearness));
+        }
+        Bounds = bounds;
+    }
+
+    public float SizeOf(in Particle particle)
+    {
+        var left = 1 - Maths.Clamp01(particle.Age / particle.Life);
+        return particle.Size * float.Lerp(emitter.Growth, 1, left * left);
+    }
+
+    private static (Vector3 Right, Vector3 Up) Turned(float angle, in Eye eye, float size)
+    {
+        var (sine, cosine) = MathF.SinCos(angle * Maths.ToRadians);
+        return ((eye.Right * cosine + eye.Up * sine) * (size / 2), (eye.Up * cosine - eye.Right * sine) * (size / 2));
+    }
+
+    private (Vector3 Right, Vector3 Up) Stretched(Vector3 velocity, Vector3 sight, float size)
+    {
+        var across = velocity.AlongPlane(sight);
+        var up = across.Unit();
+        return (Vector3.Cross(up, sight) * (size / 2), (up * size + across * emitter.Stretch) / 2);
+    }
+
+    private Vector3 Parted(Vector3 position, Vector3 affector)
+    {
+        var away = position - affector;
+        var push = 1 - Maths.Clamp01(away.Length() / (2 * emitter.PartingRadius));
+        return position + away.Unit() * (push * push * emitter.PartingRadius);
+    }
+
+    private Color ColorOf(in Particle particle)
+    {
+        var share = Maths.Clamp01(particle.Age / particle.Life);
+        var color = emitter.EndColor is { } end ? Color.Lerp(emitter.Color, end, share) : emitter.Color;
+        var fade = (emitter.FadeIn > 0 ? Maths.Smooth(0, emitter.FadeIn, share) : 1) * (1 - Maths.Smooth(1 - emitter.FadeOut, 1, share));
+        return color.WithAlpha(color.A * fade);
+    }
+
+    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector3 normal, Color tint) => Mesh.Quad(
+        Mesh.Add(new(center - right - up, normal, Vector2.Zero) { Tint = tint }),
+        Mesh.Add(new(center - right + up, normal, Vector2.UnitY) { Tint = tint }),
+        Mesh.Add(new(center + right + up, normal, Vector2.One) { Tint = tint }),
+        Mesh.Add(new(center + right - up, normal, Vector2.UnitX) { Tint = tint }));
+
+    private Particle Born(Dice dice, in Matrix4x4 place)
+    {
+        var heading = PickHeading(dice);
+        var start = emitter.Box * new Vector3(dice.Spread(0.5f), dice.Spread(0.5f), dice.Spread(0.5f)) + heading * emitter.Radius;
+        return new()
+        {
+            Position = Vector3.Transform(start, place),
+            Velocity = Vector3.TransformNormal(heading, place) * emitter.Speed.Pick(dice),
+            Life = emitter.Life.Pick(dice),
+            Size = emitter.Size.Pick(dice) * Vector3.TransformNormal(Vector3.UnitX, place).Length(),
+            Angle = emitter.IsUpright ? 0 : dice.Range(0f, 360),
+            Spin = dice.Spread(emitter.Spin),
+            Phase = dice.Range(0f, 100),
+        };
+    }
+
+    private Vector3 PickHeading(Dice dice)
+    {
+        if (emitter.IsFlat) return emitter.Direction.Unit().Rotated(Rotations.Yaw(dice.Spread(emitter.Cone)));
+        var ahead = dice.Range(MathF.Cos(emitter.Cone * Maths.ToRadians), 1);
+        var aside = dice.InDisc().Unit() * MathF.Sqrt(1 - ahead * ahead);
+        return new Vector3(aside, ahead).Rotated(Rotations.Between(Vector3.UnitZ, emitter.Direction));
+    }
+
+    private void Move(ref Particle particle, float seconds)
+    {
+        particle.Age += seconds;
+        particle.Angle += particle.Spin * seconds;
+        particle.Velocity = (particle.Velocity - Vector3.UnitY * (emitter.Gravity * seconds)) / (1 + emitter.Drag * seconds);
+        particle.Position += (particle.Velocity + emitter.Wind) * seconds;
+        if (emitter.Swirl == 0) return;
+        var wander = Vector3.Sin(new Vector3(1.3f, 0.9f, 1.7f) * (particle.Age + particle.Phase));
+        particle.Position += wander * (emitter.Swirl * seconds);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Talvore.Engine;
+
+public readonly record struct MeshPart(Mesh Mesh, Material Material);
