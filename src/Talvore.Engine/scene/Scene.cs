@@ -14,10 +14,14 @@ public sealed class Scene
     static Scene() => Statics.OnReset(() =>
     {
         active = null;
+        Loaded = null;
         Doomed.Clear();
     });
 
     private Scene(string name, Installer[] installers) => (Name, Container) = (name, new Container(installers, Container.Project, this));
+
+    /// <summary>A scene has been opened, and all in it is alive.</summary>
+    public static event Action? Loaded;
 
     /// <summary>An empty scene until one is opened.</summary>
     public static Scene Active => active ??= new Scene("Empty", []);
@@ -72,6 +76,7 @@ public sealed class Scene
         UnloadActive();
         var scene = active = new Scene(content.Name, template.Installers);
         scene.Add(content);
+        Loaded?.Invoke();
         return scene;
     }
 }

@@ -72,7 +72,7 @@ public sealed class Light : Component
         get
         {
             if (Flicker == Flicker.None) return 1;
-            var time = Clock.Time + Vector3.Dot(Transform.Position.Flat(), new(0.37f, 0, 0.23f));
+            var time = (float)(Clock.Time % 3600) + Vector3.Dot(Transform.Position.Flat(), new(0.37f, 0, 0.23f));
             return Flicker switch
             {
                 Flicker.Flame => 0.7f + 0.25f * Wander(time * 7) + 0.15f * Wander(time * 19),

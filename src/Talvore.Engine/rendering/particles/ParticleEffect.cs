@@ -21,7 +21,7 @@ public sealed class ParticleEffect : Renderer
     private readonly List<Collider> watched = [];
     private readonly float longestLife;
     private ParticleEffect[]? family;
-    private bool isRunning, isPaused, isBurstOwed;
+    private bool isAlive, isPaused, isBurstOwed;
     private float age, movedAge, stopAge;
 
     public ParticleEffect(params IReadOnlyList<Emitter> emitters) : base([.. emitters.Select(emitter => emitter.Material)])
@@ -47,7 +47,7 @@ public sealed class ParticleEffect : Renderer
         {
             foreach (var effect in Family)
             {
-                if (effect.isRunning && !effect.isPaused) return true;
+                if (effect.isAlive && !effect.isPaused) return true;
             }
             return false;
         }
@@ -70,11 +70,11 @@ public sealed class ParticleEffect : Renderer
         get
         {
             var bounds = Bounds.Empty;
-            if (!isRunning) return bounds;
+            if (!isAlive) return bounds;
             foreach (var swarm in swarms)
             {
                 var emitter = swarm.Emitter;
-                var near = Bounds.Around(Vector3.Zero, emitter.Box).Grown(emitter.Reach).Transformed(Transform.LocalToWorld);
+                var near = Bounds.Around(Vector3.Zero, emitter.Box).Grown(emitter.Reach).Transformed(Transform.Matrix);
                 var drift = emitter.Wind * emitter.Life.Max;
                 bounds = bounds.Including(near).Including(new Bounds(near.Min + drift, near.Max + drift)).Including(swarm.Bounds);
             }
@@ -82,7 +82,7 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
-    private ParticleEffect[] Family => family ??= [.. SceneObject.FindAll<ParticleEffect>(includeInactive: true)];
+    private ParticleEffect[] Family => family ??= [.. SceneObject.AllBelow<ParticleEffect>()];
 
     /// <summary>Starts it, or goes on after a pause. One that still emits is left to run.</summary>
     public void Play()
@@ -98,7 +98,7 @@ public sealed class ParticleEffect : Renderer
 
     public void Pause()
     {
-        foreach (var effect in Family) effect.isPaused = effect.isRunning;
+        foreach (var effect in Family) effect.isPaused = effect.isAlive;
     }
 
     /// <summary>Removes the particles that are alive.</summary>
@@ -108,7 +108,7 @@ public sealed class ParticleEffect : Renderer
         {
             foreach (var swarm in effect.swarms) swarm.Clear();
             (effect.movedAge, effect.isBurstOwed) = (effect.age, false);
-            effect.isRunning &= effect.age < effect.LastBirth();
+            effect.isAlive &= effect.age < effect.LastBirth();
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class ParticleEffect : Renderer
     public override void Shape(in Eye eye)
     {
         CatchUp();
-        for (var slot = 0; slot < swarms.Length; slot++) swarms[slot].Shape(eye, Transform.LocalToWorld, StartColor, SharedMaterial.Affector);
+        for (var slot = 0; slot < swarms.Length; slot++) swarms[slot].Shape(eye, Transform.Matrix, StartColor, SharedMaterial.Affector);
     }
 
     public override Geometry GeometryOf(int slot) => swarms[slot].Mesh;
@@ -139,7 +139,7 @@ public sealed class ParticleEffect : Renderer
 
     protected override void LateFrame()
     {
-        if (!isRunning || isPaused) return;
+        if (!isAlive || isPaused) return;
         age += Clock.Delta;
         if (watched.Count > 0 && FindContact()) Touched?.Invoke();
         if (IsSpent()) End();
@@ -149,8 +149,8 @@ public sealed class ParticleEffect : Renderer
     {
         var wasPaused = isPaused;
         isPaused = false;
-        if (!SceneObject.IsActive || !Enabled || (isRunning && (wasPaused || age < LastBirth()))) return;
-        (isRunning, isBurstOwed, age, movedAge, stopAge) = (true, true, 0, 0, float.PositiveInfinity);
+        if (!IsRunning || (isAlive && (wasPaused || age < LastBirth()))) return;
+        (isAlive, isBurstOwed, age, movedAge, stopAge) = (true, true, 0, 0, float.PositiveInfinity);
         foreach (var swarm in swarms)
         {
             swarm.Seed();
@@ -160,7 +160,7 @@ public sealed class ParticleEffect : Renderer
 
     private void End()
     {
-        isRunning = isPaused = false;
+        isAlive = isPaused = false;
         foreach (var swarm in swarms) swarm.Clear();
     }
 
@@ -184,8 +184,8 @@ public sealed class ParticleEffect : Renderer
 
     private void CatchUp()
     {
-        if (!isRunning) return;
-        var place = Transform.LocalToWorld;
+        if (!isAlive) return;
+        var place = Transform.Matrix;
         if (age - movedAge > longestLife)
         {
             // Whatever lived back then is dead by now.
@@ -217,7 +217,7 @@ public sealed class ParticleEffect : Renderer
         {
             foreach (ref var particle in swarm.Particles)
             {
-                var center = swarm.Emitter.IsLocal ? Vector3.Transform(particle.Position, Transform.LocalToWorld) : particle.Position;
+                var center = swarm.Emitter.IsLocal ? Vector3.Transform(particle.Position, Transform.Matrix) : particle.Position;
                 var touches = Touches(center, swarm.SizeOf(particle) / 2);
                 found |= touches && (ContactRule == ParticleContact.Inside || !particle.IsTouching);
                 particle.IsTouching = touches;
@@ -230,7 +230,7 @@ public sealed class ParticleEffect : Renderer
     {
         foreach (var collider in watched)
         {
-            if (collider.IsLive && collider.NearestPoint(center).DistanceTo(center) <= radius) return true;
+            if (collider.IsRunning && collider.NearestPoint(center).DistanceTo(center) <= radius) return true;
         }
         return false;
     }

@@ -15,7 +15,7 @@ public sealed class LineRenderer(Material material) : RibbonRenderer(material)
         points.AddRange(through);
     }
 
-    protected override Vector3 PointAt(int index) => IsWorldSpace ? points[index] : Vector3.Transform(points[index], Transform.LocalToWorld);
+    protected override Vector3 PointAt(int index) => IsWorldSpace ? points[index] : Vector3.Transform(points[index], Transform.Matrix);
 
     protected override float Along(float metres, float share) => metres;
 }

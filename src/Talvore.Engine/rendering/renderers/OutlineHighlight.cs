@@ -29,7 +29,7 @@ public sealed class OutlineHighlight : Component
     {
         get
         {
-            all ??= [.. SceneObject.FindAll<Renderer>(includeInactive: true).Where(renderer => renderer is MeshRenderer or SkinnedRenderer)];
+            all ??= [.. SceneObject.AllBelow<Renderer>().Where(renderer => renderer is MeshRenderer or SkinnedRenderer)];
             return CanAddOutlineToChildren ? all : own ??= Array.FindAll(all, IsOwn);
         }
     }

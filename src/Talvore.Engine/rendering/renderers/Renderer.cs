@@ -76,7 +76,7 @@ public abstract class Renderer(params Material[] slots) : Component
     public abstract Bounds WorldBounds { get; }
 
     /// <summary>From the space of the geometry to the world.</summary>
-    public virtual Matrix4x4 Placement => Transform.LocalToWorld;
+    public virtual Matrix4x4 Placement => Transform.Matrix;
 
     /// <summary>Multiplies the colour of every material.</summary>
     public virtual Color Tint => Color.White;

@@ -37,7 +37,7 @@ public sealed class SkinnedRenderer(params IReadOnlyList<MeshPart> parts) : Rend
             for (var bone = 0; bone < boneReach.Length; bone++)
             {
                 if (boneReach[bone] == 0) continue;
-                var world = Bones[bone].LocalToWorld;
+                var world = Bones[bone].Matrix;
                 var scale = new Vector3(world.M11, world.M12, world.M13).Length();
                 bounds = bounds.Including(Bounds.Around(world.Translation, new Vector3(2 * boneReach[bone] * scale)));
             }
@@ -48,14 +48,14 @@ public sealed class SkinnedRenderer(params IReadOnlyList<MeshPart> parts) : Rend
     /// <summary>Takes the pose that the bones stand in now as the one in which the meshes were made, in the space of this object.</summary>
     public SkinnedRenderer BindCurrentPose()
     {
-        BindPoses = [.. Bones.Select(bone => Transform.LocalToWorld * bone.WorldToLocal)];
+        BindPoses = [.. Bones.Select(bone => Matrix4x4.Invert(bone.Matrix, out var toBone) ? Transform.Matrix * toBone : Transform.Matrix)];
         return this;
     }
 
     public override void Shape(in Eye eye)
     {
         if (palette.Length != Bones.Count) palette = new Matrix4x4[Bones.Count];
-        for (var bone = 0; bone < palette.Length; bone++) palette[bone] = BindPoses[bone] * Bones[bone].LocalToWorld;
+        for (var bone = 0; bone < palette.Length; bone++) palette[bone] = BindPoses[bone] * Bones[bone].Matrix;
 
         var isFar = WorldBounds.Center.DistanceTo(eye.Position) > FarDistance;
         for (var slot = 0; slot < meshes.Length; slot++)

@@ -18,7 +18,7 @@ public sealed class SpriteRenderer(Material material) : FlatRenderer(material)
     public override Matrix4x4 Placement => FacesView ? facing : base.Placement;
     public override Bounds WorldBounds => FacesView ? Bounds.Around(Transform.Position, new Vector3(Size.Length() * WorldScale)) : base.WorldBounds;
 
-    private float WorldScale => Vector3.TransformNormal(Vector3.UnitX, Transform.LocalToWorld).Length();
+    private float WorldScale => Vector3.TransformNormal(Vector3.UnitX, Transform.Matrix).Length();
 
     public override void Shape(in Eye eye)
     {
