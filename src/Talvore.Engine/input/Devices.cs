@@ -1,0 +1,77 @@
+namespace Talvore.Engine;
+
+/// <summary>
+/// The one door for input: the window, the tests and the autopilot all feed these. What is fed shows when the next frame begins, and
+/// then stays as it is for the whole of that frame.
+/// </summary>
+public static class Devices
+{
+    private static readonly List<InputAction> Followed = [];
+
+    static Devices()
+    {
+        Reset();
+        Statics.OnReset(Reset);
+        FrameLoop.Hook(FrameStage.Input, BeginFrame, order: int.MinValue);
+    }
+
+    public static Keyboard Keyboard { get; private set; } = null!;
+
+    public static Mouse Mouse { get; private set; } = null!;
+
+    public static Gamepad Gamepad { get; private set; } = null!;
+
+    public static Touchscreen Touchscreen { get; private set; } = null!;
+
+    public static VirtualMouse VirtualMouse { get; private set; } = null!;
+
+    public static SystemCursor Cursor { get; private set; } = null!;
+
+    public static bool HasFocus { get; private set; }
+
+    /// <summary>The lock holds only while the window has the focus.</summary>
+    public static bool IsCursorCaptured => Cursor.IsLocked && HasFocus;
+
+    internal static ControlPaths Paths { get; private set; } = null!;
+
+    /// <summary>A window without the focus is not told of releases, so losing it lets go of everything.</summary>
+    public static void FeedFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        if (hasFocus) return;
+        Keyboard.ReleaseAll();
+        Mouse.ReleaseAll();
+        Gamepad.ReleaseAll();
+        Touchscreen.ReleaseAll();
+    }
+
+    internal static void Follow(InputAction action)
+    {
+        if (!Followed.Contains(action)) Followed.Add(action);
+    }
+
+    private static void BeginFrame()
+    {
+        Keyboard.BeginFrame();
+        Mouse.BeginFrame();
+        Gamepad.BeginFrame();
+        Touchscreen.BeginFrame();
+        VirtualMouse.BeginFrame(Gamepad);
+        Paths.BeginFrame();
+
+        Followed.RemoveAll(static action => !action.IsEnabled);
+        for (int index = 0, count = Followed.Count; index < count; index++)
+        {
+            if (Followed[index].IsEnabled) Followed[index].BeginFrame();
+        }
+    }
+
+    private static void Reset()
+    {
+        (Keyboard, Mouse, Gamepad, Touchscreen, VirtualMouse) = (new(), new(), new(), new(), new());
+        Cursor = new SystemCursor(Mouse);
+        Paths = new ControlPaths(Keyboard, Mouse, VirtualMouse.Mouse, Gamepad, Touchscreen);
+        HasFocus = true;
+        Followed.Clear();
+    }
+}
