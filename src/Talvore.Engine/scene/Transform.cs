@@ -12,6 +12,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
+    /// <summary>Raised when the world placement goes out of date, and not again until somebody has asked for it.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
@@ -127,6 +130,7 @@ public sealed class Transform
     {
         if (isStale) return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkStale();
     }
 

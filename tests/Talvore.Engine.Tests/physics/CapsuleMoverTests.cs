@@ -1,0 +1,91 @@
+namespace Talvore.Tests;
+
+public sealed class CapsuleMoverTests : PhysicsTest
+{
+    private readonly CapsuleMover mover = Spawn(new CapsuleMover());
+    private float fall;
+
+    private Vector3 Feet => mover.Transform.Position;
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(144)]
+    public void TakesStairsBothWaysWithoutLosingSpeedOrFooting(int framesPerSecond)
+    {
+        for (var step = 1; step <= 10; step++) Box(new(0, step * 0.1f, 11 + step * 0.28f), new(3, step * 0.2f, 20));
+        Walk(new(0, 0, 5), seconds: 1, framesPerSecond);
+        AssertAt(new(0, 2, 5));
+        Walk(new(0, 0, -5), seconds: 1, framesPerSecond, () => Assert.True(mover.IsGrounded));
+        AssertAt(Vector3.Zero);
+    }
+
+    [Theory]
+    [InlineData(0.38f, true)]
+    [InlineData(0.45f, false)]
+    [InlineData(0.9f, false)]
+    public void StepsOnlyOntoWhatIsLowEnough(float height, bool climbs)
+    {
+        Box(new(0, height / 2, 6), new(10, height, 10));
+        Walk(new(0, 0, 4), seconds: 1);
+        Assert.Equal(climbs ? height : 0, Feet.Y, 0.01f);
+        Assert.Equal(climbs, Feet.Z > 1);
+    }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(60, false)]
+    public void ClimbsOnlyGentleSlopes(float degrees, bool climbs)
+    {
+        Box(new(0, 0, 2), new(10, 0.2f, 30), pitch: -degrees);
+        Walk(new(0, 0, 4), seconds: 2);
+        Assert.Equal(climbs, Feet.Y > 0.1f);
+    }
+
+    [Fact]
+    public void SlidesAlongAWallOfManyPiecesAndBacksOutOfASharpCorner()
+    {
+        for (var piece = 0; piece < 12; piece++) Box(new(0.4f, 1.5f, piece), new(0.1f, 3, 1));
+        Box(new(-0.5f, 1.5f, 10), new(0.1f, 3, 8), yaw: 20);
+        Walk(new(3, 0, 4), seconds: 1);
+        AssertAt(new(0, 0, 4));
+        Walk(new(0, 0, 8), seconds: 2);
+        Assert.InRange(Feet.Z, 9, 11);
+        Walk(new(0, 0, -4), seconds: 1);
+        Assert.InRange(Feet.Z, 5, 7);
+    }
+
+    [Fact]
+    public void NeitherFallsThroughAThinFloorNorSqueezesUnderALowBeam()
+    {
+        Box(new(0, 10, 0), new(20, 0.02f, 20));
+        Box(new(0, 12.2f, 3), new(20, 1, 1));
+        mover.Transform.Position = new(0, 200, 0);
+        Walk(Vector3.Zero, seconds: 6, framesPerSecond: 10);
+        Walk(new(0, 0, 6), seconds: 2);
+        Assert.Equal(10.01f, Feet.Y, 0.01f);
+        Assert.InRange(Feet.Z, 2, 2.5f);
+    }
+
+    [Fact]
+    public void RidesAMovingFloor()
+    {
+        var raft = Box(new(0, 5, 0), new(2, 0.2f, 2));
+        mover.Transform.Position = new(0, 5.1f, 0);
+        raft.Transform.MoveTo(new(8, 1, 0), 2).WithDelay(0.1f);
+        Walk(Vector3.Zero, seconds: 2.5f);
+        AssertAt(new(8, 1.1f, 0));
+    }
+
+    private void AssertAt(Vector3 place) => Assert.True(Feet.DistanceTo(place) < 0.05f, $"At {Feet}, not {place}");
+
+    private void Walk(Vector3 velocity, float seconds, int framesPerSecond = 60, Action? eachFrame = null)
+    {
+        for (var frame = 0; frame < seconds * framesPerSecond; frame++)
+        {
+            Host.Step(1f / framesPerSecond);
+            fall = mover.IsGrounded ? 2 : fall + 15 * Clock.Delta;
+            mover.Move((velocity - new Vector3(0, fall, 0)) * Clock.Delta);
+            eachFrame?.Invoke();
+        }
+    }
+}
