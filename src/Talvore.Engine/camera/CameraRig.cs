@@ -28,7 +28,6 @@ public sealed class CameraRig : Component
     public CameraBlend DefaultBlend { get; set; } = new(Ease.InOutQuad, 0.5f);
 
     public Viewpoint? Current { get; private set; }
-    public float FieldOfView { get; private set; }
 
     /// <summary>What noise and impulses add to the view in this frame.</summary>
     public CameraShake Shake { get; private set; }
@@ -63,7 +62,7 @@ public sealed class CameraRig : Component
             fieldOfView = float.Lerp(fieldOfView, viewpoint.FieldOfView, weight / mixed);
         }
 
-        FieldOfView = fieldOfView;
+        SceneObject.Find<Viewer>()?.FieldOfView = fieldOfView;
         Shake = view.Shake + CameraImpulses.At(view.Position);
         Transform.Place(view.Position + Shake.Shift.Rotated(view.Rotation), view.Rotation * Rotations.Euler(Shake.Turn));
         Placed?.Invoke();

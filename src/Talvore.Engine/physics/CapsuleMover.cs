@@ -15,7 +15,7 @@ public sealed class CapsuleMover : Collider
     private const float Upright = 0.95f;
 
     private const float Slack = 0.005f;
-    private const int PushRounds = 4;
+    private const int PushRounds = 6;
     private const int MostStrides = 100;
 
     private readonly List<Collider> near = [];
@@ -118,7 +118,7 @@ public sealed class CapsuleMover : Collider
             depth = PushOut(ref feet, isRising: false);
         }
 
-        if (depth > Slack && depth > Depth(from)) return false;
+        if (depth > Slack && depth > Deepest(from).Depth) return false;
         floor.Collider = support;
         IsGrounded = support is not null && !isRising;
         return true;
@@ -142,25 +142,16 @@ public sealed class CapsuleMover : Collider
         return found;
     }
 
-    /// <summary>Returns the depth that remains.</summary>
+    /// <summary>Leaves the deepest thing first, so that the seams of a wall are never felt. Returns the depth that remains.</summary>
     private float PushOut(ref Vector3 feet, bool isRising)
     {
-        for (var round = 0; round < PushRounds; round++)
+        for (var round = 0; ; round++)
         {
-            var isClear = true;
-            foreach (var other in near)
-            {
-                var depth = Depth(feet, other, out var normal);
-                if (depth <= Slack / 10) continue;
-                isClear = false;
-                feet += Escape(other, normal, depth, isRising);
-                if (round == 0) hits.Add(new(other, normal, direction));
-            }
-
-            if (isClear) return 0;
+            var (other, depth, normal) = Deepest(feet);
+            if (other is null || round == PushRounds) return depth;
+            feet += Escape(other, normal, depth, isRising);
+            if (hits.Count == 0 || hits[^1].Collider != other) hits.Add(new(other, normal, direction));
         }
-
-        return Depth(feet);
     }
 
     /// <summary>Sideways wherever possible, so that a steep face is never climbed and a ceiling never presses the walker into the floor.</summary>
@@ -173,18 +164,18 @@ public sealed class CapsuleMover : Collider
         return sideways.Unit() * MathF.Min(depth / sideways.Length(), MathF.Max(depth, trunk.Radius / 2));
     }
 
-    private float Depth(Vector3 feet)
-    {
-        var deepest = 0f;
-        foreach (var other in near) deepest = MathF.Max(deepest, Depth(feet, other, out _));
-        return deepest;
-    }
-
-    private float Depth(Vector3 feet, Collider other, out Vector3 normal)
+    private (Collider? Collider, float Depth, Vector3 Normal) Deepest(Vector3 feet)
     {
         var (low, high) = (feet + new Vector3(0, trunk.Low, 0), feet + new Vector3(0, trunk.High, 0));
-        normal = default;
-        if (!other.Bounds.Overlaps(new Bounds(low, high).Grown(trunk.Radius))) return 0;
-        return trunk.Radius - other.Shape.Separation(low, high, out _, out normal);
+        var reach = new Bounds(low, high).Grown(trunk.Radius);
+        (Collider? Collider, float Depth, Vector3 Normal) deepest = (null, Slack / 10, default);
+        foreach (var other in near)
+        {
+            if (!other.Bounds.Overlaps(reach)) continue;
+            var depth = trunk.Radius - other.Shape.Separation(low, high, out _, out var normal);
+            if (depth > deepest.Depth) deepest = (other, depth, normal);
+        }
+
+        return deepest;
     }
 }

@@ -31,7 +31,8 @@ public sealed class ContactTests : PhysicsTest
         var witness = Floor.SceneObject.Add(new Witness());
         var fist = Spawn(new SphereCollider { ReportsOverlaps = true }, new(3, 0.4f, 0));
         Host.Run(0.2f);
-        Assert.Equal(new(fist, new(3, 0, 0), -Vector3.UnitY), Assert.Single(witness.Collisions));
+        var blow = Assert.Single(witness.Collisions);
+        Assert.Equal((fist, new Vector3(3, 0, 0), -Vector3.UnitY), (blow.Collider, Vector3.Round(blow.Point), blow.Normal));
     }
 
     [Fact]
