@@ -1,4 +1,11 @@
 namespace Talvore.Content;
 
-/// <summary>Tells the engine where to find everything that a designer has set.</summary>
-public static class GameContent;
+public static class GameContent
+{
+    /// <summary>Tells a fresh engine where to find everything that a designer has set.</summary>
+    public static void Install()
+    {
+        Layers.Install();
+        SharedData.Install();
+    }
+}

@@ -3,7 +3,7 @@ namespace Talvore.Engine;
 /// <summary>The game's one clock, in seconds. "Real" time ignores <see cref="Scale"/>; like all else it moves only when a frame runs.</summary>
 public static class Clock
 {
-    public const float FixedDelta = 0.01f;
+    private const float UsualFixedDelta = 0.01f;
 
     /// <summary>A stall counts as this much at most, so that the game never races to catch up.</summary>
     public const float LongestFrame = 0.1f;
@@ -11,9 +11,11 @@ public static class Clock
     private static double time, realTime, unstepped;
     private static float frameDelta;
 
-    static Clock() => Statics.OnReset(() => (time, realTime, unstepped, frameDelta, RealDelta, Frame, Scale) = (0, 0, 0, 0, 0, 0, 1));
+    static Clock() => Statics.OnReset(() =>
+        (time, realTime, unstepped, frameDelta, RealDelta, Frame, Scale, FixedDelta) = (0, 0, 0, 0, 0, 0, 1, UsualFixedDelta));
 
     public static float Scale { get; set; } = 1;
+    public static float FixedDelta { get; set; } = UsualFixedDelta;
     public static long Frame { get; private set; }
     public static double Time => time;
     public static double RealTime => realTime;

@@ -1,8 +1,11 @@
 namespace Talvore.Tools;
 
+/// <summary>Switches a renderer by hand. The distance culling leaves such a renderer alone.</summary>
 public sealed class MeshRendererDisabler : Component
 {
+    /// <summary>Its own, unless set.</summary>
     public MeshRenderer? meshRenderer;
+
     public bool disableOnAwake = true;
 
     private MeshRenderer Target => meshRenderer ??= SceneObject.Get<MeshRenderer>();

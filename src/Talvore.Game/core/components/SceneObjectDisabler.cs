@@ -1,0 +1,30 @@
+using Talvore.Player;
+
+namespace Talvore.Tools;
+
+/// <summary>Hides an object when the player walks into a trigger, and again at every later visit.</summary>
+public sealed class SceneObjectDisabler : Component
+{
+    /// <summary>Its own, unless set.</summary>
+    public SceneObject? dragableSceneObject;
+
+    public required Collider triggerCollider;
+    public required SingleUse singleUse;
+
+    public void Disable()
+    {
+        (dragableSceneObject ?? SceneObject).SetActive(false);
+        singleUse.TryUse();
+    }
+
+    protected override void WhenCreated()
+    {
+        if (singleUse.IsSingleUseAndAlreadyUsed()) Disable();
+        else triggerCollider.TriggerEntries.Listen(this, DisableForPlayer);
+    }
+
+    private void DisableForPlayer(Collider other)
+    {
+        if (other.SceneObject.Has<PlayerCollisions>()) Disable();
+    }
+}

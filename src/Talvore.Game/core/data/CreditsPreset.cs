@@ -1,0 +1,9 @@
+namespace Talvore.DataAssets.Composition;
+
+public sealed class CreditsPreset
+{
+    public required SupporterWorkType Work { get; set; }
+    public required string CreatorName { get; set; }
+    public bool HasLink { get; set; }
+    public string Link { get; set; } = "";
+}

@@ -1,0 +1,8 @@
+namespace Talvore.Tools;
+
+public static class DataAssetProps
+{
+    public const string folderName = "DataAssets";
+
+    public static string PathOf<T>() => $"{folderName}/{typeof(T).FullName}";
+}

@@ -1,0 +1,5 @@
+public enum ExternalLink
+{
+    GameLink,
+    DiscordLink,
+}

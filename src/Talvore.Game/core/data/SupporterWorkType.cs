@@ -1,0 +1,10 @@
+namespace Talvore.DataAssets.Composition;
+
+public enum SupporterWorkType
+{
+    UI,
+    Audio,
+    Modeling,
+    FinancialSupport,
+    GameDesignHelp,
+}

@@ -1,0 +1,7 @@
+public enum GameDifficulty
+{
+    Easy,
+    Normal,
+    Hard,
+    Extreme,
+}

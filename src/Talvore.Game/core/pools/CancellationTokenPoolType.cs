@@ -1,0 +1,7 @@
+namespace Talvore.Tools;
+
+public enum CancellationTokenPoolType
+{
+    InLevel,
+    InScene,
+}

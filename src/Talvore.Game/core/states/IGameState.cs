@@ -1,0 +1,8 @@
+namespace Talvore.StateMachine;
+
+public interface IGameState
+{
+    void Enter();
+
+    void Exit();
+}

@@ -1,0 +1,4 @@
+namespace Talvore.StateMachine;
+
+/// <summary>What the player is doing: walking and fighting, reading, lying dead.</summary>
+public sealed class PlayerGameStates() : AbstractGameStates<AbstractPlayerGameState>(logsInBold: false);
