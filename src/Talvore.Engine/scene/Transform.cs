@@ -82,6 +82,12 @@ public sealed class Transform
         MarkStale();
     }
 
+    public void PlaceLocally(in BonePose pose)
+    {
+        (localPosition, localRotation, localScale) = pose;
+        MarkStale();
+    }
+
     public void LookAt(Vector3 point)
     {
         if ((point - Position).Unit() != Vector3.Zero) Rotation = Rotations.Facing(point - Position);

@@ -1,0 +1,35 @@
+namespace Talvore.Animation;
+
+/// <summary>The animations of the arms and the held item. Each name is also the animator trigger that plays it.</summary>
+public enum AnimationName
+{
+    None,
+    Gun_Equip,
+    Gun_Unequip,
+    Gun_Idle,
+    Gun_Hold,
+    Gun_Fire,
+    Gun_DryFire,
+    Gun_AimFire,
+    Gun_Reload,
+    Gun_ReloadProcedural_2,
+    Gun_ReloadProcedural_3,
+    Gun_EmptyReload,
+    Unarmed_Fall,
+    Unarmed_Hide,
+    Unarmed_Hold,
+    Unarmed_Idle,
+    Unarmed_Jump,
+    Unarmed_LeftPunch,
+    Unarmed_RightPunch,
+    Unarmed_Run,
+    Unarmed_Show,
+    Melee_Equip,
+    Melee_Hold,
+    Melee_Idle,
+    Melee_Attack_1,
+    Melee_Attack_2,
+    Melee_Unequip,
+    Heal_Use,
+    Heal_Hold,
+}
