@@ -59,6 +59,8 @@ public static partial class Materials
         s.Fill(0xC8A068, gloss: 0.05f).Vary(Field.U.Waves(20), 0.12f).Damp(2, 0.3f).Glow = Field.U.Waves(20).Mix(0.7f, 1) * s.Noise(3).Mix(0.5f, 1.2f))
         .Glowing(0xFFA850, 1.1f).TwoSided();
 
+    public static readonly Material DarkLampShade = LampShade.Glowing(0, 0);
+
     public static readonly Material WarmBulb = Luminous("warm bulb", 0xFFCC88, strength: 4);
     public static readonly Material ColdTube = Luminous("cold tube", 0xD4F4E8, strength: 3);
     public static readonly Material RedBulb = Luminous("red bulb", 0xFF3A20, strength: 4);

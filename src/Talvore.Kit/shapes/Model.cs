@@ -42,6 +42,8 @@ public sealed class Model(string name)
     public Model Swap(Material from, Material to) =>
         Merge(Name, new Model(Name) { Parts = [.. Parts.Select(part => part.Material == from ? part with { Material = to } : part)] });
 
+    public Model Without(Material material) => new(Name) { Parts = [.. Parts.Where(part => part.Material != material)] };
+
     /// <summary>Draws it on a scene object, with one material slot for each part.</summary>
     public MeshRenderer AttachTo(SceneObject target) => target.Add(new MeshRenderer([.. Parts.Select(part => new MeshPart(part.Mesh, part.Material))]));
 
