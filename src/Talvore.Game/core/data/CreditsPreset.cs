@@ -1,3 +1,5 @@
+using Talvore.Localization.DataAssets;
+
 namespace Talvore.DataAssets.Composition;
 
 public sealed class CreditsPreset
@@ -6,4 +8,6 @@ public sealed class CreditsPreset
     public required string CreatorName { get; set; }
     public bool HasLink { get; set; }
     public string Link { get; set; } = "";
+
+    public string GetWorkName() => LocalizationDataHolder.ImmutableValue.GetWorkTypeName(Work);
 }

@@ -1,0 +1,3 @@
+namespace Talvore.UI.Widget;
+
+public sealed class HelpAndGuideWidget : AbstractListWidget;
