@@ -65,7 +65,7 @@ public static class DataSaver
     }
 
     // A generic type's FullName holds the runtime's version, and a save must outlive that.
-    private static string KeyOf<T>(string? customKey) => customKey is null ? $"{typeof(T)}" : $"{typeof(T)}_{customKey}";
+    public static string KeyOf<T>(string? customKey) => customKey is null ? $"{typeof(T)}" : $"{typeof(T)}_{customKey}";
 
     private static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Json.Saved) ?? throw new JsonException("The value is null.");
 

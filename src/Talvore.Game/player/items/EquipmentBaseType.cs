@@ -1,0 +1,3 @@
+namespace Talvore.Player.Equipment;
+
+public enum EquipmentBaseType { GunSingleShot, GunAutomatic, Melee, Heal }
