@@ -19,9 +19,13 @@ public sealed class InputTests : EngineTest
             { "action": "Fire", "path": "<Gamepad>/rightTrigger", "groups": "Pad" }] }] }
         """;
 
-    private readonly ActionSet set = new(Definition);
+    private readonly ActionSet set;
 
-    public InputTests() => set.Enable();
+    public InputTests()
+    {
+        set = new ActionSet(Definition);
+        set.Enable();
+    }
 
     private InputAction Fire => set["Map"]["Fire"];
 
