@@ -64,6 +64,8 @@ public static class Devices
         {
             if (Followed[index].IsEnabled) Followed[index].BeginFrame();
         }
+
+        CanvasPointers.Feed();
     }
 
     private static void Reset()
