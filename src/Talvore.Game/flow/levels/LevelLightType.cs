@@ -1,0 +1,3 @@
+namespace Talvore.InLevel;
+
+public enum LevelLightType { Day, Night }

@@ -1,0 +1,32 @@
+namespace Talvore.Kit;
+
+/// <summary>
+/// Everything that stands still in a level, and the lights that shine on it. Each zone hands out meshes, a light map and
+/// probes at once; the whole is baked, on all cores and always to the same result, when the first of them is drawn.
+/// </summary>
+public sealed class LightBake
+{
+    private readonly List<LightZone> zones = [];
+    private readonly Lazy<LightSolver> solved;
+
+    public LightBake() => solved = new(() => new LightSolver(zones, Sources));
+
+    public List<LightSource> Sources { get; } = [];
+
+    public bool IsBaked => solved.IsValueCreated;
+
+    internal LightSolver Solved => solved.Value;
+
+    /// <param name="name">Names its meshes and its light map.</param>
+    /// <param name="casters">What blocks and bounces light, in world space.</param>
+    /// <param name="receivers">What is lit but casts no shadow: fine trim, the lamps themselves.</param>
+    public LightZone AddZone(string name, Model casters, Model receivers)
+    {
+        var zone = new LightZone(this, zones.Count, name, casters, receivers);
+        zones.Add(zone);
+        return zone;
+    }
+
+    /// <summary>The light in mid-air; none inside a solid.</summary>
+    public BakedLight? Probe(Vector3 point) => Solved.Probe(point);
+}

@@ -1,0 +1,60 @@
+using System.Runtime.CompilerServices;
+
+namespace Talvore.Kit;
+
+/// <summary>The bake itself: direct light into every texel, then one bounce of it and the ambient occlusion.</summary>
+internal sealed class LightSolver
+{
+    private const int ProbeRays = 40;
+
+    private readonly LightTracer tracer;
+    private readonly LightSource[] sources;
+
+    public LightSolver(IReadOnlyList<LightZone> zones, IEnumerable<LightSource> lights)
+    {
+        sources = [.. lights];
+        var surfaces = zones.SelectMany(zone => zone.Surfaces).ToList();
+        AllCores.Each([.. surfaces.Select(surface => surface.Part.Mesh)], mesh => mesh.Make());
+        Atlases = new LightAtlas[zones.Count];
+        AllCores.Each([.. Enumerable.Range(0, zones.Count)], index => Atlases[index] = new(zones[index]));
+        tracer = new(Atlases);
+
+        var jobs = Atlases.SelectMany(atlas => atlas.Charts.Select(chart => new Job(atlas, chart)))
+            .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
+        AllCores.Each(jobs, LightDirectly);
+        AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Points).Gather(tracer));
+    }
+
+    public LightAtlas[] Atlases { get; }
+
+    public BakedLight? Probe(Vector3 point)
+    {
+        var around = default(Gathered);
+        for (var i = 0; i < ProbeRays; i++) around += tracer.Look(point, Spiral.OnSphere(i, ProbeRays));
+        if (around.Seen < ProbeRays * 0.7f) return null;
+        var direct = tracer.Direct(new(point, Vector3.Zero), Reaching(new(point, point)));
+        return (direct + around.Light * (1 / around.Seen)).ToBaked(around.Openness / around.Seen);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void LightDirectly(Job job)
+    {
+        var (atlas, chart) = (job.Atlas, job.Chart);
+        job.Points = chart.Sample();
+        var near = Reaching(chart.Bounds);
+        for (var i = 0; i < job.Points.Length; i++)
+        {
+            if (!job.Points[i].Exists) continue;
+            var texel = atlas.IndexOf(chart, i % chart.Width, i / chart.Width);
+            atlas.Texels[texel] = tracer.Direct(job.Points[i], near);
+            atlas.Bounce[texel] = atlas.Texels[texel].Light;
+        }
+    }
+
+    private LightSource[] Reaching(Bounds bounds) => Array.FindAll(sources, source => source.Reach.Overlaps(bounds));
+
+    private sealed record Job(LightAtlas Atlas, LightChart Chart)
+    {
+        public SurfacePoint[] Points { get; set; } = [];
+    }
+}

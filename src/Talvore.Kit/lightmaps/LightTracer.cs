@@ -1,0 +1,105 @@
+using System.Runtime.CompilerServices;
+
+namespace Talvore.Kit;
+
+/// <summary>What some rays found. <c>Seen</c> counts those that did not run into the back of a face.</summary>
+internal readonly record struct Gathered(LightSum Light, float Openness, float Seen)
+{
+    public static Gathered operator +(Gathered a, Gathered b) => new(a.Light + b.Light, a.Openness + b.Openness, a.Seen + b.Seen);
+}
+
+/// <summary>Sends rays through all that casts shadows.</summary>
+internal sealed class LightTracer
+{
+    private const float Sight = 14;
+    private const float OcclusionReach = 1.1f;
+    private const float TooFaint = 0.002f;
+
+    /// <summary>Above 1, to stand in for the later bounces.</summary>
+    private const float BounceGain = 1.7f;
+
+    /// <summary>A small bright patch that few rays find would blotch the walls.</summary>
+    private const float BrightestBounce = 1.5f;
+
+    private const int FirstShadowRays = 3;
+
+    /// <summary>The first few span the source, and settle most texels; the rest are for the edges of shadows.</summary>
+    private static readonly Vector3[] SourceParts =
+    [
+        new(-0.7f, -0.6f, 0.5f), new(0.75f, -0.15f, -0.6f), new(-0.05f, 0.8f, 0.1f),
+        .. Enumerable.Range(0, 9).Select(i => Spiral.OnSphere(i, 9) * (i % 2 == 0 ? 0.95f : 0.55f)),
+    ];
+
+    private readonly RayTree tree;
+    private readonly Face[] faces;
+
+    public LightTracer(LightAtlas[] atlases)
+    {
+        var casters = atlases.SelectMany(atlas => atlas.Surfaces.Where(surface => surface.CastsShadow)
+            .Select(surface => (Atlas: atlas, surface.Material, surface.Shape))).ToList();
+        AllCores.Each([.. casters.Select(caster => caster.Material.Albedo).OfType<Texture>().Distinct()], texture => texture.Make());
+        var albedos = casters.Select(caster => caster.Material).Distinct().ToDictionary(material => material, MeanAlbedo);
+        var (corners, found) = (new List<Vector3>(), new List<Face>());
+        foreach (var (atlas, material, shape) in casters)
+        {
+            for (var i = 0; i < shape.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]], shape.Vertices[shape.Indices[i + 2]]);
+                corners.AddRange(a.Position, b.Position, c.Position);
+                found.Add(new(atlas, a.LightUv, b.LightUv - a.LightUv, c.LightUv - a.LightUv, albedos[material] * BounceGain, material.IsTwoSided));
+            }
+        }
+
+        (tree, faces) = (new([.. corners]), [.. found]);
+    }
+
+    /// <summary>A point without a normal faces every source.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public LightSum Direct(SurfacePoint point, LightSource[] sources)
+    {
+        var total = default(LightSum);
+        foreach (var source in sources)
+        {
+            var (sum, sent, arrived) = (default(LightSum), 0, 0);
+            while (sent < FirstShadowRays || (sent < SourceParts.Length && arrived != 0 && arrived != sent))
+            {
+                var ray = source.Shine(point.Position, SourceParts[sent++]);
+                var light = ray.Light * (point.Exists ? Vector3.Dot(ray.Toward, point.Normal) : 1);
+                if (LightSum.Brightness(light) < TooFaint || tree.IsBlocked(point.Position, ray.Toward, ray.Distance)) continue;
+                sum += LightSum.From(light, ray.Toward);
+                arrived++;
+            }
+
+            total += sum * (1f / sent);
+        }
+
+        return total;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Gathered Look(Vector3 from, Vector3 direction)
+    {
+        if (!tree.Cast(from, direction, Sight, out var hit)) return new(default, Openness: 1, Seen: 1);
+        ref readonly var face = ref faces[hit.Triangle];
+        if (hit.IsBackFace && !face.IsTwoSided) return default;
+        var light = face.Atlas.BounceAt(face.Uv + face.ToB * hit.U + face.ToC * hit.V) * face.Albedo;
+        light *= MathF.Min(1, BrightestBounce / (LightSum.Brightness(light) + 1e-6f));
+        return new(LightSum.From(light, direction), MathF.Min(hit.Distance / OcclusionReach, 1), Seen: 1);
+    }
+
+    private static Vector3 MeanAlbedo(Material material)
+    {
+        const int Samples = 251;
+        if (material.Albedo?.Data.Pixels is not { } pixels) return material.Color.Linear;
+        var sum = Vector3.Zero;
+        for (var i = 0; i < Samples; i++)
+        {
+            var at = 4 * (int)((long)i * (pixels.Length / 4) / Samples);
+            sum += new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f).Linear;
+        }
+
+        return material.Color.Linear * sum / Samples;
+    }
+
+    private readonly record struct Face(LightAtlas Atlas, Vector2 Uv, Vector2 ToB, Vector2 ToC, Vector3 Albedo, bool IsTwoSided);
+}
