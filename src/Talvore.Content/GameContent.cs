@@ -7,5 +7,6 @@ public static class GameContent
     {
         Layers.Install();
         SharedData.Install();
+        SharedData.Register(TouchLayout.Settings);
     }
 }
