@@ -4,7 +4,7 @@ using Talvore.Tools;
 
 namespace Talvore.Main;
 
-/// <summary>Owns the level in play. A load that fails never calls its callback.</summary>
+/// <summary>Owns the level in play. Each load ends in one of its two callbacks.</summary>
 public sealed class LevelHolder : Component
 {
     [Inject] private KeyedAssetLoader keyedAssetLoader = null!;
@@ -18,10 +18,11 @@ public sealed class LevelHolder : Component
     /// <summary>From 1; 0 before the first load.</summary>
     public int Index => currentLevelTuple.index;
 
-    public void LoadStoredLevel(Action? OnLoadLevelCB = null) => LoadLevelByIndex(LevelProps.ImmutableValue.LevelData, OnLoadLevelCB);
+    public void LoadStoredLevel(Action? OnLoadLevelCB = null, Action? OnFailCB = null) =>
+        LoadLevelByIndex(LevelProps.ImmutableValue.LevelData, OnLoadLevelCB, OnFailCB);
 
-    public void LoadLevelByIndex(int levelIndex, Action? OnLoadLevelCB = null) =>
-        Load(LevelProps.ImmutableValue.LevelByIndexFullName(levelIndex), levelIndex, OnLoadLevelCB);
+    public void LoadLevelByIndex(int levelIndex, Action? OnLoadLevelCB = null, Action? OnFailCB = null) =>
+        Load(LevelProps.ImmutableValue.LevelByIndexFullName(levelIndex), levelIndex, OnLoadLevelCB, OnFailCB);
 
     public void LoadCurrentLevel(Action? OnLoadLevelCB = null) => Load(currentLevelTuple.address, Index, OnLoadLevelCB);
 
@@ -52,14 +53,24 @@ public sealed class LevelHolder : Component
         return true;
     }
 
-    private void Load(string address, int levelIndex, Action? loaded)
+    private void Load(string address, int levelIndex, Action? loaded, Action? failed = null)
     {
         TryReleaseAndDestroyCurrentLevel();
-        keyedAssetLoader.TryLoadAssetAsync(address, template => Enter(template).RunFor(this));
+        keyedAssetLoader.TryLoadAssetAsync(address, template => Enter(template).RunFor(this), failed);
 
         async FrameTask Enter(Template template)
         {
-            if (await InitLevel(address, levelIndex, template)) loaded?.Invoke();
+            var isLoaded = false;
+            try
+            {
+                isLoaded = await InitLevel(address, levelIndex, template);
+            }
+            catch (Exception failure)
+            {
+                Log.Failure(failure, address);
+            }
+
+            (isLoaded ? loaded : failed)?.Invoke();
         }
     }
 }
