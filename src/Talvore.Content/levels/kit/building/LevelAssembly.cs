@@ -1,0 +1,85 @@
+using Talvore.InLevel;
+using Talvore.Tools;
+
+namespace Talvore.Content;
+
+/// <summary>Derives a playable level from its plan.</summary>
+internal static class LevelAssembly
+{
+    public static void Assemble(LevelPlan plan, object recipe)
+    {
+        JoinLooseOpenings(plan);
+        foreach (var space in plan.Spaces) Shell.Build(space);
+        foreach (var space in plan.Spaces)
+        {
+            Dressing.Apply(space);
+            space.Finish();
+            AddColliders(space);
+        }
+
+        var root = plan.SceneObject;
+        var scenery = Scenery.Of(plan, recipe);
+        root.Add(TemplateLightmapData.Of([.. plan.Spaces.SelectMany((space, index) => AddScenery(space, scenery[index]))], []));
+        root.Add(new RoomMap { Rooms = [.. plan.Spaces.Select(space => space.Room)], Portals = [.. Portals(plan)] });
+        root.Add(new WalkSurface { Mesh = new([.. plan.Spaces.SelectMany(space => space.Fabric.Solids).Select(solid => solid.Box)]) });
+        plan.Mood.ApplyTo(plan.Level);
+        GiveOneTimeKeys(plan);
+    }
+
+    private static void JoinLooseOpenings(LevelPlan plan)
+    {
+        foreach (var opening in plan.Openings.Where(opening => opening is { To: null, Kind: not OpeningKind.Window }))
+        {
+            var face = opening.Frame.Moved(0, 0.1f, opening.Depth / 2).Position;
+            var behind = plan.Spaces.FirstOrDefault(space =>
+                space.Bounds.Contains(face + opening.Onward * 0.02f) && !space.Bounds.Contains(face - opening.Onward * 0.02f));
+            opening.LeadTo(behind ?? throw new ContentException($"In {plan.Name}, no wall is right behind the {opening}. {Hint(plan, opening, face)}"));
+        }
+
+        static string Hint(LevelPlan plan, Opening opening, Vector3 face) =>
+            plan.Spaces.Where(space => space != opening.From).MinBy(space => space.Bounds.Nearest(face).DistanceTo(face)) is { } nearest
+                ? $"It ends at {face:0.##}; '{nearest.Name}' runs from {nearest.Bounds.Min:0.##} to {nearest.Bounds.Max:0.##}."
+                : "";
+    }
+
+    private static void AddColliders(Space space)
+    {
+        foreach (var layer in space.Fabric.Solids.GroupBy(solid => solid.Layer))
+        {
+            var holder = space.Root.Adopt(new("solids") { Layer = layer.Key });
+            foreach (var (box, _) in layer) holder.Add(new BoxCollider { Center = box.Center, Size = box.Size, Rotation = box.Rotation });
+        }
+    }
+
+    private static IEnumerable<Renderer> AddScenery(Space space, (LightZone Zone, LightProbes Probes) baked)
+    {
+        var holder = space.Root.Child("scenery");
+        space.Room.Probes = baked.Probes;
+        holder.Add(new DistanceVisibilityController
+        {
+            cullTransform = holder.Child("middle", space.Bounds.Center).Transform,
+            visibleDistance = space.Level.Mood.Sight + space.Size.Length() / 2,
+        });
+        if (baked.Zone.Unlit.Count > 0) holder.Add(new MeshRenderer(baked.Zone.Unlit) { Room = space.Room, CastsShadow = false });
+        yield return holder.Add(new MeshRenderer(baked.Zone.Lit) { Room = space.Room, LightMap = baked.Zone.LightMap });
+    }
+
+    /// <summary>In the open air nothing hides one space from the next, so all of the next is the portal.</summary>
+    private static IEnumerable<Portal> Portals(LevelPlan plan)
+    {
+        static bool IsOpenAir(Space space) => space.Style.Enclosure != Enclosure.Indoors;
+        var everywhere = plan.Spaces.Aggregate(Bounds.Empty, (all, space) => all.Including(space.Bounds)).Grown(plan.Mood.Sight);
+        return plan.Openings.Where(opening => opening.To is not null).Select(opening =>
+            new Portal(opening.From.Room, opening.To!.Room, IsOpenAir(opening.From) && IsOpenAir(opening.To) ? everywhere : opening.Bounds));
+    }
+
+    private static void GiveOneTimeKeys(LevelPlan plan)
+    {
+        var named = plan.Placed.ToDictionary(placed => placed.Thing, placed => placed.Name);
+        foreach (var same in plan.SceneObject.AllBelow<SingleUse>().GroupBy(flag => NameOf(flag.SceneObject)))
+            foreach (var (index, flag) in same.Index())
+                flag.isAlreadyUsedKey = OneTimeKeys.For(plan.Name, index == 0 ? same.Key : $"{same.Key} {index + 1}");
+
+        string NameOf(SceneObject thing) => named.GetValueOrDefault(thing) ?? (thing.Parent is { } parent ? $"{NameOf(parent)}/{thing.Name}" : "");
+    }
+}

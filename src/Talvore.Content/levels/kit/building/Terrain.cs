@@ -1,0 +1,58 @@
+namespace Talvore.Content;
+
+/// <summary>
+/// The ground of open-air spaces: one surface over all of them, hummocked where one walks and rising into banks beyond.
+/// The hummocks are for the eye only; feet and monsters go on the plain floor beneath.
+/// </summary>
+internal static class Terrain
+{
+    /// <summary>How far the banks reach beyond a space.</summary>
+    public const float Apron = 7;
+
+    private const float Cell = 1.25f, BankHeight = 3.2f, Hummock = 0.08f;
+
+    public static void Build(Space space) => space.Fabric.Add(space.Style.Floor, () =>
+    {
+        var (builder, level) = (new ShapeBuilder(), space.Level);
+        var (min, max) = Patch.Under(space.Bounds).Grown(Apron);
+        Vertex At(int x, int z) => VertexAt(level, new(x * Cell, 0, z * Cell));
+        for (var z = (int)MathF.Floor(min.Y / Cell); z * Cell < max.Y; z++)
+            for (var x = (int)MathF.Floor(min.X / Cell); x * Cell < max.X; x++)
+                if (Owner(level, new((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell)) == space) builder.Face(At(x, z), At(x + 1, z), At(x + 1, z + 1), At(x, z + 1));
+        return builder.ToShape();
+    });
+
+    /// <summary>The open-air space whose ground this is.</summary>
+    public static Space Owner(LevelPlan level, Vector3 at) => Outdoors(level).MinBy(space => Gap(space, at))!;
+
+    public static float Gap(Space space, Vector3 at) => (space.Bounds.Nearest(at) - at).Flat().Length();
+
+    public static float HeightAt(LevelPlan level, Vector3 at)
+    {
+        var (floor, weights, gap) = (0f, 0f, float.MaxValue);
+        foreach (var space in Outdoors(level))
+        {
+            var distance = Gap(space, at);
+            var weight = 1 / (0.01f + distance * distance * distance * distance);
+            (floor, weights, gap) = (floor + space.FloorAt(at) * weight, weights + weight, MathF.Min(gap, distance));
+        }
+
+        var retreat = 1.1f + 1.1f * SolidNoise.At(at.Flat() * 0.17f, seed: 1);
+        var bank = Maths.Smooth(0, 4.5f, gap - MathF.Max(retreat, 0)) * BankHeight * (1 + 0.5f * SolidNoise.At(at.Flat() * 0.23f, seed: 2));
+        var height = floor / weights + bank + SolidNoise.At(at.Flat() * 0.6f) * (Hummock + 0.2f * bank) - Hummock / 2;
+        return Buildings(level, at).Select(building => building.Envelope.Min.Y - Hummock).Append(height).Min();
+    }
+
+    private static IEnumerable<Space> Outdoors(LevelPlan level) => level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Outdoors);
+
+    private static IEnumerable<Space> Buildings(LevelPlan level, Vector3 at) =>
+        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < Cell && Gap(Owner(level, at), at) > 0);
+
+    private static Vertex VertexAt(LevelPlan level, Vector3 at)
+    {
+        float Slope(Vector3 step) => HeightAt(level, at - step) - HeightAt(level, at + step);
+        var normal = new Vector3(Slope(Vector3.UnitX * Cell / 2), Cell, Slope(Vector3.UnitZ * Cell / 2)).Unit();
+        var shade = 0.82f + 0.22f * SolidNoise.At(at * 0.3f, seed: 3) - 0.6f * (1 - normal.Y);
+        return new(at with { Y = HeightAt(level, at) }, normal, new(at.X, at.Z)) { Tint = Color.Grey(shade) };
+    }
+}
