@@ -101,6 +101,6 @@ public static class Artwork
     {
         var print = s.Draw(pen => pen.At(0.5f, 0.5f, 1, 0, () => pen.Around(marks, () => pen.Line(0.3f / marks, (0, 0.33f), (0, 0.41f)))
             .Times(hands.Length, i => pen.Leaf(0, 0, hands[i].Length, hands[i].Degrees, width: 0.12f)).Disc(0, 0, 0.03f)));
-        s.Fill(0xC8BC9C, gloss: 0.8f).Coat(Field.Max(print, Field.DistanceFrom(0.5f, 0.5f, 0.45f, 0.45f).Near(1, 0.03f)), 0x1C1814).Damp(2, 0.3f);
+        s.Fill(0xC8BC9C, gloss: 0.8f).Coat(Field.Max(print, Field.DistanceFrom(0.5f, 0.5f, 0.45f, 0.45f).Near(1, 0.03f)), 0x1C1814).Mottle(0.15f);
     });
 }

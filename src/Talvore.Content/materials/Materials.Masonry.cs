@@ -69,7 +69,7 @@ public static partial class Materials
             .Damp(3, 0.3f, 0x9C9890).Crack(4, width: 0.002f);
     });
 
-    public static readonly Material GreenTile = Tiles("green tile", glaze: 0x5A8672);
+    public static readonly Material GreenTile = Tiles("green tile", glaze: 0x587C6A);
     public static readonly Material WhiteTile = Tiles("white tile", glaze: 0xB2B4A6);
 
     public static readonly Material Linoleum = Surface.Tiling("linoleum", metres: 3.6f, pixels: 512, s =>
@@ -87,7 +87,7 @@ public static partial class Materials
         var (drifts, cinders) = (s.Noise(7, 7), s.Cells(70));
         var lumps = cinders.Distance.Step(0.45f, 0.15f) * (cinders.Chance - drifts).Step(0.3f, 0.35f);
         var twigs = s.Scratches(260, 0.03f);
-        s.Fill(0x3A3734, gloss: 0.05f).Coat(drifts.Step(0.25f, 0.75f), 0x76736F).Vary(s.Grit(), 0.13f).Vary(s.Noise(60, 3, 0.8f), 0.2f)
+        s.Fill(0x4A4744, gloss: 0.05f).Coat(drifts.Step(0.25f, 0.75f), 0x76736F).Vary(s.Grit(), 0.13f).Vary(s.Noise(60, 3, 0.8f), 0.2f)
             .Coat(Field.Max(lumps, twigs) * 0.8f, 0x1E1C1B, gloss: 0.25f).Raise(drifts, 0.11f).Raise(lumps + twigs, 0.012f);
     });
 
@@ -113,7 +113,7 @@ public static partial class Materials
         var bricks = s.Bricks(12, 36, stray: 0.12f);
         var inside = bricks.Edge + (s.Noise(50, 3) - 0.5f) * 0.014f;
         var spalled = (s.Noise(20, 4) + bricks.Chance() * 0.35f).Step(0.88f, 0.93f);
-        return s.Fill(0x74452F, gloss: 0.25f).Coat(bricks.Chance() * 0.6f, 0x80603F).Coat(bricks.Chance().Step(0.65f, 1) * 0.7f, 0x40302C)
+        return s.Fill(0x6A4636, gloss: 0.25f).Coat(bricks.Chance() * 0.6f, 0x80603F).Coat(bricks.Chance().Step(0.65f, 1) * 0.7f, 0x40302C)
             .Vary(s.Noise(44, 4, 0.8f), 0.28f).Coat(spalled * 0.5f, 0x8A5638, gloss: 0.05f).Coat(inside.Step(0.009f, 0.004f), 0x585246, gloss: 0.05f)
             .Raise(inside.Step(0.002f, 0.014f) * (bricks.Chance() + 1.2f - spalled), 0.005f).Raise(s.Noise(40, 4, 0.7f), 0.005f)
             .Grime(0.005f, 0.4f, reach: 0.008f).Mottle(0.2f);

@@ -6,14 +6,14 @@ public static partial class Materials
 
     /// <summary>Black cast iron with a bloom of rust.</summary>
     public static readonly Material Iron = Surface.Tiling("iron", metres: 1.2f, pixels: 256, s =>
-        Corrode(s.Fill(0x3E3E40, gloss: 0.5f).Mottle(0.3f).Raise(s.Noise(50, 3), 0.001f), cover: 0.2f, softness: 0.3f)).Metallic(0.45f);
+        Corrode(s.Fill(0x424140, gloss: 0.5f).Mottle(0.3f).Raise(s.Noise(50, 3), 0.001f), cover: 0.2f, softness: 0.3f)).Metallic(0.45f);
 
     public static readonly Material Steel = Surface.Tiling("steel", metres: 1, pixels: 256, s => s
         .Fill(0x8E9294, gloss: 0.7f).Vary(s.Fibres(3, 100), 0.08f).Mottle(0.14f).Coat(s.Scratches(90) * 0.3f, 0xC0C4C4).Damp(3, 0.25f, 0xB0A088)
         .Polish(s.Patches(5, 0.4f, softness: 0.4f), 0.35f)).Metallic(0.6f);
 
     public static readonly Material Brass = Surface.Tiling("brass", metres: 0.6f, pixels: 128, s => s
-        .Fill(0xAA8640, gloss: 0.75f).Mottle(0.2f).Coat(s.Patches(4, 0.35f, softness: 0.4f) * 0.7f, 0x54482A, gloss: 0.3f)
+        .Fill(0x9C8048, gloss: 0.75f).Mottle(0.2f).Coat(s.Patches(4, 0.35f, softness: 0.4f) * 0.45f, 0x54482A, gloss: 0.3f)
         .Coat(s.Patches(8, 0.05f) * 0.5f, 0x4C7462, gloss: 0.1f).Raise(s.Noise(14, 3), 0.001f)).Metallic(0.7f);
 
     /// <summary>Chipped off-white paint on iron: beds, baths, cabinets. Tint it for other colours.</summary>
@@ -24,7 +24,7 @@ public static partial class Materials
         Corrode(s.Fill(0x4E6258, gloss: 0.5f).Mottle(0.2f).Streak(0.7f), cover: 0.18f, softness: 0.04f)).Metallic(0.15f);
 
     public static readonly Material RedPaint = Surface.Tiling("red paint", metres: 1.5f, pixels: 256, s =>
-        Corrode(s.Fill(0x862A20, gloss: 0.5f).Mottle(0.22f).Streak(0.6f), cover: 0.15f, softness: 0.04f));
+        Corrode(s.Fill(0x762E24, gloss: 0.5f).Mottle(0.22f).Streak(0.6f), cover: 0.15f, softness: 0.04f));
 
     public static readonly Material HazardStripes = Surface.Tiling("hazard stripes", metres: 1, pixels: 256, s =>
         Corrode(s.Fill(0xB08C28, gloss: 0.4f).Coat((Field.U + Field.V).Waves(4).Step(0.45f, 0.55f), 0x242220).Mottle(0.25f), cover: 0.25f, softness: 0.05f));
@@ -64,6 +64,13 @@ public static partial class Materials
         s.Opacity = bars.Step(0.019f, 0.014f);
     }).Metallic(0.35f).Blended(Blending.CutOut).TwoSided();
 
+    /// <summary>One link, seen flat, with a gap for the next; for the crossed ribbons that stand in for a chain.</summary>
+    public static readonly Material ChainLinks = Surface.Tiling("chain links", metres: 1, pixels: 64, s =>
+    {
+        var link = Field.DistanceFrom(0.5f, 0.5f, 0.36f, 0.33f).Near(1, 0.5f);
+        Rusted(s).Coat(s.Noise(3).Step(0.3f, 0.6f), 0x585450, gloss: 0.6f).Raise(link, 0.08f).Opacity = link.Step(0.15f, 0.35f);
+    }).Metallic(0.3f).Blended(Blending.CutOut).TwoSided();
+
     public static readonly Material MoltenMetal = Surface.Tiling("molten metal", metres: 3, pixels: 256, s =>
     {
         var heat = s.Wobbled(s.Cells(9).Edge, 6, 0.07f).Step(0.45f, -0.05f) * 0.55f + s.Noise(4) * 1.1f - 0.25f;
@@ -85,7 +92,7 @@ public static partial class Materials
     private static Surface Rusted(Surface s)
     {
         var scale = s.Noise(18, 5, 0.75f);
-        return s.Fill(0x4A2E20, gloss: 0.12f).Coat(s.Noise(6, 7, 0.75f).Step(0.35f, 0.8f), 0x7E4C28).Vary(scale, 0.3f).Vary(s.Grit(), 0.1f)
+        return s.Fill(0x46332A, gloss: 0.12f).Coat(s.Noise(6, 7, 0.75f).Step(0.35f, 0.8f), 0x70492E).Vary(scale, 0.3f).Vary(s.Grit(), 0.1f)
             .Raise(scale.Step(0.4f, 0.6f), 0.0015f);
     }
 

@@ -5,11 +5,12 @@ public static partial class Materials
     /// <summary>Plain, pale and woven. Tint it for other colours.</summary>
     public static readonly Material Cloth = Surface.Tiling("cloth", metres: 1, pixels: 256, s => Woven(s, 0xB4AC9C).Damp(2, 0.15f, 0xD0C0A0));
 
+    public static readonly Material DarkCloth = Cloth.Tinted(0x484644);
     public static readonly Material Sackcloth = Cloth.Tinted(0xA88C64).Enlarged(2);
 
     /// <summary>Sheets gone yellow.</summary>
     public static readonly Material Linen = Surface.Tiling("linen", metres: 2, pixels: 256, s =>
-        Creased(Woven(s, 0xB8B4A6)).Damp(3, 0.25f, 0xD4C4A0).Mould(3, 0.04f));
+        Creased(Woven(s, 0xB8B4A6)).Damp(3, 0.25f, 0xD4C4A0));
 
     /// <summary>Sheets with old blood in them.</summary>
     public static readonly Material StainedLinen = Surface.Tiling("stained linen", metres: 2, pixels: 256, s =>
@@ -74,7 +75,7 @@ public static partial class Materials
     public static readonly Material WaxLit = Wax.Glowing(0xFF9A48, 0.22f);
 
     public static readonly Material Bone = Surface.Tiling("bone", metres: 0.5f, pixels: 128, s => s
-        .Fill(0xBAAE90, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.4f), 0xB0906A).Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
+        .Fill(0xBAAE90, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.5f) * 0.6f, 0xB09878).Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
 
     public static readonly Material Flesh = Surface.Tiling("flesh", metres: 1.5f, pixels: 256, s =>
     {

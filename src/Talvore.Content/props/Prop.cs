@@ -44,6 +44,17 @@ public sealed record Prop(Model Model, Vector3 Size, Standing Standing = Standin
         _ => new(0, Size.Y / 2, 0),
     });
 
+    /// <summary>Adds to the model. What stands on the floor gathers dirt toward it.</summary>
+    public Prop With(Material material, Func<Shape> recipe)
+    {
+        const float DirtHeight = 0.5f, Dirt = 0.3f;
+        var gathersDirt = Standing is Standing.Floor or Standing.AgainstWall && material.IsLit && Size.Y > DirtHeight;
+        return this with { Model = Model.With(material, gathersDirt ? () => recipe().Grimy(DirtHeight, Dirt) : recipe) };
+    }
+
+    /// <summary>Adds a model that several props share.</summary>
+    public Prop With(Model model) => this with { Model = Model + model };
+
     /// <summary>Blocks the way with the whole of its bounds.</summary>
     public Prop Solid() => this with { Colliders = [Bounds] };
 

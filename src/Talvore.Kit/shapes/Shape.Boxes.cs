@@ -67,7 +67,7 @@ public sealed partial class Shape
     public static Shape Cushion(float width, float height, float depth, float roundness = 0.4f, int sides = 12)
     {
         float Squared(float value) => MathF.Abs(value) < 1e-4f ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(value), roundness), value) / 2;
-        return Sphere(1, sides, rings: 5).Turn(yaw: 180f / sides)
+        return Sphere(1, sides, rings: 5)
             .Deform(p => new(Squared(p.X) * width, Squared(p.Y) * height, Squared(p.Z) * depth), crease: 85).BoxMapped();
     }
 }

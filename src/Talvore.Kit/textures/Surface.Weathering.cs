@@ -13,11 +13,11 @@ public sealed partial class Surface
     public Surface Mottle(float amount) => Vary(Noise(4, 8, roughness: 0.75f), amount);
 
     /// <summary>Damp patches with tide marks round them.</summary>
-    public Surface Damp(int count, float cover, int color = 0xB89A6A)
+    public Surface Damp(int count, float cover, int color = 0xB8A484)
     {
-        var (wet, level) = (Noise(count, 7, roughness: 0.52f), LevelFor(cover));
+        var (wet, level) = (Noise(count + 1, 7, roughness: 0.56f), LevelFor(cover));
         var tides = wet.Near(level, 0.014f) * 0.5f + wet.Near(level + 0.07f, 0.012f) * 0.3f;
-        return Stain(wet.Step(level - 0.02f, level + 0.2f) * 0.8f + tides * Noise(count * 2, 3).Step(0.3f, 0.6f), color);
+        return Stain(wet.Step(level - 0.1f, level + 0.3f) * 0.7f + tides * Noise(count * 2, 3).Step(0.3f, 0.6f), color);
     }
 
     /// <summary>A mask of trickles that run down from <paramref name="source"/>, for up to <paramref name="length"/> of the square.</summary>
@@ -30,9 +30,9 @@ public sealed partial class Surface
     /// <summary>Spots that crowd into dark colonies.</summary>
     public Surface Mould(int count, float cover, int color = 0x1C2016)
     {
-        var colony = Patches(count, cover, softness: 0.34f);
-        var spots = (Noise(64, 3, 0.8f) + colony * 0.5f).Step(0.72f, 0.95f) * colony.Step(0, 0.2f);
-        return Stain(colony * 0.5f, 0x8C9070).Coat(spots * 0.8f, color, gloss: 0.05f);
+        var colony = Patches(count * 2, cover, softness: 0.5f);
+        var spots = (Noise(96, 2, 0.8f) + colony * 0.4f).Step(0.65f, 1) * colony.Step(0, 0.2f);
+        return Stain(colony * 0.45f, 0x94907C).Coat(spots * 0.6f, color, gloss: 0.05f);
     }
 
     /// <summary>Forking cracks, each about <paramref name="length"/> of the square.</summary>
