@@ -108,13 +108,13 @@ public sealed class CapsuleMover : Collider
     private bool TryStride(Vector3 from, Vector3 stride, out Vector3 feet)
     {
         var isRising = stride.Y > 0;
-        var snap = IsGrounded && !isRising ? StepHeight : 0;
-        feet = from + stride;
+        var keepsToFloor = IsGrounded && !isRising;
+        feet = from + (keepsToFloor ? stride.Flat() : stride);
         var depth = PushOut(ref feet, isRising);
-        var support = FindFloor(feet, snap, out var floorHeight);
-        if (support is not null)
+        var support = FindFloor(feet, keepsToFloor ? StepHeight : 0, out var floorHeight);
+        if (support is not null || keepsToFloor)
         {
-            feet.Y = floorHeight;
+            feet.Y = support is null ? feet.Y + stride.Y : floorHeight;
             depth = PushOut(ref feet, isRising: false);
         }
 

@@ -1,6 +1,6 @@
 namespace Talvore.Player.Observer;
 
-/// <summary>Events between the player's states and the rest of the game. Only the current state listens.</summary>
+/// <summary>What the level and the main flow tell the player's states, and the other way round.</summary>
 public static class PlayerObserver
 {
     static PlayerObserver() => Statics.OnReset(() => OnResetComplete = OnLevelFinish = OnMinigameFinish = null);
@@ -9,7 +9,7 @@ public static class PlayerObserver
     public static event Action? OnLevelFinish;
     public static event Action? OnMinigameFinish;
 
-    /// <summary>Whether the finish would be taken up now.</summary>
+    /// <summary>Whether a state would take up the level's finish now.</summary>
     public static bool IsLevelFinishAwaited => OnLevelFinish is not null;
 
     public static void InvokeOnResetComplete() => OnResetComplete?.Invoke();

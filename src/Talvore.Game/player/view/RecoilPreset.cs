@@ -1,0 +1,23 @@
+namespace Talvore.Player;
+
+/// <summary>How an item kicks the view, in degrees and seconds.</summary>
+public sealed class RecoilPreset
+{
+    public float AutomaticRaiseCount { get; init; } = 0.25f;
+
+    /// <summary>The widest sideways jitter of one automatic shot.</summary>
+    public float AutomaticRotationRaiseCount { get; init; } = 0.7f;
+
+    /// <summary>Given back in each frame of a recovery.</summary>
+    public float AutomaticResetSpeed { get; init; } = 0.25f;
+
+    public float SingleRaiseCount { get; init; } = 2;
+    public float SingleRaiseDuration { get; init; } = 0.1f;
+    public Tween? SingleRaiseTween { get; init; }
+    public float DryRaiseCount { get; init; } = 0.1f;
+    public float DryRaiseDuration { get; init; } = 0.1f;
+    public Tween? DryRaiseTween { get; init; }
+
+    /// <summary>Divides the kicks while aiming.</summary>
+    public float AimSuppressCount { get; init; } = 4;
+}
