@@ -33,8 +33,8 @@ public sealed class PlayerHealthSettings : DataAssetLoader<PlayerHealthSettings>
 
     public bool CanGetDamage
     {
-        get => Preferences.GetInt(canGetDamageKey, 1) == 1;
-        private set => Preferences.SetInt(canGetDamageKey, value ? 1 : 0);
+        get => Preferences.GetFlag(canGetDamageKey, fallback: true);
+        private set => Preferences.SetFlag(canGetDamageKey, value);
     }
 
     public bool IsDead() => HealthPoint <= 0;
@@ -105,7 +105,7 @@ public sealed class PlayerHealthSettings : DataAssetLoader<PlayerHealthSettings>
 
     private void LogDamage(int before, int value, int extra)
     {
-        var difficulty = GameSettings.ImmutableValue.SettingsGameDifficulty.GameDifficulty;
+        var difficulty = GameSettings.ImmutableValue.SettingsGameDifficulty.CurrentGameDifficulty;
         var sign = difficulty == GameDifficulty.Easy ? '-' : '+';
         DebugColor.LogRed($"Player has HP:{before}, get damage by {value + extra}, HP now:{HealthPoint}");
         DebugColor.LogRed($"More info - initialValue: {value}, extraValue: {extra}, last result value: "

@@ -14,29 +14,27 @@ public abstract class AbstractPlayerRoamingState : AbstractPlayerMovingState
     [Inject] private PlayerCameraRotation cameraRotation = null!;
     [Inject] private MainInputSystem mainInputSystem = null!;
 
-    private readonly PollingLoop lookLoop = new();
-    private readonly PollingLoop actionsLoop = new();
-    private CancellationTokenSource? playerInputAsyncCancellation;
+    private readonly PollingLoop cameraRotationCancellation = new();
+    private readonly PollingLoop actionsRotationCancellation = new();
+    private readonly TaskSlot playerInputAsyncCancellation = new();
 
     protected bool IsCurrent => playerGameStates.CurrentStateType == GetType();
 
-    public void Stop() => playerInputAsyncCancellation?.Cancel();
+    public void Stop() => playerInputAsyncCancellation.Stop();
 
-    public void StopCameraRotation() => lookLoop.Stop();
+    public void StopCameraRotation() => cameraRotationCancellation.Stop();
 
-    public void StopProcessActions() => actionsLoop.Stop();
+    public void StopProcessActions() => actionsRotationCancellation.Stop();
 
     protected void StartRoaming()
     {
-        lookLoop.Start(cameraRotation.Rotate, WaitPhase.PreLate);
-        actionsLoop.Start(ProcessFrame);
+        cameraRotationCancellation.Start(cameraRotation.Rotate, WaitPhase.PreLate);
+        actionsRotationCancellation.Start(ProcessFrame);
 
         // The loop's first pass may already have led to another state.
         if (!IsCurrent) return;
         mainInputSystem.Enable();
-        Stop();
-        playerInputAsyncCancellation = new();
-        EnableInputAfterDelay(playerInputAsyncCancellation.Token).Run();
+        EnableInputAfterDelay(playerInputAsyncCancellation.Restart()).Run();
     }
 
     protected void StopRoaming()

@@ -51,17 +51,16 @@ public sealed class PlayerResetState : AbstractPlayerLifeState
     {
         // A replayed level is not the stored one, and either of the two may lack a checkpoint.
         var levels = LevelProps.ImmutableValue;
-        var checkpoint = levels.GetCheckpointPositionCurrentLevel(levelHolder.Index);
         cameraRotation.ResetRotation_X();
-        if (levels.IsOnInitialCheckpointCurrentLevel() || checkpoint == Vector3.Zero)
+        if (levels.IsOnInitialCheckpointCurrentLevel() || levels.IsOnInitialCheckpointCurrentLevel(levelHolder.Index))
         {
             positionSetter.TransferPlayerToStartPosition();
             cameraRotation.ResetRotation_Y();
         }
         else
         {
-            positionSetter.TransferPlayerToPosition(checkpoint);
-            cameraRotation.Rotation_Y = levels.GetCheckpointRotationInLevel(levelHolder.Index).Y;
+            positionSetter.TransferPlayerToPosition(levels.GetCheckpointPositionCurrentLevel(levelHolder.Index));
+            cameraRotation.Rotation_Y = levels.GetCheckpointRotationCurrentLevel(levelHolder.Index).Y;
         }
     }
 

@@ -1,16 +1,16 @@
 namespace Talvore.Player;
 
-/// <summary>Goes along with most of the camera's bob and shake, so that the hands move a little against the view instead of wildly.</summary>
+/// <summary>Turns with the camera's bob and shake, so that shots go where the view points, and follows most of its shift.</summary>
 public sealed class ShakeFollower : Component
 {
     public required CameraRig rig;
 
     /// <summary>At 1 the object stands still on the screen.</summary>
-    public required float share;
+    public required float shiftShare;
 
     protected override void WhenEnabled() => rig.Placed += Follow;
 
     protected override void WhenDisabled() => rig.Placed -= Follow;
 
-    private void Follow() => Transform.PlaceLocally(rig.Shake.Shift * share, Rotations.Euler(rig.Shake.Turn * share));
+    private void Follow() => Transform.PlaceLocally(rig.Shake.Shift * shiftShare, Rotations.Euler(rig.Shake.Turn));
 }

@@ -17,8 +17,8 @@ public sealed class VirtualCamera : Component
     public Ease fastBlendStyle;
     public float fastBlendTime = 0.25f;
 
+    private readonly TaskSlot pendingCompletion = new();
     private bool isNextBlendCalled;
-    private CancellationTokenSource? pendingCompletion;
 
     public Viewpoint? CurrentVirtualCamera { get; private set; }
 
@@ -35,9 +35,7 @@ public sealed class VirtualCamera : Component
     public void SwitchCamera(VirtualCameraType type, Action? OnComplete)
     {
         SwitchCamera(type);
-        pendingCompletion?.Cancel();
-        pendingCompletion = new();
-        CompleteBlend(OnComplete, pendingCompletion.Token).RunFor(this);
+        CompleteBlend(OnComplete, pendingCompletion.Restart()).RunFor(this);
     }
 
     public void SwitchCameraAndSetFollow(VirtualCameraType type, Transform followTransform)
@@ -59,7 +57,7 @@ public sealed class VirtualCamera : Component
 
     public void CloseAllVirtualCameras()
     {
-        foreach (var (_, viewpoint) in virtualCameras) viewpoint.SceneObject.SetActive(false);
+        foreach (var viewpoint in virtualCameras.dictionary.Values) viewpoint.SceneObject.SetActive(false);
     }
 
     public void ResetMainCameraTransform() => rig.Transform.PlaceLocally(Vector3.Zero, Quaternion.Identity);
