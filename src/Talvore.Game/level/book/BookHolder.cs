@@ -3,6 +3,8 @@ namespace Talvore.InLevel;
 /// <summary>The level's readable book.</summary>
 public sealed class BookHolder : Component
 {
+    public required BookController Controller { get; set; }
+
     /// <summary>What the reading camera follows.</summary>
     public required Transform LookAtTransform { get; set; }
 

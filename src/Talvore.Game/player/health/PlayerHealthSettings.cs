@@ -1,3 +1,4 @@
+using Talvore.Main.Settings;
 using Talvore.Tools;
 
 namespace Talvore.DataAssets;

@@ -3,6 +3,7 @@ using Talvore.Camera;
 using Talvore.DataAssets;
 using Talvore.InLevel;
 using Talvore.InputSystem;
+using Talvore.Main.Settings;
 
 namespace Talvore.Player.State;
 

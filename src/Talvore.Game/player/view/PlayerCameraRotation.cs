@@ -1,5 +1,6 @@
 using Talvore.DataAssets;
 using Talvore.InputSystem;
+using Talvore.Main.Settings;
 
 namespace Talvore.Player;
 
