@@ -1,0 +1,34 @@
+using Talvore.InputSystem;
+using Talvore.Main;
+using Talvore.Player.State;
+using Talvore.StateMachine;
+using Talvore.Tools;
+using Talvore.UI;
+
+namespace Talvore.GameState;
+
+public sealed class PlayGameState : KeyWatchingState
+{
+    [Inject] private readonly RendererActivator rendererActivator = null!;
+    [Inject] private readonly UIScreensController screensController = null!;
+    [Inject] private readonly MainGameStates mainGameStates = null!;
+    [Inject] private readonly PlayerGameStates playerGameStates = null!;
+    [Inject] private readonly MainInputSystem mainInputSystem = null!;
+    [Inject] private readonly LevelHolder levelHolder = null!;
+
+    public override void Enter()
+    {
+        rendererActivator.RenderEverything();
+        screensController.ShowInstantUIScreen(UIScreenEnum.Gameplay);
+        if (levelHolder.Level!.IsWatcherLevel) playerGameStates.EnterState<PlayerWatcherState>();
+        else playerGameStates.EnterState<PlayerFPSState>();
+        RunDetection();
+    }
+
+    public override void Exit() => StopDetection();
+
+    protected override void CheckKey()
+    {
+        if (mainInputSystem.PauseInputActionWasPressedThisFrame()) mainGameStates.EnterState<PauseState>();
+    }
+}
