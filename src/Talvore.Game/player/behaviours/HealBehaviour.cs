@@ -19,7 +19,7 @@ public sealed class HealBehaviour : Component
 
     public void TryHeal()
     {
-        if (!Health.IsHealNeed) return;
+        if (!Health.IsHealNeed()) return;
         if (PlayerEquipmentAndArmsSettings.ImmutableValue.TryGetHeal() is not { } syringes || !syringes.IsAnyHeal())
         {
             Log.Warning("There is no heal to use");
@@ -29,7 +29,7 @@ public sealed class HealBehaviour : Component
         holder.EquipUnequipBehaviour.ChangeToHeal(() =>
         {
             // Death may have come while the old item was being put away.
-            if (Health.IsDead) holder.EquipUnequipBehaviour.EndEquipmentProcess();
+            if (Health.IsDead()) holder.EquipUnequipBehaviour.EndEquipmentProcess();
             else PlayHeal(healScreen.PlayOnce, () => CompleteHeal(syringes));
         });
     }

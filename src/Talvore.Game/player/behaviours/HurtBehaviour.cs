@@ -16,10 +16,10 @@ public sealed class HurtBehaviour : Component
         var health = PlayerHealthSettings.ImmutableValue;
         impulseSources.GettingMonsterHitSimpleImpulseSource.Emit();
         personAudio.HurtBoomAudio();
-        if (health.IsCriticalHealth || RandomPossibilities.IsLessThanNinetyPercent)
+        if (health.IsCriticalHealth() || RandomPossibilities.IsLessThanNinetyPercent())
         {
             personAudio.HurtVoiceAudio();
-            if (health.IsCriticalHealth || health.IsHalfAndDown && RandomPossibilities.IsLessThanFiftyPercent) personAudio.StressBreathAudio();
+            if (health.IsCriticalHealth() || health.IsHalfAndDown() && RandomPossibilities.IsLessThanFiftyPercent()) personAudio.StressBreathAudio();
         }
         screenEffects.HurtEffect(healthStage);
     }

@@ -21,7 +21,7 @@ public sealed class PlayerPoisonedBehaviour : Component
 
     public void Activate(int damage, int repeatCount, float repeatInterval, Action? OnPoisonEffect = null)
     {
-        if (Health.IsDead) return;
+        if (Health.IsDead()) return;
         personAudio.StartPoisonedClipAudio();
         poisonParticle.Play();
         IsPlayerUnderPoison = true;
@@ -43,7 +43,7 @@ public sealed class PlayerPoisonedBehaviour : Component
         CancellationTokenPool.TryAddTokenToPoolInLevel(own);
         try
         {
-            for (var tick = 0; tick < repeatCount && !Health.IsDead; tick++)
+            for (var tick = 0; tick < repeatCount && !Health.IsDead(); tick++)
             {
                 Health.DecreaseHealthBy(damage);
                 OnPoisonEffect?.Invoke();

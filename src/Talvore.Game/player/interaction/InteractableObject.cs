@@ -41,7 +41,7 @@ public sealed class InteractableObject : Component
     {
         singleUse?.TryUse();
         OnGetInteracted?.Invoke();
-        if (playPickupSoundOnInteraction) playerFirstPersonAudio.PickupAudio();
+        if (playPickupSoundOnInteraction) playerFirstPersonAudio.PlayPickupItemAudio();
     }
 
     public void Enable() => SceneObject.SetActive(true);
@@ -59,7 +59,7 @@ public sealed class InteractableObject : Component
 
     protected override void WhenCreated()
     {
-        if (singleUse?.IsSingleUseAndAlreadyUsed == true) TryDisable();
+        if (singleUse?.IsSingleUseAndAlreadyUsed() == true) TryDisable();
         else if (hasOutline) WarmUpOutline().RunFor(this);
     }
 

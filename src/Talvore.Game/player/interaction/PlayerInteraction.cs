@@ -104,7 +104,7 @@ public sealed class PlayerInteraction : Component
             // The look may have wandered meanwhile, and a door is not to be pocketed.
             if (Focus is not { IsPrompt: false } pickup) return;
             OnInteractableTake?.Invoke(pickup.InteractableType);
-            personAudio.PickupAudio();
+            personAudio.PlayPickupItemAudio();
             sorter.CollectInteractableObject(pickup);
             pickup.InvokeOnGetInteracted();
             pickup.TryDisable();

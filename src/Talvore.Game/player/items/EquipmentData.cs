@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Talvore.ExtensionMethod;
+using Talvore.Localization.DataAssets;
 
 namespace Talvore.Player.Equipment;
 
@@ -30,6 +31,8 @@ public sealed class EquipmentData
     }
 
     public bool IsUnlockedOrDefault => IsUnlocked || IsDefault;
+
+    public string Name => LocalizationDataHolder.ImmutableValue.GetEquipmentName(SelfType);
 
     private string UnlockedKey => field ??= SelfType.GetName() + "UnlockedKey";
 

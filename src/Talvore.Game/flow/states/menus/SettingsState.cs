@@ -70,7 +70,7 @@ public sealed class SettingsState() : SecondaryMenuState(UIScreenEnum.Settings)
     private void FillView()
     {
         settingsWidget.SetQualityDropDown(Graphics.GetQualityLevel());
-        settingsWidget.SetLanguageDropDown(LocalizationLanguage.CurrentLanguage);
+        settingsWidget.SetLanguageDropDown(LocalizationLanguage.ImmutableValue.CurrentLanguage);
         settingsWidget.SetGameDifficultyDropDown(Settings.SettingsGameDifficulty.CurrentGameDifficulty);
         settingsWidget.SetEffectsAudioSlider(Settings.Audio.EffectAudioVolume);
         settingsWidget.SetMusicAudioSlider(Settings.Audio.MusicAudioVolume);
@@ -103,7 +103,7 @@ public sealed class SettingsState() : SecondaryMenuState(UIScreenEnum.Settings)
     private void SetLanguage(GameLanguage language)
     {
         uIAudioManager.PlayClick();
-        LocalizationLanguage.CurrentLanguage = language;
+        LocalizationLanguage.ImmutableValue.CurrentLanguage = language;
     }
 
     private void SetGameDifficulty(GameDifficulty difficulty)
