@@ -22,7 +22,7 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public bool RunsInRealTime { get; init; }
 
-    internal static bool IsRealTime => current is { RunsInRealTime: true };
+    public static bool IsRealTime => current is { RunsInRealTime: true };
 
     /// <summary>Runs one frame that lasts the given real time.</summary>
     public void Step(float seconds = UsualFrame) => FrameLoop.Run(seconds);

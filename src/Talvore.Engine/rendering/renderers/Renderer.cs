@@ -12,7 +12,7 @@ public readonly record struct Geometry(Mesh? Made, LiveMesh? Live)
 public readonly record struct Eye(Vector3 Position, Vector3 Right, Vector3 Up, Vector3 Forward);
 
 /// <summary>Something that is drawn, with a material in each of its slots.</summary>
-public abstract class Renderer(params Material[] slots) : Component
+public abstract class Renderer(params Material[] slots) : Component, IHoldsAssets
 {
     private readonly Material[] slots = [.. slots];
     private readonly bool[] isOwn = new bool[slots.Length];

@@ -1,12 +1,14 @@
 namespace Talvore.Engine;
 
 /// <summary>The rooms of a level and the openings between them, in world space.</summary>
-public sealed class RoomMap : Component
+public sealed class RoomMap : Component, IHoldsAssets
 {
     public const int MostRooms = 128;
 
     public IReadOnlyList<Room> Rooms { get; set; } = [];
     public IReadOnlyList<Portal> Portals { get; set; } = [];
+
+    public IEnumerable<MadeAsset?> Assets => Rooms.Select(room => room.Probes);
 
     /// <summary>The baked light at a point, from the smallest room that holds it, else from the nearest.</summary>
     public BakedLight LightAt(Vector3 point)

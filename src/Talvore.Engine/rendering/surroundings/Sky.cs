@@ -22,4 +22,7 @@ public sealed record Sky(Texture Panorama)
     public float DiscAngle { get; init; } = 20;
 
     public IEnumerable<MadeAsset?> Assets => [Panorama, Disc?.Albedo];
+
+    /// <summary>The direction in which a point of a panorama is seen.</summary>
+    public static Vector3 DirectionAt(Vector2 uv) => Vector3.UnitZ.Rotated(Rotations.Euler(90 - uv.Y * 180, uv.X * 360));
 }

@@ -1,9 +1,11 @@
 namespace Talvore.Main;
 
-public sealed class SkyboxController : Component
+public sealed class SkyboxController : Component, IHoldsAssets
 {
     public required Sky mainMenuSkybox;
     public required Sky defaultGameplayMainSkybox;
+
+    public IEnumerable<MadeAsset?> Assets => mainMenuSkybox.Assets.Concat(defaultGameplayMainSkybox.Assets);
 
     public void ChangeToMainMenu() => Surroundings.Sky = mainMenuSkybox;
 

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+
+namespace Talvore.Desktop;
+
+/// <summary>The textures that the device holds. Each is made and sent there when first bound.</summary>
+public sealed unsafe class TextureStore(GL gl)
+{
+    /// <summary>A unit that no shader reads.</summary>
+    private const int LoadingUnit = 15;
+
+    /// <summary>Leans to the finer mipmap: at a low render scale the picture needs all the detail it can get.</summary>
+    private const float Sharpening = -0.6f;
+
+    private readonly ConcurrentDictionary<Texture, uint> handles = [];
+
+    public int Count => handles.Count;
+
+    /// <summary>May be asked on any thread.</summary>
+    public bool Holds(Texture texture) => handles.ContainsKey(texture);
+
+    public void Bind(int unit, Texture texture) => gl.Bind(unit, Load(texture));
+
+    public uint Load(Texture texture)
+    {
+        if (handles.TryGetValue(texture, out var handle)) return handle;
+        var (width, height, pixels) = texture.Data;
+        if (pixels.Length != width * height * 4) throw new ContentException($"Texture '{texture}' does not hold {width} by {height} pixels.");
+
+        const TextureTarget flat = TextureTarget.Texture2D;
+        gl.ActiveTexture(TextureUnit.Texture0 + LoadingUnit);
+        handle = gl.NewTexture(flat, texture.Repeats);
+        fixed (byte* first = pixels) gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        if (texture.HasMipmaps)
+        {
+            // Blending two mipmaps would double the cost of every fetch.
+            gl.GenerateMipmap(flat);
+            gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+            gl.TexParameter(flat, TextureParameterName.TextureLodBias, Sharpening);
+        }
+
+        return handles[texture] = handle;
+    }
+
+    public void Free(Texture texture)
+    {
+        if (handles.TryRemove(texture, out var handle)) gl.DeleteTexture(handle);
+    }
+}

@@ -1,0 +1,19 @@
+using Silk.NET.OpenGL;
+
+namespace Talvore.Desktop;
+
+/// <summary>A fragment shader run over the whole of the current target.</summary>
+internal sealed class ScreenPass(GL gl, string shader, params string[] switches)
+{
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public ShaderProgram Program { get; } = ShaderProgram.Load(gl, "screen", shader, switches);
+
+    public void Run(RenderTarget source, float spread = 1)
+    {
+        gl.Bind(0, source.Texture);
+        Program.Use().Set("texel", source.Texel * spread);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,65 @@
+// Smooths edges, adds bloom, grades and vignettes, all in one pass.
+#include "grain.glsl"
+
+in vec2 uv;
+out vec4 result;
+
+uniform sampler2D picture, glowMap;
+uniform vec2 texel;
+uniform vec3 shadowTint, highlightTint, blackLevel;
+uniform vec4 vignette;
+uniform float bloom, saturation, contrast, sharpening;
+
+float luma(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
+
+#ifdef SMOOTH_EDGES
+vec3 pixel(int x, int y) { return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
+
+// Morphological: finds the step of the staircase that this pixel is on, and covers it as the straight line through that step would.
+// Where there is no edge it sharpens instead, which makes up for the enlarging to come.
+vec3 smoothed()
+{
+    vec3 here = pixel(0, 0), north = pixel(0, 1), south = pixel(0, -1), east = pixel(1, 0), west = pixel(-1, 0);
+    float middle = luma(here);
+    vec4 rise = vec4(luma(north), luma(south), luma(east), luma(west)) - middle;
+    vec4 size = abs(rise);
+    bool isLevel = max(size.x, size.y) >= max(size.z, size.w);
+    bool isAhead = isLevel ? size.x >= size.y : size.z >= size.w;
+    vec3 beyond = isLevel ? (isAhead ? north : south) : (isAhead ? east : west);
+    float jump = luma(beyond) - middle;
+
+    // Each fetch lies on the edge and averages four pixels; it strays from the edge's own value where the step ends.
+    vec2 along = isLevel ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
+    vec2 onEdge = uv + (texel - along) * (isAhead ? 0.5 : -0.5);
+    vec2 stray = vec2(luma(texture(picture, onEdge - along * 1.5).rgb), luma(texture(picture, onEdge + along * 1.5).rgb)) - middle;
+    vec2 ending = clamp(stray / (jump + 1e-5) * 2.0 - 1.0, 0.0, 1.0);
+    float cover = 0.42 * max(ending.x, ending.y);
+
+    float isEdge = clamp(abs(jump) / (0.03 + 0.14 * middle) - 1.0, 0.0, 1.0);
+    vec3 sharpened = here + (here - (north + south + east + west) * 0.25) * sharpening;
+    return mix(sharpened, mix(here, beyond, cover), isEdge);
+}
+#endif
+
+void main()
+{
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothed();
+#else
+    vec3 color = texture(picture, uv).rgb;
+#endif
+    color += min(texture(glowMap, uv).rgb * (bloom * 1.7), 1.0) * (1.0 - color);
+
+    float level = luma(color);
+    color = mix(vec3(level), color, saturation) * mix(shadowTint, highlightTint, min(level * 2.0, 1.0));
+    color = clamp(color, 0.0, 1.0);
+
+    // Bends about a dark grey, which is where this game lives, and leaves black and white alone.
+    color += contrast * 2.5 * color * (1.0 - color) * (color - 0.22) / (0.35 + color);
+    color += blackLevel * (1.0 - color);
+
+    vec2 fromMiddle = (uv - 0.5) * (vignette.a * 3.0);
+    float clearness = max(1.0 - dot(fromMiddle, fromMiddle), 0.0);
+    color = mix(vignette.rgb * (0.25 + color), color, clearness * clearness);
+    result = vec4(grained(color), 1.0);
+}

@@ -1,0 +1,199 @@
+in vec3 smoothNormal;
+
+uniform vec3 ambient;
+uniform vec3 finish;     // Gloss, metal, and 1 when two-sided.
+uniform vec4 lamps[12];  // Three for each; see FrameLighting.
+
+// The surface at this pixel, and the light gathered on it so far.
+vec3 normal, mirrored, diffuse, highlight;
+float sharpness;
+
+// Stands in for a power of the cosine, at a fraction of its cost.
+float gleam(vec3 toLight)
+{
+    float lobe = 1.0 / (1.0 + sharpness * (1.0 - dot(mirrored, toLight)));
+    return lobe * lobe;
+}
+
+void receive(vec3 light, vec3 toLight)
+{
+    light *= max(dot(normal, toLight), 0.0);
+    diffuse += light;
+    highlight += light * gleam(toLight);
+}
+
+// As Light.Falloff, without the inverse square.
+float withinRange(float squared, float overRangeSquared)
+{
+    float share = squared * overRangeSquared;
+    float window = saturate(1.0 - share * share);
+    return window * window;
+}
+
+void receiveLamp(vec4 place, vec4 glow, vec3 axis)
+{
+    vec3 offset = place.xyz - position;
+    float squared = dot(offset, offset) + 1e-6;
+    vec3 toLight = offset * inversesqrt(squared);
+    float cone = saturate(glow.w - dot(toLight, axis));
+    receive(glow.rgb * (cone * cone * withinRange(squared, place.w) / (1.0 + squared)), toLight);
+}
+
+#ifdef RELIEF
+uniform sampler2D reliefMap;
+
+// The directions of U and V are read off the screen, so meshes need no tangents.
+vec3 leaned(vec3 upright, vec2 lean)
+{
+    vec3 alongX = dFdx(position), alongY = dFdy(position);
+    vec2 uvX = dFdx(uv.xy), uvY = dFdy(uv.xy);
+    vec3 u = alongX * uvY.y - alongY * uvX.y, v = alongY * uvX.x - alongX * uvY.x;
+    lean *= sign(uvX.x * uvY.y - uvX.y * uvY.x);
+    vec3 slope = u * (lean.x * inversesqrt(dot(u, u) + 1e-30)) + v * (lean.y * inversesqrt(dot(v, v) + 1e-30));
+    return normalize(upright * (1.0 - 0.5 * min(dot(lean, lean), 1.0)) + slope);
+}
+#endif
+
+#ifdef MAPPED
+uniform sampler2D lightColors, lightDirections, sunMask;
+#else
+uniform vec4 probeLight;
+uniform vec3 probeDirection;
+#endif
+
+// Gives the light that comes from all round, for metal to mirror.
+vec3 receiveBaked(vec3 upright, vec3 toEye)
+{
+#ifdef MAPPED
+    vec4 baked = textureLod(lightColors, uv.zw, 0.0);
+    baked.rgb *= baked.rgb * 4.0;
+    vec3 direction = textureLod(lightDirections, uv.zw, 0.0).xyz * 2.0 - 1.0;
+#else
+    vec4 baked = probeLight;
+    vec3 direction = probeDirection;
+#endif
+    float focus = sqrt(dot(direction, direction) + 1e-4);
+    vec3 toLight = direction / focus;
+    float facing = dot(normal, toLight);
+#ifdef MAPPED
+    // The map holds the light on the flat surface; the relief takes more or less of it.
+    float flatFacing = dot(upright, toLight);
+    diffuse = baked.rgb * max(1.0 + focus * (facing - flatFacing) / max(flatFacing, 0.35), 0.1);
+#else
+    diffuse = baked.rgb * mix(0.4 + 0.15 * normal.y + 0.15 * facing, max(facing * 0.9 + 0.1, 0.04), focus);
+#endif
+    highlight = baked.rgb * (focus * focus * gleam(toLight) * saturate(facing * 3.0));
+
+    // Brighter from above and on what faces the eye, so that shapes read in the dark.
+    vec3 open = ambient * baked.a;
+    diffuse += open * (0.6 + 0.3 * normal.y + 0.12 * normal.x + 0.5 * dot(normal, toEye));
+    return open + baked.rgb * 0.5;
+}
+
+#ifdef BEAM
+uniform sampler2DArrayShadow beamShadow;
+uniform mat4 beamToClip;
+uniform vec4 beamPlace;
+uniform vec3 beamLight;
+
+float bump(float x) { float left = max(1.0 - x * x, 0.0); return left * left; }
+
+// A hot middle, a dim ring, a bright ring from the reflector's rim, and a wide spill.
+float rings(float radius)
+{
+    return 0.62 * bump(radius * 2.3) + 0.2 * bump(radius * 1.25) + 0.085 * bump((radius - 0.52) * 9.0) + 0.1 * saturate((1.0 - radius) * 3.5);
+}
+
+void receiveBeam(vec3 upright)
+{
+    vec3 offset = beamPlace.xyz - position;
+    float squared = dot(offset, offset) + 1e-6;
+    float overDistance = inversesqrt(squared);
+    vec4 clip = beamToClip * vec4(position + upright * (0.01 + 0.006 * squared * overDistance), 1.0);
+    vec3 seen = clip.xyz / max(clip.w, 1e-3);
+    float strength = rings(length(seen.xy)) * step(0.0, clip.w);
+#ifdef SHADOWS
+    seen = seen * 0.5 + 0.5;
+    strength *= texture(beamShadow, vec4(seen.xy, 0.0, seen.z));
+#endif
+    // A little comes back off whatever is lit, outside the cone and into the shadows.
+    strength += 0.012;
+    receive(beamLight * (strength * withinRange(squared, beamPlace.w) / (3.0 + squared)), offset * overDistance);
+}
+#endif
+
+#ifdef SUN
+uniform sampler2DArrayShadow sunShadow;
+uniform vec4 sunAxes[3], cascades[4];
+uniform vec3 toSun, sunLight;
+uniform float lastCascade;
+
+float sunlit(vec3 upright)
+{
+#if defined(SHADOWS)
+    vec4 here = vec4(position, 1.0);
+    vec2 across = vec2(dot(sunAxes[0], here), dot(sunAxes[1], here));
+    vec4 square = cascades[3];
+    float layer = lastCascade;
+    for (int i = 2; i >= 0; i--)
+    {
+        vec2 off = abs(across - cascades[i].xy) * cascades[i].z;
+        bool holds = max(off.x, off.y) < 0.96;
+        square = holds ? cascades[i] : square;
+        layer = holds ? min(float(i), layer) : layer;
+    }
+    here.xyz += upright * (square.w * 1.2);
+    vec2 place = (vec2(dot(sunAxes[0], here), dot(sunAxes[1], here)) - square.xy) * square.z;
+    float beyond = saturate(max(abs(place.x), abs(place.y)) * 50.0 - 49.0);
+    return max(texture(sunShadow, vec4(place * 0.5 + 0.5, layer, dot(sunAxes[2], here))), beyond);
+#elif defined(MAPPED)
+    return textureLod(sunMask, uv.zw, 0.0).r;
+#else
+    return 1.0;
+#endif
+}
+#endif
+
+#ifdef MIRROR
+uniform samplerCube mirror;
+#endif
+
+vec3 shade(vec3 albedo, vec3 toEye)
+{
+    vec3 upright = smoothNormal * inversesqrt(dot(smoothNormal, smoothNormal) + 1e-20);
+    upright *= dot(upright, toEye) * finish.z < 0.0 ? -1.0 : 1.0;
+#ifdef RELIEF
+    vec4 relief = texture(reliefMap, uv.xy);
+    normal = leaned(upright, relief.xy * 2.0 - 1.004);
+#else
+    vec4 relief = vec4(1.0);
+    normal = upright;
+#endif
+    float gloss = finish.x * relief.z, metal = finish.y;
+    float facing = dot(normal, toEye);
+    mirrored = normal * (2.0 * facing) - toEye;
+    sharpness = 1.5 + gloss * gloss * (20.0 + 90.0 * gloss);
+
+    vec3 surround = receiveBaked(upright, toEye);
+    for (int i = 0; i < 12; i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
+#ifdef BEAM
+    receiveBeam(upright);
+#endif
+#ifdef SUN
+    receive(sunLight * sunlit(upright), toSun);
+#endif
+
+    // Without a probe, a bright band above the horizon stands in for the room.
+    surround *= 0.5 + 1.6 * saturate(1.0 - abs(mirrored.y - 0.45) * 2.2);
+#ifdef MIRROR
+    vec4 seen = textureLod(mirror, mirrored, 0.0);
+    surround = mix(surround, seen.rgb * seen.rgb * (1.2 + 6.0 * seen.a), 0.75 * gloss);
+#endif
+    float grazing = 1.0 - saturate(facing);
+    grazing *= grazing;
+    vec3 shine = mix(vec3(0.04), albedo + 0.03, metal);
+    return albedo * diffuse * (1.0 - 0.55 * metal)
+        + shine * highlight * (gloss * (1.0 + min(sharpness, 70.0) * mix(0.55, 0.16, metal)))
+        + (shine + grazing * grazing * gloss * 0.7) * surround * max(gloss, metal * 0.6)
+        + emission * relief.a;
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Talvore.Desktop;
+
+/// <summary>Square layers of depth, as a light sees it.</summary>
+internal sealed unsafe class ShadowMap
+{
+    private const TextureTarget Layered = TextureTarget.Texture2DArray;
+
+    private readonly GL gl;
+    private readonly int unit, layers;
+    private readonly uint texture, framebuffer;
+
+    public ShadowMap(GL gl, int unit, int layers)
+    {
+        (this.gl, this.unit, this.layers) = (gl, unit, layers);
+        (texture, framebuffer) = (gl.NewTexture(Layered), gl.GenFramebuffer());
+        gl.TexParameter(Layered, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(Layered, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        Resize(16);
+    }
+
+    public int Size { get; private set; }
+
+    public void Resize(int size)
+    {
+        if (size == Size) return;
+        Size = size;
+        Bind();
+        gl.TexImage3D(Layered, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+    }
+
+    public void Bind() => gl.Bind(unit, texture, Layered);
+
+    public void Begin(int layer)
+    {
+        gl.DrawInto(framebuffer, Size, Size);
+        gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0, layer);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+}

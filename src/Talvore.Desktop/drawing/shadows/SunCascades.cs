@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace Talvore.Desktop;
+
+/// <summary>
+/// The shadows of the main light: squares of growing size round the eye. They do not depend on where it looks, so one is drawn
+/// again only when the eye has left its middle or something in it has changed.
+/// </summary>
+internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
+{
+    private const int Most = 4;
+
+    /// <summary>Depth is measured from the world's origin, this far each way, so that all cascades share it.</summary>
+    public const float HalfDepth = 500;
+
+    /// <summary>What moves casts its shadow only into cascades up to this radius.</summary>
+    private const float LivelyRadius = 15;
+
+    /// <summary>A cascade moves in steps of this share of its radius, which is a whole number of texels.</summary>
+    private const float Step = 0.25f;
+
+    private static readonly float[][] RadiiByCount = [[30], [11, 48], [8, 22, 60], [6, 14, 32, 80]];
+
+    private readonly List<Sighting> casters = [];
+    private readonly (int Layout, int Content)[] drawn = new (int, int)[Most];
+    private int turn;
+
+    public ShadowMap Map { get; } = new(gl, TextureUnits.SunShadow, Most);
+
+    /// <summary>For each cascade: its middle across the light, one over its radius, and the width of a texel.</summary>
+    public Vector4[] Squares { get; } = new Vector4[Most];
+
+    public int Count { get; private set; }
+    public Eye Axes { get; private set; }
+
+    public void Draw(Light sun, Vector3 eye)
+    {
+        var pipeline = RenderPipeline.Current;
+        (Count, Axes) = (pipeline.ShadowCascades, View.Looking(Vector3.Zero, sun.Direction));
+        Map.Resize(Count > 2 ? 1024 : 512);
+        turn++;
+        for (var index = 0; index < Most; index++)
+        {
+            if (index < Count) Refresh(index, MathF.Min(RadiiByCount[Count - 1][index], pipeline.ShadowDistance), eye);
+            else Squares[index] = Squares[Count - 1];
+        }
+    }
+
+    private void Refresh(int index, float radius, Vector3 eye)
+    {
+        var middle = Vector2.Round(new Vector2(Vector3.Dot(eye, Axes.Right), Vector3.Dot(eye, Axes.Up)) / (radius * Step)) * (radius * Step);
+        var layout = HashCode.Combine(radius, Axes, Map.Size, cast.Sight.Map);
+        var hasJumped = Vector2.Distance(middle, Squares[index].AsVector2()) > radius / 2;
+
+        // The far ones take turns, so that no frame pays for all of them.
+        const int framesBetweenTurns = 6;
+        var isItsTurn = radius <= LivelyRadius || turn % framesBetweenTurns == index;
+        if (!isItsTurn && !hasJumped && layout == drawn[index].Layout) return;
+
+        var projection = Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
+        var view = new View(Axes with { Position = Axes.Right * middle.X + Axes.Up * middle.Y }, projection);
+        var content = HashCode.Combine(middle, Gather(view.Frustum, takesLively: radius <= LivelyRadius));
+        if ((layout, content) == drawn[index]) return;
+
+        drawn[index] = (layout, content);
+        Squares[index] = new(middle, 1 / radius, 2 * radius / Map.Size);
+        Map.Begin(index);
+        painter.Paint(casters, view, drawsBacks: true);
+    }
+
+    /// <returns>A number that changes when the casters do.</returns>
+    private int Gather(in Frustum frustum, bool takesLively)
+    {
+        casters.Clear();
+        var content = 0;
+        foreach (var sighting in cast.World)
+        {
+            var renderer = sighting.Renderer;
+            if (!renderer.CastsShadow || !frustum.Touches(sighting.Bounds)) continue;
+            if (sighting.IsLively && !(takesLively && cast.Sight.SeesAny(sighting.Rooms))) continue;
+            casters.Add(sighting);
+            content += HashCode.Combine(sighting, sighting.IsLively ? turn : renderer.Transform.Version, renderer.SharedMaterial.Dissolve);
+        }
+
+        return content;
+    }
+}
