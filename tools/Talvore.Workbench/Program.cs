@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Talvore.Workbench;
+
+return new RootCommand("Talvore's authoring tool.") { ShotCommand.Create() }.Parse(args).Invoke();

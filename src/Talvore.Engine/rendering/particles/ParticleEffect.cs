@@ -18,7 +18,7 @@ public sealed class ParticleEffect : Renderer
     private const float LongestStep = 0.1f;
 
     private readonly Swarm[] swarms;
-    private readonly List<Func<Vector3, Vector3>> watched = [];
+    private readonly List<Collider> watched = [];
     private readonly float longestLife;
     private ParticleEffect[]? family;
     private bool isAlive, isPaused, isBurstOwed;
@@ -112,7 +112,7 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
-    public void Watch(Func<Vector3, Vector3> collider)
+    public void Watch(Collider collider)
     {
         if (!watched.Contains(collider)) watched.Add(collider);
     }
@@ -230,7 +230,7 @@ public sealed class ParticleEffect : Renderer
     {
         foreach (var collider in watched)
         {
-            if (collider(center).DistanceTo(center) <= radius) return true;
+            if (collider.IsRunning && collider.NearestPoint(center).DistanceTo(center) <= radius) return true;
         }
         return false;
     }

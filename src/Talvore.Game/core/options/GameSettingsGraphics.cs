@@ -13,7 +13,7 @@ public sealed class GameSettingsGraphics
     private const string brightnessKey = "brightnessKey";
     private const string IsPostProcessingOnKey = "IsPostProcessingOnKey";
 
-    private static readonly (float RenderScale, int Cascades)[] QualityLevels = [(0.37f, 2), (0.45f, 2), (0.65f, 3), (0.8f, 4), (1, 4)];
+    public static readonly (float RenderScale, int Cascades)[] QualityLevels = [(0.37f, 2), (0.45f, 2), (0.65f, 3), (0.8f, 4), (1, 4)];
 
     public required RenderPipeline mainRenderPipeline;
     public int shadowDistance = 250;

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Talvore.Main.Settings;
 using Talvore.Desktop;
 
 namespace Talvore.Workbench;
@@ -83,7 +84,7 @@ public sealed partial class Studio : IDisposable
 
     private SKBitmap View(int width, int height)
     {
-        Qualities.Apply(Settings.Quality);
+        (RenderPipeline.Current.RenderScale, RenderPipeline.Current.ShadowCascades) = GameSettingsGraphics.QualityLevels[Settings.Quality];
         Display.Size = new(width, height);
         Renderer.PrepareScene();
         var needsSettling = Stage.ReflectionProbes.Count > 0 || Stage.Lights.Exists(light => light.Kind == LightKind.Main);
