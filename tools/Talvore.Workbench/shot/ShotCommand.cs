@@ -30,13 +30,7 @@ public static class ShotCommand
         return command;
     }
 
-    private static List<Shot> AllShots() =>
-    [
-        .. typeof(ShotCommand).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IShotSource)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .SelectMany(type => ((IShotSource)Activator.CreateInstance(type)!).Shots),
-    ];
+    private static List<Shot> AllShots() => [.. Discover.All<IShotSource>().SelectMany(source => source.Shots)];
 
     private static int List()
     {
