@@ -30,7 +30,7 @@ public static class ShotCommand
         return command;
     }
 
-    private static List<Shot> AllShots() => [.. Discover.All<IShotSource>().SelectMany(source => source.Shots)];
+    public static List<Shot> AllShots() => [.. Discover.All<IShotSource>().SelectMany(source => source.Shots)];
 
     private static int List()
     {

@@ -12,18 +12,21 @@ public sealed partial class Studio : IDisposable
     /// <summary>Enough frames for all faces of a reflection probe and all cascades of the main light.</summary>
     private const int SettlingFrames = 7;
 
-    private readonly Window window = VirtualScreen.OpenWindow();
     private readonly RenderTarget target;
 
-    public Studio(ShotSettings settings)
+    public Studio(ShotSettings settings, bool isHidden = true)
     {
-        Settings = settings;
-        (Renderer, target) = (new(window), new(window.Gl));
+        (Settings, Window) = (settings, VirtualScreen.OpenWindow(isHidden: isHidden));
+        (Renderer, target) = (new(Window), new(Window.Gl));
         Fresh();
     }
 
     public ShotSettings Settings { get; set; }
+    public Window Window { get; }
     public GlRenderer Renderer { get; }
+
+    /// <summary>Called when a view is set up and about to be taken.</summary>
+    public Action? BeforeView { get; set; }
 
     /// <summary>The engine that a shot starts with. A shot may start another.</summary>
     public GameHost Host { get; private set; } = null!;
@@ -75,18 +78,22 @@ public sealed partial class Studio : IDisposable
         return viewer;
     }
 
+    public static void SetQuality(int level) =>
+        (RenderPipeline.Current.RenderScale, RenderPipeline.Current.ShadowCascades) = GameSettingsGraphics.QualityLevels[level];
+
     public void Dispose()
     {
         Host.Dispose();
         Renderer.Dispose();
-        window.Dispose();
+        Window.Dispose();
     }
 
     private SKBitmap View(int width, int height)
     {
-        (RenderPipeline.Current.RenderScale, RenderPipeline.Current.ShadowCascades) = GameSettingsGraphics.QualityLevels[Settings.Quality];
         Display.Size = new(width, height);
         Renderer.PrepareScene();
+        BeforeView?.Invoke();
+        SetQuality(Settings.Quality);
         var needsSettling = Stage.ReflectionProbes.Count > 0 || Stage.Lights.Exists(light => light.Kind == LightKind.Main);
         for (var frame = 0; needsSettling && frame < SettlingFrames; frame++) Frame(width, height).Dispose();
         var picture = Frame(width, height);
