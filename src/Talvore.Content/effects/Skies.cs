@@ -5,7 +5,7 @@ namespace Talvore.Content;
 /// <summary>Each sky also says where the main light stands and what colour it has.</summary>
 public static class Skies
 {
-    private static readonly Material Moon = Disc("moon", brightness: 3.2f, point =>
+    private static readonly Material Moon = Disc("moon", brightness: 1.7f, point =>
     {
         const float radius = 0.2f;
         var seas = Smooth(-0.25f, 0.35f, PixelPainter.Clouds(new(point * 9, 0.3f), octaves: 4));
@@ -35,7 +35,7 @@ public static class Skies
 
     public static readonly Sky Morning = Clouded("morning", new(0.75f, 0.42f, 0.5f), new(Zenith: 0x6F9FD8, Horizon: 0xF2DCC0, Cloud: 0xD5D2DA, Lining: 0xFFF2DC), cover: 0.35f)
         with
-    { Brightness = 2, LightColor = Color.Hex(0xFFE6C2), LightIntensity = 3.2f, Disc = Sun, DiscAngle = 50 };
+    { Brightness = 0.9f, LightColor = Color.Hex(0xFFE6C2), LightIntensity = 3.2f, Disc = Sun, DiscAngle = 50 };
 
     /// <summary>Smoke, lit from below.</summary>
     public static readonly Sky Furnace = Clouded("furnace", new(0.3f, 0.25f, 0.9f), new(Zenith: 0x0E0605, Horizon: 0x6A240C, Cloud: 0x1A0C08, Lining: 0xB04A16), cover: 0.75f)

@@ -1,0 +1,53 @@
+namespace Talvore.Tests;
+
+public sealed class LightingTests : PictureTest
+{
+    [Theory]
+    [InlineData(LightKind.Spot)]
+    [InlineData(LightKind.Main)]
+    public void A_shadow_falls_follows_its_caster_and_goes_with_the_option(LightKind kind)
+    {
+        Box(Chalk, new(0, 0, 6.5f), new(20, 20, 1));
+        var caster = Box(Chalk, new(2, 0, 4), new(0.8f));
+        Spawn(new Light { Kind = kind, CastsShadow = true, Intensity = kind == LightKind.Spot ? 100 : 1, Range = 30, SpotAngle = 90 }, new(5, 0, 1))
+            .Transform.LookAt(new(0, 0, 6));
+        Assert.InRange(Seen(0, 0, 6).Green, 0, Seen(0, 1.6f, 6).Green / 3);
+
+        caster.Transform.Position += Vector3.UnitY * 3;
+        Assert.InRange(Seen(0, 0, 6).Green, 140, 255);
+
+        caster.Transform.Position -= Vector3.UnitY * 3;
+        RenderPipeline.Current.ShadowDistance = 0;
+        Assert.InRange(Seen(0, 0, 6).Green, 140, 255);
+    }
+
+    [Fact]
+    public void A_baked_light_shows_through_its_map_and_probes_as_it_would_live()
+    {
+        var wall = Box(Chalk, new(0, 0, 3.5f), new(8, 8, 1));
+        var lamp = Spawn(new Light { Intensity = 3 });
+        var live = Seen(0, 0, 3).Green;
+        lamp.Baking = LightBaking.Baked;
+        Assert.Equal(0, Seen(0, 0, 3).Green);
+
+        var baked = new BakedLight(lamp.Reaching(new(0, 0, 3)), -Vector3.UnitZ);
+        wall.LightMap = LightMap.From("wall", () => new(1, 1, [baked]));
+        Assert.InRange(Seen(0, 0, 3).Green, live - 3, live + 3);
+
+        wall.LightMap = null;
+        var bounds = Bounds.Around(Vector3.Zero, new(10));
+        Spawn(new RoomMap { Rooms = [new("room", bounds) { Probes = new("room", () => LightProbeGrid.Bake(bounds, 2, _ => baked)) }] });
+        Assert.InRange(Seen(0, 0, 3).Green, live - 3, live + 3);
+    }
+
+    [Fact]
+    public void Metal_mirrors_what_the_probe_saw_the_right_way_round()
+    {
+        Box(new("mirror") { Metal = 1, Gloss = 1 }, new(0, 0, 3.5f), new(8, 8, 1));
+        Box(Red, new(2, 2, -3), new(3.5f, 3.5f, 1));
+        Spawn(new ReflectionProbe());
+        for (var face = 0; face < 6; face++) Draw();
+        Assert.InRange(Seen(1, 1, 3).Red, 100, 255);
+        Assert.Equal(0, Seen(-1, 1, 3).Red + Seen(1, -1, 3).Red);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Talvore.Tests;
+
+public sealed class ParticleEffectTests : EngineTest
+{
+    private static readonly Emitter Puff = new(new("puff")) { Burst = 5, Life = (0.5f, 1) };
+
+    [Fact]
+    public void It_plays_until_the_last_particle_of_its_family_could_have_died()
+    {
+        var effect = Spawn(new ParticleEffect(Puff));
+        effect.SceneObject.Child("smoke").Add(new ParticleEffect(Puff with { Rate = 10, Duration = 1 }));
+        effect.Play();
+        Host.Run(1.9f);
+        Assert.True(effect.IsPlaying);
+        Host.Run(0.2f);
+        Assert.False(effect.IsPlaying);
+    }
+
+    [Fact]
+    public void A_loop_freezes_when_paused_and_dies_out_when_stopped()
+    {
+        var effect = Spawn(new ParticleEffect(Puff with { Loops = true, Rate = 20, Life = 1, Speed = 1 }) { PlaysWhenEnabled = true });
+        Host.Run(30);
+        Assert.InRange(effect.Particles.Length, 18, 22);
+
+        effect.Pause();
+        var frozen = effect.Particles[0].Position;
+        Host.Run(2);
+        effect.Play();
+        Assert.Equal(frozen, effect.Particles[0].Position);
+
+        effect.Stop();
+        Host.Run(0.5f);
+        Assert.InRange(effect.Particles.Length, 8, 12);
+        Host.Run(0.6f);
+        Assert.False(effect.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(ParticleContact.Enter, 1, 1)]
+    [InlineData(ParticleContact.Inside, 11, 15)]
+    public void It_reports_contact_with_a_watched_collider(ParticleContact rule, int least, int most)
+    {
+        var effect = Spawn(new ParticleEffect(Puff with { Life = 2, Speed = 5 }) { ContactRule = rule });
+        effect.Watch(Spawn(new BoxCollider { Size = Vector3.One }, new(0, 0, 4)));
+        var reports = 0;
+        effect.Touched += () => reports++;
+        effect.Play();
+        Host.Run(2);
+        Assert.InRange(reports, least, most);
+    }
+}
