@@ -5,6 +5,9 @@ public readonly record struct WalkBox(Vector3 Center, Vector3 Size, Quaternion R
 {
     public WalkBox(Vector3 center, Vector3 size) : this(center, size, Quaternion.Identity) { }
 
+    public static WalkBox Of(BoxCollider box) =>
+        new(box.Transform.ToWorld(box.Center), box.Size * box.Transform.Scale, box.Transform.Rotation * box.Rotation);
+
     public Bounds Bounds =>
         Bounds.Around(Vector3.Zero, Size).Transformed(Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Center));
 }

@@ -1,0 +1,3 @@
+namespace Talvore.EnemyAI.State;
+
+public abstract class FearEnemyAIAbstractState : AbstractEnemyAIState<FearEnemyAIBehaviour>;

@@ -1,0 +1,5 @@
+using Talvore.EnemyAI.State;
+
+namespace Talvore.EnemyAI;
+
+public abstract class JumperEnemyAIAbstractState : AbstractEnemyAIState<JumperEnemyAIBehaviour>;
