@@ -19,6 +19,7 @@ public static class SharedData
         Register(Settings);
         Register(LayerTable);
         Register(LevelSequence);
+        Register(MonsterTuning.HitPoints);
         Register(() => new UIProps { ScreenFadeDuration = 0.25f, EnterLoseScreenDuration = 2.5f });
         Register(() => new OutlineProps
         {

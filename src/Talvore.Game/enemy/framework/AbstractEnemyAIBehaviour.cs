@@ -1,5 +1,6 @@
 using Talvore.DataAssets.Composition;
 using Talvore.EnemyAI.State;
+using Talvore.Player;
 using Talvore.StateMachine;
 using Talvore.Tools;
 

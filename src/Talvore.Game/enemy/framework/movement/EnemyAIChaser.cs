@@ -1,3 +1,4 @@
+using Talvore.Player;
 using Talvore.Tools;
 
 namespace Talvore.EnemyAI;

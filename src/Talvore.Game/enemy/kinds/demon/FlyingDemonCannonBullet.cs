@@ -1,5 +1,6 @@
 using Talvore.ExtensionMethod;
 using Talvore.InLevel;
+using Talvore.Player;
 using Talvore.Tools;
 
 namespace Talvore.EnemyAI;
