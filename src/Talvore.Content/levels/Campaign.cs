@@ -7,7 +7,7 @@ public static class Campaign
 {
     private static readonly Action<LevelPlan>[] Levels =
     [
-        StandIn.Of(Styles.House),
+        TheHouse.Describe,
 
         StandIn.Of(Styles.Cellar),
 
@@ -25,7 +25,7 @@ public static class Campaign
 
         StandIn.Of(Styles.House),
 
-        StandIn.Of(Styles.MorningHouse, isWalkingOnly: true),
+        Morning.Describe,
     ];
 
     public static IEnumerable<int> Numbers => Enumerable.Range(1, Levels.Length);

@@ -3,9 +3,8 @@ namespace Talvore.Content;
 /// <summary>A short walk in one style, which holds the place of a level that is not built yet.</summary>
 internal static class StandIn
 {
-    public static Action<LevelPlan> Of(Style style, bool isWalkingOnly = false) => level =>
+    public static Action<LevelPlan> Of(Style style) => level =>
     {
-        level.Level.IsWatcherLevel = isWalkingOnly;
         var first = level.Begin("first", (6, 4, 8), style, start: (0, -2));
         var passage = first.North.Arch().Corridor("passage", length: 6, width: 3, height: 3.6f);
         var hall = passage.Ahead.Arch().Into("hall", (12, 7, 16));

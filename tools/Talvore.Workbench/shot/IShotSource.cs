@@ -9,4 +9,7 @@ public sealed record Shot(string Name, Func<Studio, SKBitmap> Take);
 public interface IShotSource
 {
     IEnumerable<Shot> Shots { get; }
+
+    /// <summary>A subject of a kind that would be too slow to list.</summary>
+    Shot? Unlisted(string name) => null;
 }

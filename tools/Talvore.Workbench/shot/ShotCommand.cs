@@ -59,7 +59,8 @@ public static class ShotCommand
         return errors == 0 ? 0 : 1;
 
         IEnumerable<Shot> Matching(string name) =>
-            all.Where(shot => name.EndsWith('*') ? shot.Name.StartsWith(name[..^1], StringComparison.Ordinal) : shot.Name == name);
+            all.Where(shot => name.EndsWith('*') ? shot.Name.StartsWith(name[..^1], StringComparison.Ordinal) : shot.Name == name).ToList()
+                is [_, ..] listed ? listed : Discover.All<IShotSource>().Select(source => source.Unlisted(name)).OfType<Shot>();
     }
 
     private static void Save(SKBitmap picture, string path)

@@ -61,7 +61,7 @@ public static class LevelRules
         var (mesh, path, from) = (plan.SceneObject.Get<WalkSurface>().Mesh, new WalkPath(), plan.Start);
         foreach (var step in plan.Route)
         {
-            if (step.Kind is not (StepKind.JumpTo or StepKind.CrossTo or StepKind.CrouchTo))
+            if (step.IsOverWalkMesh)
             {
                 path.Search(mesh, from.Position, step.Spot.Position);
                 var miss = path.Corners.Count == 0 ? new(float.MaxValue) : path.Corners[^1] - step.Spot.Position;

@@ -46,7 +46,7 @@ internal static class Terrain
     private static IEnumerable<Space> Outdoors(LevelPlan level) => level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Outdoors);
 
     private static IEnumerable<Space> Buildings(LevelPlan level, Vector3 at) =>
-        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < Cell && Gap(Owner(level, at), at) > 0);
+        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell && Gap(Owner(level, at), at) > 0);
 
     private static Vertex VertexAt(LevelPlan level, Vector3 at)
     {

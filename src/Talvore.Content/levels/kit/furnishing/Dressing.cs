@@ -18,7 +18,7 @@ internal static class Dressing
         else if (space.Rise == 0) StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
         var litter = (int)MathF.Min(area / 10 * style.LitterDensity, MostLitter * style.LitterDensity);
         space.Line(litter - litter / 3, style.Litter).Scatter(litter / 3, style.Litter);
-        if (style.Air is { } air) space.Things.Child("air", space.Bounds.Center).Add(new ParticleEffect(air(space.Size)) { PlaysWhenEnabled = true });
+        if (style.Air is { } air) space.Things.Emit(space.Bounds.Center, air(space.Size));
     }
 
     private static void StainWall(Wall wall)

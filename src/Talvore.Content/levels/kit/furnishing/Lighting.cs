@@ -34,6 +34,16 @@ public static class Lighting
         return spot;
     }
 
+    /// <summary>Baked sun or moon over one open-air space, for a level that is otherwise indoors and so has no main light.</summary>
+    public static Space Sunlight(this Space space, Vector3 toLight, int color, float strength)
+    {
+        const float Above = 16;
+        var half = space.Size / 2 + new Vector3(Terrain.Apron);
+        var sky = new Aperture(space.Origin + toLight * Above / toLight.Y, Vector3.UnitX * half.X, Vector3.UnitZ * half.Z, -Vector3.UnitY);
+        space.Level.BakedLights.Add(new BeamSource(sky, -toLight.Unit(), Color.Hex(color).Linear * strength, 1.2f * Above / toLight.Unit().Y));
+        return space;
+    }
+
     /// <summary>A barred hole in a flat ceiling, and the shaft of light that falls through it.</summary>
     public static Space Skylight(this Space space, float x, float z, float size = 1.2f, float strength = 1)
     {

@@ -36,7 +36,7 @@ public sealed class LevelPlan : Component
     public List<RouteStep> Route { get; } = [];
 
     public List<LevelView> Views { get; } = [];
-    public Spot Start => new(spaces[0], Vector3.Zero, 0);
+    public Spot Start => new(SpaceAt(Vector3.UnitY), Vector3.Zero, 0);
 
     /// <summary>All that was placed, each under "space/name".</summary>
     public IReadOnlyList<(string Name, SceneObject Thing)> Placed => placed;

@@ -36,5 +36,7 @@ public sealed record RouteStep(StepKind Kind, Spot Spot)
     /// <summary>True once the step is not needed any more: the door is open, the arena won, the pickup gone.</summary>
     public Func<bool>? IsDone { get; init; }
 
+    public bool IsOverWalkMesh => Kind is not (StepKind.JumpTo or StepKind.CrossTo or StepKind.CrouchTo);
+
     public override string ToString() => $"{Kind} {Target?.Name} in '{Spot.Space.Name}' at {Spot.Position - Spot.Space.Origin:0.#}";
 }

@@ -2,8 +2,8 @@ using Talvore.InLevel;
 
 namespace Talvore.Content;
 
-/// <summary>The air, sky and grading of a whole level.</summary>
-public sealed record Mood(Color Fog, float FogDensity)
+/// <summary>The air, sound, sky and grading of a whole level.</summary>
+public sealed record Mood(Color Fog, float FogDensity, AudioClip Ambience)
 {
     public LevelLightType Time { get; init; } = LevelLightType.Night;
 
@@ -28,6 +28,7 @@ public sealed record Mood(Color Fog, float FogDensity)
     {
         (level.lightType, level.CustomSkybox, level.needMainLighting) = (Time, Sky, HasMainLight);
         var air = level.SceneObject.Child("mood");
+        air.AddLoop(Ambience, Speaker.Ambience);
         air.Add(new Atmosphere { FogColor = Fog, FogDensity = FogDensity, AmbientTint = Ambient, AmbientStrength = AmbientStrength });
         air.Add(new PostVolume
         {

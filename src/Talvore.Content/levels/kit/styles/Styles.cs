@@ -5,32 +5,30 @@ namespace Talvore.Content;
 /// <summary>The game's kinds of place.</summary>
 public static class Styles
 {
-    private static readonly Prop Bulb = new(new Model("bulb").With(Materials.WarmBulb, () => Shape.Sphere(0.06f).Up(-0.6f)), new(0.1f, 0.7f, 0.1f), Standing.FromCeiling)
-    {
-        Light = new(new(0, -0.6f, 0), Color.Hex(0xFFC080), 6, 10),
-    };
-
     private static readonly Daylight RainyNight = new(Materials.RainGlass, Sky: Color.Hex(0x7C9CD0), Glow: 0.9f, Sun: Color.Hex(0x8FB0E8), Beam: 1.1f);
 
     public static readonly Style House = new()
     {
-        Mood = new(Fog: Color.Hex(0x0C1119), FogDensity: 0.04f) { Contrast = 1.05f },
+        Mood = new(Fog: Color.Hex(0x0C1119), FogDensity: 0.04f, Ambience.House) { Contrast = 1.05f },
         Floor = Materials.Floorboards,
         Wall = Materials.WallpaperDamask,
         Dado = Materials.Panelling,
         Ceiling = Materials.Ceiling,
         Trim = Materials.DarkWood,
         HasCornice = true,
-        Lamp = Bulb,
+        Lamp = Props.CeilingLamp,
         Daylight = RainyNight,
         WallStains = [Decals.Damp, Decals.Damp, Decals.Mould, Decals.Stain, Decals.Cracks],
         FloorStains = [Decals.Dirt, Decals.Stain],
         Cobweb = Decals.Cobweb,
+        Litter = [Props.FallenPlaster, Props.FallenPlaster, Props.Papers, Props.Bottle, Props.BookStack],
+        LitterDensity = 0.7f,
+        Air = Emitters.Dust,
     };
 
     public static readonly Style MorningHouse = House with
     {
-        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.008f) { Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC) },
+        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.008f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC) },
         Floor = Materials.FloorboardsWhole,
         Wall = Materials.WallpaperDamaskWhole,
         Ceiling = Materials.PlasterWhole,
@@ -44,7 +42,7 @@ public static class Styles
 
     public static readonly Style Cellar = new()
     {
-        Mood = new(Fog: Color.Hex(0x110E0A), FogDensity: 0.05f) { Ambient = Color.Hex(0xE8F0E0) },
+        Mood = new(Fog: Color.Hex(0x110E0A), FogDensity: 0.05f, Ambience.Cellars) { Ambient = Color.Hex(0xE8F0E0) },
         Floor = Materials.Flagstones,
         Wall = Materials.WetBrick,
         Ceiling = Materials.WetBrick,
@@ -53,7 +51,7 @@ public static class Styles
         Roof = Roof.Vaulted,
         Pipes = Materials.Rust,
         Rails = Materials.Iron,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = RainyNight,
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Puddle, Decals.Dirt],
@@ -62,7 +60,7 @@ public static class Styles
 
     public static readonly Style Ward = new()
     {
-        Mood = new(Fog: Color.Hex(0x0B1512), FogDensity: 0.045f) { Ambient = Color.Hex(0xD0FFE4), Saturation = 0.9f },
+        Mood = new(Fog: Color.Hex(0x0B1512), FogDensity: 0.045f, Ambience.Ward) { Ambient = Color.Hex(0xD0FFE4), Saturation = 0.9f },
         Floor = Materials.ChequeredFloor,
         Wall = Materials.PeelingPaint,
         Dado = Materials.GreenTile,
@@ -74,7 +72,7 @@ public static class Styles
         Bay = 3.6f,
         Pipes = Materials.Enamel,
         Rails = Materials.Steel,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = RainyNight with { Sky = Color.Hex(0x88B4C0), Sun = Color.Hex(0xA0CCD8) },
         WallStains = [Decals.RustRun, Decals.Mould, Decals.Damp, Decals.Cracks, Decals.Stain],
         FloorStains = [Decals.Dirt, Decals.Stain, Decals.Dirt, Decals.BloodSmear],
@@ -82,7 +80,7 @@ public static class Styles
 
     public static readonly Style Cistern = new()
     {
-        Mood = new(Fog: Color.Hex(0x0A1E20), FogDensity: 0.04f) { Ambient = Color.Hex(0xA0FFF0), AmbientStrength = 1.2f },
+        Mood = new(Fog: Color.Hex(0x0A1E20), FogDensity: 0.04f, Ambience.Cistern) { Ambient = Color.Hex(0xA0FFF0), AmbientStrength = 1.2f },
         Floor = Materials.Flagstones,
         Wall = Materials.CisternStone,
         Ceiling = Materials.CisternStone,
@@ -91,7 +89,7 @@ public static class Styles
         Roof = Roof.Beamed,
         Bay = 5,
         Rails = Materials.Rust,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 3) { Pitch = 55, Haze = 0.25f },
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Mould],
@@ -99,20 +97,20 @@ public static class Styles
 
     public static readonly Style AshWood = new()
     {
-        Mood = new(Fog: Color.Hex(0x2A2C34), FogDensity: 0.045f) { HasMainLight = true, AmbientStrength = 1.5f, Saturation = 0.85f },
+        Mood = new(Fog: Color.Hex(0x2A2C34), FogDensity: 0.045f, Ambience.AshWood) { Sky = Skies.LowMoon, HasMainLight = true, AmbientStrength = 1.5f, Saturation = 0.85f },
         Enclosure = Enclosure.Outdoors,
         Floor = Materials.AshGround,
         Wall = Materials.RoughStone,
         Ceiling = Materials.RoughPlanks,
         Trim = Materials.OldTimber,
         SkirtingHeight = 0,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = RainyNight with { Glow = 0, Beam = 0 },
     };
 
     public static readonly Style Chapel = new()
     {
-        Mood = new(Fog: Color.Hex(0x180A0A), FogDensity: 0.03f) { Ambient = Color.Hex(0xFFD8D0) },
+        Mood = new(Fog: Color.Hex(0x180A0A), FogDensity: 0.03f, Ambience.Chapel) { Ambient = Color.Hex(0xFFD8D0) },
         Floor = Materials.Flagstones,
         Wall = Materials.ChapelStone,
         Ceiling = Materials.Plaster,
@@ -120,7 +118,7 @@ public static class Styles
         SkirtingHeight = 0.4f,
         Roof = Roof.Pointed,
         Bay = 4.5f,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = new(Materials.RedGlass, Sky: Color.Hex(0xE85040), Glow: 1.3f, Sun: Color.Hex(0xFF4830), Beam: 2.2f),
         WallStains = [Decals.Scorch, Decals.Damp, Decals.Cracks],
         FloorStains = [Decals.Dirt, Decals.Scorch, Decals.Cracks],
@@ -129,21 +127,21 @@ public static class Styles
     /// <summary>Slabs of the house's floor. Their <c>Ruin</c>s wear the dado's material.</summary>
     public static readonly Style Void = new()
     {
-        Mood = new(Fog: Color.Hex(0x241434), FogDensity: 0.022f) { HasMainLight = true, Ambient = Color.Hex(0xE0B0FF), AmbientStrength = 2 },
+        Mood = new(Fog: Color.Hex(0x241434), FogDensity: 0.022f, Ambience.Unmoored) { Sky = Skies.Void, HasMainLight = true, Ambient = Color.Hex(0xE0B0FF), AmbientStrength = 2 },
         Enclosure = Enclosure.Void,
         Floor = Materials.Floorboards,
         Wall = Materials.Rock,
         Dado = Materials.WallpaperDamask,
         Ceiling = Materials.Ceiling,
         Trim = Materials.DarkWood,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = RainyNight with { Sky = Color.Hex(0xA070E0), Sun = Color.Hex(0xC090FF) },
         FloorStains = [Decals.Dirt, Decals.Cracks],
     };
 
     public static readonly Style Foundry = new()
     {
-        Mood = new(Fog: Color.Hex(0x22100A), FogDensity: 0.035f) { Ambient = Color.Hex(0xFFD0B0) },
+        Mood = new(Fog: Color.Hex(0x22100A), FogDensity: 0.035f, Ambience.Foundry) { Sky = Skies.Furnace, Ambient = Color.Hex(0xFFD0B0) },
         Floor = Materials.TreadPlate,
         Wall = Materials.CorrugatedIron,
         Dado = Materials.Brick,
@@ -154,7 +152,7 @@ public static class Styles
         Roof = Roof.Beamed,
         Pipes = Materials.Iron,
         Rails = Materials.Rust,
-        Lamp = Bulb,
+        Lamp = Props.BareBulb,
         Daylight = new(Materials.MorningGlass.Tinted(0xD06020), Sky: Color.Hex(0xFF8838), Glow: 1.5f, Sun: Color.Hex(0xFF9040), Beam: 2),
         WallStains = [Decals.RustRun, Decals.Scorch, Decals.RustRun, Decals.Dirt],
         FloorStains = [Decals.Scorch, Decals.Dirt, Decals.Stain],
