@@ -65,7 +65,7 @@ public static class ArmsRig
             AimBehaviour = rig.Add(new AimBehaviour()),
             ReloadBehaviour = rig.Add(new ReloadBehaviour()),
             HealBehaviour = rig.Add(new HealBehaviour()),
-            PoisonedBehaviour = rig.Add(new PlayerPoisonedBehaviour { poisonParticle = rig.Child("Poison").Add(new ParticleEffect()) }),
+            PoisonedBehaviour = rig.Add(new PlayerPoisonedBehaviour { poisonParticle = rig.Child("Poison").Add(new ParticleEffect(new Emitter(Sprites.Smoke))) }),
         });
 
         PlayerHitCollider Fist() =>
