@@ -18,6 +18,7 @@ public static class SharedData
         LayerNames.Define(LayerMaskNamesProps.bulletLayer, Layers.Bullet);
         Register(Settings);
         Register(LayerTable);
+        Register(() => new PlayerHealthSettings());
         Register(LevelSequence);
         Register(MonsterTuning.HitPoints);
         Register(() => new UIProps { ScreenFadeDuration = 0.25f, EnterLoseScreenDuration = 2.5f });
