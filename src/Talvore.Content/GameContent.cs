@@ -7,6 +7,7 @@ public static class GameContent
     {
         Layers.Install();
         SharedData.Install();
+        ScreenData.Install();
         Campaign.Install();
         SharedData.Register(TouchLayout.Settings);
     }

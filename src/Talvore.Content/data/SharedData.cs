@@ -10,6 +10,10 @@ public static class SharedData
 {
     public const int LevelCount = 10;
 
+    public static string StorePage => Table.StorePage;
+
+    private static SettingsTable Table => typeof(SharedData).Assembly.ReadJson<SettingsTable>("data/settings.json");
+
     /// <summary>Puts a data asset where its <c>ImmutableValue</c> looks for it.</summary>
     public static void Register<T>(Func<T> make) where T : DataAssetLoader<T> => Addresses.Register(DataAssetProps.PathOf<T>(), make);
 
@@ -33,7 +37,7 @@ public static class SharedData
 
     private static GameSettings Settings()
     {
-        var table = typeof(SharedData).Assembly.ReadJson<SettingsTable>("data/settings.json");
+        var table = Table;
         return new GameSettings
         {
             externalLinks = new(table.Links),
@@ -76,6 +80,7 @@ public static class SharedData
         float Gravity,
         int FramesPerSecond,
         int ShadowDistance,
+        string StorePage,
         Dictionary<ExternalLink, string> Links,
         Dictionary<GameDifficulty, float> ExtraDamage);
 }

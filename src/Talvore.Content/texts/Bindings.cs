@@ -1,0 +1,60 @@
+using Talvore.InputSystem;
+using Talvore.Localization.DataAssets;
+
+namespace Talvore.Content;
+
+/// <summary>Names the controls that actions are bound to, straight from the input definitions.</summary>
+public static class Bindings
+{
+    private static readonly Lazy<Binding[]> All = new(() =>
+    [
+        .. new[] { "player", "main", "read-book" }.SelectMany(name =>
+            new ActionSet(typeof(ActionCollection).Assembly.ReadText($"input/definitions/{name}.json")).Bindings),
+    ]);
+
+    private static readonly Dictionary<string, Words> Names = new()
+    {
+        ["escape"] = LocalizationTextType.ESC,
+        ["leftButton"] = LocalizationTextType.Mouse_1,
+        ["rightButton"] = LocalizationTextType.Mouse_2,
+        ["delta"] = "key.mouse",
+        ["scroll"] = "key.wheel",
+        ["space"] = "key.space",
+        ["leftStick"] = "key.leftStick",
+        ["rightStick"] = "key.rightStick",
+        ["dpad/up"] = Dpad("↑"),
+        ["dpad/down"] = Dpad("↓"),
+        ["dpad/left"] = Words.Literal("←"),
+        ["dpad/right"] = Words.Literal("→"),
+        ["leftShift"] = Words.Literal("Shift"),
+        ["leftArrow"] = Words.Literal("←"),
+        ["rightArrow"] = Words.Literal("→"),
+        ["buttonSouth"] = Words.Literal("A"),
+        ["buttonEast"] = Words.Literal("B"),
+        ["buttonWest"] = Words.Literal("X"),
+        ["buttonNorth"] = Words.Literal("Y"),
+        ["leftTrigger"] = Words.Literal("LT"),
+        ["rightTrigger"] = Words.Literal("RT"),
+        ["leftShoulder"] = Words.Literal("LB"),
+        ["rightShoulder"] = Words.Literal("RB"),
+        ["leftStickPress"] = Words.Literal("L3"),
+        ["rightStickPress"] = Words.Literal("R3"),
+        ["start"] = Words.Literal("Start"),
+    };
+
+    public static Words OnDesk(params string[] actions) => Describe(actions, path => path.StartsWith("<Keyboard>") || path.StartsWith("<Mouse>"));
+
+    public static Words OnGamepad(params string[] actions) => Describe(actions, path => path.StartsWith("<Gamepad>"));
+
+    private static Words Describe(string[] actions, Func<string, bool> isOnDevice) => new(file =>
+    {
+        var controls = actions.SelectMany(action => All.Value.Where(binding => binding.Action == action && isOnDevice(binding.Path)))
+            .Select(binding => binding.Path[(binding.Path.IndexOf('/') + 1)..]);
+        var names = string.Join("  ", controls.Select(control => Names.GetValueOrDefault(control)?.In(file) ?? control.ToUpperInvariant()));
+
+        // The definition lists the directions as up, down, left, right; players know them in another order.
+        return names.Replace("W  S  A  D", file.Texts[LocalizationTextType.WASD]).Replace("1  9", "1–9");
+    });
+
+    private static Words Dpad(string arrow) => new(file => $"{file.Phrases["key.dpad"]} {arrow}");
+}
