@@ -9,6 +9,7 @@ public static class GameContent
         SharedData.Install();
         ScreenData.Install();
         Campaign.Install();
+        WeaponTuning.Install();
         SharedData.Register(TouchLayout.Settings);
     }
 }

@@ -1,5 +1,5 @@
+using Talvore.Audio;
 using Talvore.DataAssets;
-using Talvore.ExtensionMethod;
 
 namespace Talvore.Player.Equipment;
 
@@ -25,6 +25,8 @@ public sealed class Bullet : Component, ICollisionEnter
 
     /// <summary>Dust and sparks from anything but a monster; its +Z is turned away from the surface.</summary>
     public ParticleEffect? impactEffect;
+
+    public AudioPlayerPreset? impactSound;
 
     private Transform? initialParent;
     private Vector3 impactModelInitialScale = Vector3.One;
@@ -140,6 +142,7 @@ public sealed class Bullet : Component, ICollisionEnter
         impactModelRenderer.Transform.Position = collision.Point;
         impactModelRenderer.Transform.Rotation = Rotations.Facing(-collision.Normal);
         ActivateDissolveEffect();
+        impactSound?.TryPlayWithSource();
         if (impactEffect is null) return;
         impactEffect.Transform.Rotation = Rotations.Facing(collision.Normal);
         impactEffect.Play();

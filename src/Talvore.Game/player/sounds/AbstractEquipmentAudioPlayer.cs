@@ -7,8 +7,8 @@ public abstract class AbstractEquipmentAudioPlayer : Component
     protected const int UseSlot = 1;
 
     public required AudioSource[] audioSources;
-    public required AudioPlayerPreset equipClip;
-    public required AudioPlayerPreset unequipClip;
+    public AudioPlayerPreset equipClip = null!;
+    public AudioPlayerPreset unequipClip = null!;
 
     public void PlayEquipAudio() => Play(equipClip, HandlingSlot);
 

@@ -7,10 +7,10 @@ public abstract class GunAudioPlayer : AbstractEquipmentAudioPlayer
     private const int NoBulletSlot = 2;
     private const int ReloadSlot = 4;
 
-    public required AudioPlayerPreset shootClip;
-    public required AudioPlayerPreset noBulletsClip;
-    public required AudioPlayerPreset aimClip;
-    public required AudioPlayerPreset[] reloadClips;
+    public AudioPlayerPreset shootClip = null!;
+    public AudioPlayerPreset noBulletsClip = null!;
+    public AudioPlayerPreset aimClip = null!;
+    public AudioPlayerPreset[] reloadClips = null!;
 
     public void PlayShootAudio() => Play(shootClip, UseSlot);
 
