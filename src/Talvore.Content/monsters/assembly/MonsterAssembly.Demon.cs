@@ -10,8 +10,7 @@ internal sealed partial class MonsterAssembly
 
     private FlyingDemonBehaviour Demon()
     {
-        var (centre, aside) = (place.Transform.Position, place.Transform.Right * SwayMetres);
-        var route = AddRoute(monster.Route.Count > 0 ? monster.Route : [centre + aside, centre - aside]);
+        var route = AddRoute(monster.Route.Count > 0 ? monster.Route : [new(SwayMetres, 0, 0), new(-SwayMetres, 0, 0)]);
         var demon = new FlyingDemonBehaviour
         {
             Animator = rig.AddAnimator(new FlyingDemonEnemyAIAnimator()),

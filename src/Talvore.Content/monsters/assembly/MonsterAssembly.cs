@@ -16,9 +16,9 @@ internal sealed partial class MonsterAssembly
     private readonly MonsterVoice voice;
     private readonly EnemyAIAudio audio;
 
-    public MonsterAssembly(MonsterPlan monster, SceneObject place)
+    public MonsterAssembly(MonsterPlan monster)
     {
-        (this.monster, this.place, tuning) = (monster, place, MonsterTuning.Of(monster.Type));
+        (this.monster, this.place, tuning) = (monster, new($"{monster.Type} {monster.Role}"), MonsterTuning.Of(monster.Type));
         self = place.Child(monster.Type.ToString());
         rig = new(self, MonsterBodies.Of(monster.Type));
         actions = self.Add(new EnemyAIActions());
@@ -30,14 +30,14 @@ internal sealed partial class MonsterAssembly
         audio = self.Get<EnemyAIAudio>();
         rig.Events.Wire(MonsterClips.StepEvent, () => audio.TryPlayWithSource(MonsterVoice.Step));
 
-        var isRemembered = monster is { Key: not null, Role: not (MonsterRole.ArenaUnit or MonsterRole.Summoned) };
-        self.Child("single use").Add(new SingleUse { isSingleUse = isRemembered, isAlreadyUsedKey = monster.Key }).SceneObject.SetActive(isRemembered);
+        var isRemembered = monster.Role is not (MonsterRole.ArenaUnit or MonsterRole.Summoned);
+        self.Child("single use").Add(new SingleUse { isSingleUse = isRemembered }).SceneObject.SetActive(isRemembered);
         self.Child("eye", new(0, rig.Height * 0.8f, 0)).Add(new EnemyAIFieldOfView { radius = tuning.Sight, angle = IsDemon ? 220 : 130 });
     }
 
     private bool IsDemon => tuning.Kind == MonsterKind.FlyingDemon;
 
-    public AbstractEnemyAIBehaviour Build()
+    public SceneObject Build()
     {
         AbstractEnemyAIBehaviour behaviour = tuning.Kind switch
         {
@@ -58,7 +58,7 @@ internal sealed partial class MonsterAssembly
 
         // One that can be killed before its trigger is reached must not be woken by it afterwards.
         if (monster.Role is MonsterRole.Lurker or MonsterRole.Runaway) actions.OnDeadEvent.Add(actions.FullyDeactivate);
-        return behaviour;
+        return place;
     }
 
     private void CryOnWaking() => voice.Say(monster.Role == MonsterRole.Scare ? MonsterVoice.Rage : MonsterVoice.Alert);
@@ -68,7 +68,7 @@ internal sealed partial class MonsterAssembly
         var route = place.Child("route");
         foreach (var point in points)
         {
-            var marker = route.Child("point", place.Transform.ToLocal(point));
+            var marker = route.Child("point", point);
             marker.Add(new Talvore.EnemyAI.PatrolPoint { Target = marker.Transform, AwaitTime = monster.Rest });
         }
 

@@ -11,9 +11,7 @@ internal static class MonsterSlots
     {
         if (enemy is DynamicEnemyAIBehaviour patroller && role == MonsterRole.Patroller)
         {
-            var isRemembered = patroller.SingleUse.IsSingleUse;
             patroller.PreparePatrolBehaviour();
-            patroller.SingleUse.isSingleUse = isRemembered;
             return;
         }
 
