@@ -16,7 +16,7 @@ public static class LoadingScreen
         var rect = parent.Child("Loading screen");
         rect.AddFill(Color.Clear).CatchesPointer = true;
         var plain = rect.Child("Plain").AddFill(Theme.Night);
-        var picture = rect.Child("Picture").Add(new Image { Fit = ImageFit.Cover, Color = Color.White });
+        var picture = rect.Child("Picture").Add(new Image { Fit = ImageFit.Cover, IsOpaque = true });
         rect.Child("Shade").Span(Anchor.BottomLeft, Anchor.BottomRight, top: -420).AddFade(Color.Black.WithAlpha(0.9f), angle: 180);
 
         var bar = rect.Child("Bar").Span(Anchor.BottomLeft, Anchor.BottomRight, left: Margin, bottom: 96, right: Margin, top: -99);

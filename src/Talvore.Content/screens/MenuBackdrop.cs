@@ -13,7 +13,7 @@ public sealed class MenuBackdrop : Drawable
     public static void AddTo(CanvasRect rect)
     {
         rect.Add(new Sparks());
-        rect.Add(new Image { Picture = Paintings.Full(0), Fit = ImageFit.Cover, Focus = Focus });
+        rect.Add(new Image { Picture = Paintings.Full(0), Fit = ImageFit.Cover, Focus = Focus, IsOpaque = true });
         rect.Add(new MenuBackdrop { IsAdditive = true });
     }
 

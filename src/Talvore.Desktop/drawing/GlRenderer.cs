@@ -9,6 +9,8 @@ public sealed class GlRenderer : IDisposable
     private readonly GL gl;
     private readonly WorldPainter world;
     private readonly PostChain post;
+    private readonly CanvasPainter canvas;
+    private readonly CanvasDrawList canvasList = new();
     private readonly AssetKeeper keeper;
     private readonly Action<SceneObject> prepare;
 
@@ -16,7 +18,7 @@ public sealed class GlRenderer : IDisposable
     {
         (this.window, gl) = (window, window.Gl);
         (Meshes, Textures) = (new(gl), new(gl));
-        (world, post) = (new(gl, Meshes, Textures), new(gl));
+        (world, post, canvas) = (new(gl, Meshes, Textures), new(gl), new(gl, Textures));
         keeper = new(Meshes, Textures, world.Rehearsal);
         prepare = keeper.Prepare;
         Serve();
@@ -44,8 +46,10 @@ public sealed class GlRenderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         world.BindLighting();
         keeper.Work(rehearses: GameHost.IsRealTime);
-        if (Viewer.Main is { } viewer) DrawWorld(viewer, framebuffer, width, height);
+        canvasList.Gather();
+        if (Viewer.Main is { } viewer && !canvasList.HidesWorld) DrawWorld(viewer, framebuffer, width, height);
         else DrawBlack(framebuffer, width, height);
+        canvas.Paint(canvasList, new(width, height));
     }
 
     /// <summary>All that is on the device goes with the window's context.</summary>

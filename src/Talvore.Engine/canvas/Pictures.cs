@@ -6,7 +6,7 @@ namespace Talvore.Engine;
 public static class Pictures
 {
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) =>
-        new(name, () => PaintNow(width, height, paint)) { Repeats = false };
+        new(name, () => PaintNow(width, height, paint)) { Repeats = false, KnownSize = new(width, height) };
 
     /// <summary>White text on a clear ground, to be tinted by whatever shows it.</summary>
     public static Texture Typeset(string text, TextStyle style, int width, int height) =>

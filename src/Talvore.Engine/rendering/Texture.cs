@@ -7,4 +7,7 @@ public sealed class Texture(string name, Func<TextureData> recipe) : MadeAsset<T
 
     /// <summary>Off for a picture that is never seen smaller than it is, such as a light map.</summary>
     public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>In pixels, where it is known without making the picture.</summary>
+    public Vector2? KnownSize { get; init; }
 }

@@ -29,7 +29,7 @@ public static class Paintings
         canvas.Scale(width / Easel.Sheet.X);
         Scenes[level](new Easel(canvas, $"painting {level}"));
     })))
-    { Repeats = false };
+    { Repeats = false, HasMipmaps = false, KnownSize = new(width, width * 9 / 16) };
 
     /// <summary>Takes the ruler out of it: edges waver, and the paint lies unevenly and shows grain.</summary>
     private static TextureData Roughen(TextureData clean)

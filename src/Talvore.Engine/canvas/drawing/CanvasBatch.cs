@@ -9,4 +9,7 @@ public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, Vector4
 public readonly record struct CanvasBatch(CanvasInk Ink, Texture? Picture, Area Clip, float BaseIntensity = 0, float Gain = 1)
 {
     public int FirstVertex { get; init; }
+
+    /// <summary>Needs no blending.</summary>
+    public bool IsOpaque { get; init; }
 }

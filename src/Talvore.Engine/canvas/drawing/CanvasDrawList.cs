@@ -23,16 +23,25 @@ public sealed class CanvasDrawList
     /// <summary>Each runs up to the first vertex of the next.</summary>
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Something opaque fills the window.</summary>
+    public bool HidesWorld { get; private set; }
+
     public void Gather()
     {
-        vertices.Clear();
-        batches.Clear();
+        StartOver(hidesWorld: false);
         Atlas.MakeRoom();
         for (var i = 0; i < Canvas.Showing.Count; i++) Visit(Placed.Root(Canvas.Showing[i]), alpha: 1);
     }
 
     /// <summary>The triangles that follow show this picture, or a flat colour.</summary>
-    public void Use(Texture? picture) => Begin(new(picture is null ? CanvasInk.Flat : CanvasInk.Picture, picture, place.Clip));
+    /// <param name="isOpaque">They have no transparency of their own and fill the drawable's whole rectangle.</param>
+    public void Use(Texture? picture, bool isOpaque = false)
+    {
+        isOpaque &= color.A >= 1;
+        if (isOpaque && place.ScreenArea.Within(place.Clip).Size is var shown && Vector2.Distance(shown, Canvas.WindowSize) < 1)
+            StartOver(hidesWorld: true);
+        Begin(new(picture is null ? CanvasInk.Flat : CanvasInk.Picture, picture, place.Clip) { IsOpaque = isOpaque });
+    }
 
     public void Quad(Area area, Area shown) => Quad(area, shown, Color.White);
 
@@ -71,6 +80,13 @@ public sealed class CanvasDrawList
             var pixel = pen + along * offset.X + new Vector2(along.Y, -along.X) * offset.Y;
             Add(pixel, point, (cell.Corner + cell.Size * corner) / GlyphAtlas.Side, ink);
         }
+    }
+
+    private void StartOver(bool hidesWorld)
+    {
+        vertices.Clear();
+        batches.Clear();
+        HidesWorld = hidesWorld;
     }
 
     private void Visit(Placed placed, float alpha)

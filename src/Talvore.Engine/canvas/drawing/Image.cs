@@ -14,7 +14,7 @@ public enum ImageFit
 public enum ImageFill { Whole, LeftToRight, Clockwise }
 
 /// <summary>A picture, or a flat colour when it has none.</summary>
-public class Image : Drawable
+public sealed class Image : Drawable, IHoldsAssets
 {
     private const int Octants = 8;
 
@@ -30,11 +30,16 @@ public class Image : Drawable
     public ImageFill Fill { get; set; }
     public float FillAmount { get; set; } = 1;
 
-    private Vector2 PictureSize => Picture is { Data: var data } ? new(data.Width, data.Height) : Vector2.One;
+    /// <summary>A promise that the picture has no transparency, so that whatever it hides need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
+    public IEnumerable<MadeAsset?> Assets => [Picture];
+
+    private Vector2 PictureSize => Picture is null ? Vector2.One : Picture.KnownSize ?? new(Picture.Data.Width, Picture.Data.Height);
 
     protected internal override void Draw(CanvasDrawList list, Area area)
     {
-        list.Use(Picture);
+        list.Use(Picture, IsOpaque);
         var shown = Area.Unit;
         if (Fit != ImageFit.Stretch && Picture is not null) Proportion(ref area, ref shown);
         var amount = Maths.Clamp01(FillAmount);

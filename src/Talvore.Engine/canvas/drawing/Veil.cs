@@ -1,7 +1,7 @@
 namespace Talvore.Engine;
 
 /// <summary>A picture that creeps in: as the intensity rises, its most opaque places show first.</summary>
-public sealed class Veil : Drawable
+public sealed class Veil : Drawable, IHoldsAssets
 {
     public const float Hidden = -1;
 
@@ -15,6 +15,8 @@ public sealed class Veil : Drawable
 
     /// <summary>The share of the width and the height, round the middle, that never shows and so need not be drawn.</summary>
     public float ClearMiddle { get; init; }
+
+    public IEnumerable<MadeAsset?> Assets => [Picture];
 
     protected internal override void Draw(CanvasDrawList list, Area area)
     {
