@@ -17,6 +17,7 @@ public static class MainInterface
         var play = Safe(root, "Play");
         PlayOverlays.AddTo(play);
         addTouchPanel?.Invoke(play);
+        CloseUpOverlays.AddTo(play);
 
         MenuBackdrop.AddTo(root.Child("Backdrop").Hidden());
         AddShade(root.Child("Menu background").Hidden());
