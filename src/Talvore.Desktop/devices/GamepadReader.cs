@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Talvore.Desktop;
 
 /// <summary>Opens gamepads as they are plugged in. All of them feed the engine's one gamepad.</summary>
-internal sealed unsafe class GamepadReader : IDisposable
+public sealed unsafe class GamepadReader : IDisposable
 {
     public GamepadReader()
     {
