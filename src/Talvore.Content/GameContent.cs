@@ -1,3 +1,5 @@
+using Talvore.Installer;
+
 namespace Talvore.Content;
 
 public static class GameContent
@@ -11,5 +13,9 @@ public static class GameContent
         Campaign.Install();
         WeaponTuning.Install();
         SharedData.Register(TouchLayout.Settings);
+        MainScene.Install();
+        Container.InstallProject(new ProjectScopeInstaller());
     }
+
+    public static void OpenFirstScene() => Scene.Open(LoaderScene.Template);
 }

@@ -1,1 +1,4 @@
-return 0;
+using Talvore.Desktop;
+
+using var program = new DesktopGame(PreferenceFile.UserFolder);
+return program.Run();

@@ -38,7 +38,4 @@ public static class TouchIcons
     public static readonly Texture Previous = Draw("previous item", stroked: "M62 22 L34 50 L62 78", lineWidth: 6);
 
     public static readonly Texture Next = Draw("next item", stroked: "M38 22 L66 50 L38 78", lineWidth: 6);
-
-    /// <summary>Its tip is at the top left.</summary>
-    public static readonly Texture Cursor = Draw("cursor", "M6 6 L76 52 L44 57 L28 86 Z");
 }

@@ -9,13 +9,12 @@ namespace Talvore.Content;
 /// <summary>The on-screen controls: thin, translucent outlines that light up under a finger.</summary>
 public sealed class TouchPanel
 {
-    private const float IconMargin = 0.21f;
-    private const float ItemMargin = 0.1f;
+    public const float IconMargin = 0.21f;
+    public const float ItemMargin = 0.1f;
 
-    private static readonly Color Bone = Color.Hex(0xE4DCCB);
-    private static readonly Color Resting = Bone.WithAlpha(0.36f);
-    private static readonly Color Lit = Bone.WithAlpha(0.95f);
-    private static readonly Color Outline = Bone.WithAlpha(0.2f);
+    private static readonly Color Resting = Theme.Bone.WithAlpha(0.36f);
+    private static readonly Color Lit = Theme.Bone.WithAlpha(0.95f);
+    private static readonly Color Outline = Theme.Bone.WithAlpha(0.2f);
 
     private readonly CanvasRect panel;
 
@@ -49,6 +48,10 @@ public sealed class TouchPanel
     /// <summary>Draws a control's picture in the middle of its rectangle.</summary>
     public static Image Icon(CanvasRect control, Texture icon, Color color, float margin = IconMargin) =>
         control.Child(icon.Name).Span(new(margin), new(1 - margin)).Add(new Image { Picture = icon, Color = color, Fit = ImageFit.Inside });
+
+    /// <summary>The circle at which a finger has pushed the joystick all the way. The area that answers is larger.</summary>
+    public static CanvasRect StickFace(CanvasRect area) =>
+        area.Child("Rim").Place(Anchor.Centre, default, 2 * area.SizeDelta / UIMobileJoystick.DeflectionPerSize);
 
     private static UIMobileButtonBasic PushButton(CanvasRect rect, Texture icon) =>
         rect.Add(new UIMobileButtonBasic { image = Icon(Ringed(rect), icon, Resting) });
@@ -85,10 +88,7 @@ public sealed class TouchPanel
     {
         const float knobSize = 92, rimWidth = 2;
         var area = Adjustable(HUDTypesEnum.Joystick);
-
-        // The knob stays under the finger all the way to the rim.
-        var range = area.SizeDelta.X / UIMobileJoystick.DeflectionPerSize;
-        area.Child("Rim").Place(Anchor.Centre, default, new(2 * range)).Add(new Image { Picture = TouchIcons.StickRim, Color = Outline });
+        var range = StickFace(area).Add(new Image { Picture = TouchIcons.StickRim, Color = Outline }).Rect.SizeDelta.X / 2;
         var knob = area.Child("Knob").Place(Anchor.Centre, default, new(knobSize));
         knob.Add(new Image { Picture = TouchIcons.Ring, Color = Resting });
         return area.Add(new UIMobileJoystick

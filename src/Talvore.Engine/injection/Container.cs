@@ -40,7 +40,8 @@ public sealed class Container
 
     /// <exception cref="InvalidOperationException">Nothing is bound to the type.</exception>
     public object Resolve(Type type) =>
-        FindBound(type) ?? FindInScene(type) ?? throw new InvalidOperationException($"The container has no {type.FullName}.");
+        FindAllInScene(type) ?? FindBound(type) ?? FindInScene(type)
+        ?? throw new InvalidOperationException($"The container has no {type.FullName}.");
 
     /// <summary>Fills the target's <see cref="InjectAttribute"/> members.</summary>
     public void Inject(object target)
@@ -60,6 +61,17 @@ public sealed class Container
         // Marked before it is injected, so that two services may refer to each other.
         if (served.TryAdd(instance, this)) Inject(instance);
         return instance;
+    }
+
+    /// <summary>A sequence of some type is every component of that type.</summary>
+    private Array? FindAllInScene(Type type)
+    {
+        if (!type.IsGenericType || type.GetGenericTypeDefinition() != typeof(IEnumerable<>)) return null;
+        var element = type.GenericTypeArguments[0];
+        if (scene?.All<Component>().Where(element.IsInstanceOfType).ToArray<object>() is not [_, ..] found) return null;
+        var sequence = Array.CreateInstance(element, found.Length);
+        Array.Copy(found, sequence, found.Length);
+        return sequence;
     }
 
     private Component? FindInScene(Type type)

@@ -20,6 +20,7 @@ public sealed class InitialSceneLoader : Component
         try
         {
             await Scene.LoadAsync(sceneAddress);
+            Log.Info($"Opened the scene \"{sceneAddress}\"");
         }
         catch (Exception failure)
         {

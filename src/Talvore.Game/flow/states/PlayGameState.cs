@@ -29,6 +29,8 @@ public sealed class PlayGameState : KeyWatchingState
 
     protected override void CheckKey()
     {
+        // Continuing from a pause would put a player who is still falling back on his feet.
+        if (playerGameStates.CurrentStateType == typeof(PlayerDeadState)) return;
         if (mainInputSystem.PauseInputActionWasPressedThisFrame()) mainGameStates.EnterState<PauseState>();
     }
 }

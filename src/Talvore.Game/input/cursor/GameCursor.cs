@@ -13,7 +13,7 @@ public sealed class GameCursor : Component
     /// <summary>None after play, so that the first pass of the next menu finds the mouse moved and brings the cursor back.</summary>
     private Vector2? lastMouseCoordinate;
 
-    private readonly TaskSlot cursorCheckToken = new();
+    private readonly PollingLoop detection = new();
 
     public void FindAndCenterCursorOnce()
     {
@@ -26,13 +26,13 @@ public sealed class GameCursor : Component
     public void ShowCursorWithLoop() => DetectInputLoop();
 
     /// <summary>The first pass runs within the call.</summary>
-    public void DetectInputLoop() => Detect(cursorCheckToken.Restart()).RunFor(this);
+    public void DetectInputLoop() => detection.Start(Detect);
 
     public void HideCursorAndCloseLoop()
     {
         lastMouseCoordinate = null;
         isMouseActive = isGamepadActive = false;
-        cursorCheckToken.Stop();
+        detection.Stop();
         virtualMouseController.Disable();
         HideMouseCursor();
     }
@@ -41,19 +41,15 @@ public sealed class GameCursor : Component
 
     public void HideMouseCursor() => Devices.Cursor.LockAndHide();
 
-    private async FrameTask Detect(CancellationToken token)
+    private void Detect()
     {
-        while (true)
-        {
-            var position = Devices.Mouse.Position;
-            isMouseMoved = lastMouseCoordinate is not { } last || !(position - last).IsZero();
-            isGamepadMoved = !Devices.Gamepad.LeftStick.Value.IsZero();
-            lastMouseCoordinate = position;
+        var position = Devices.Mouse.Position;
+        isMouseMoved = lastMouseCoordinate is not { } last || !(position - last).IsZero();
+        isGamepadMoved = !Devices.Gamepad.LeftStick.Value.IsZero();
+        lastMouseCoordinate = position;
 
-            if (isMouseMoved && !isGamepadMoved && !isMouseActive) GiveToMouse();
-            if (isGamepadMoved && !isMouseMoved && !isGamepadActive) GiveToGamepad();
-            await Wait.Frame(token);
-        }
+        if (isMouseMoved && !isGamepadMoved && !isMouseActive) GiveToMouse();
+        if (isGamepadMoved && !isMouseMoved && !isGamepadActive) GiveToGamepad();
     }
 
     private void GiveToMouse()

@@ -13,7 +13,7 @@ public sealed class VirtualMouseController : Component
     /// <summary>In canvas units a second.</summary>
     public required float initialCursorSpeed;
 
-    private readonly TaskSlot clampLoop = new();
+    private readonly PollingLoop clampLoop = new();
     private float initialCanvasScaleX;
 
     public Vector2 VirtualMousePosition => Device.Mouse.Position;
@@ -30,7 +30,7 @@ public sealed class VirtualMouseController : Component
     {
         SceneObject.SetActive(true);
         Device.IsOn = true;
-        KeepOnScreen(clampLoop.Restart()).RunFor(this);
+        clampLoop.Start(KeepOnScreen);
     }
 
     public void Disable()
@@ -48,14 +48,10 @@ public sealed class VirtualMouseController : Component
         cursorRectTransform.ScreenPosition = position;
     }
 
-    private async FrameTask KeepOnScreen(CancellationToken token)
+    private void KeepOnScreen()
     {
-        while (true)
-        {
-            if (MathF.Abs(canvas.Scale - initialCanvasScaleX) > NoticeableScaleChange) FitSpeedToCanvas();
-            SetCursorPosition(Vector2.Clamp(VirtualMousePosition, Vector2.Zero, Display.Size));
-            await Wait.Frame(token);
-        }
+        if (MathF.Abs(canvas.Scale - initialCanvasScaleX) > NoticeableScaleChange) FitSpeedToCanvas();
+        SetCursorPosition(Vector2.Clamp(VirtualMousePosition, Vector2.Zero, Display.Size));
     }
 
     private void FitSpeedToCanvas()

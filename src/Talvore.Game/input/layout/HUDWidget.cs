@@ -4,7 +4,7 @@ using Talvore.DataAssets;
 namespace Talvore.UI.Widget;
 
 /// <summary>The view of the touch-layout screen.</summary>
-public sealed class HUDWidget : Component
+public sealed class HUDWidget : AbstractWidget
 {
     private const string format = "F2";
 
@@ -72,9 +72,9 @@ public sealed class HUDWidget : Component
         SetupButtonSizeSlider();
         HideButtonSizeSliderInstant();
         ResetSelectedDragMove();
-        backButton.Clicked += () => OnGoBack?.Invoke();
-        resetHUDButton.Clicked += () => OnResetHUD?.Invoke();
-        buttonSizeSlider.Changed += ChangeSize;
+        Wire(backButton, () => OnGoBack?.Invoke());
+        Wire(resetHUDButton, () => OnResetHUD?.Invoke());
+        Wire(buttonSizeSlider, ChangeSize);
         foreach (var proxy in dragMoves)
         {
             proxy.OnDragStart += SelectHUDType;
@@ -86,9 +86,7 @@ public sealed class HUDWidget : Component
     {
         buttonSizeSliderTween?.Kill();
         ResetSelectedDragMove();
-        backButton.ClearHandlers();
-        resetHUDButton.ClearHandlers();
-        buttonSizeSlider.ClearHandlers();
+        Unwire();
         foreach (var proxy in dragMoves)
         {
             proxy.OnDragStart -= SelectHUDType;

@@ -26,6 +26,20 @@ public sealed class PlayerInputSystem : Component
 
     private UIMobileInput Touch => uIMobileInput;
 
+    private InputAction lookInputAction => Bound.Look;
+    private InputAction moveInputAction => Bound.Move;
+    private InputAction shootInputAction => Bound.Shoot;
+    private InputAction aimInputAction => Bound.Aim;
+    private InputAction runInputAction => Bound.Run;
+    private InputAction jumpInputAction => Bound.Jump;
+    private InputAction crouchInputAction => Bound.Crouch;
+    private InputAction interactInputAction => Bound.Interact;
+    private InputAction flashlightInputAction => Bound.Flashlight;
+    private InputAction reloadInputAction => Bound.Reload;
+    private InputAction healInputAction => Bound.Heal;
+    private InputAction gamepadLeftShoulder => Bound.GamepadLeftShoulder;
+    private InputAction gamepadRightShoulder => Bound.GamepadRightShoulder;
+
     public void Setup()
     {
         playerInputSystemMap = new PlayerInputSystemMap();
@@ -44,49 +58,50 @@ public sealed class PlayerInputSystem : Component
         Touch.DisableUI();
     }
 
-    public bool MoveInputActionIsPressed() => Touch.Move.IsPressed || Bound.Move.IsPressed;
-    public bool MoveInputActionWasPressedThisFrame() => Touch.Move.WasPressedThisFrame || Bound.Move.WasPressedThisFrame;
-    public bool MoveInputActionWasReleasedThisFrame() => Touch.Move.WasReleasedThisFrame || Bound.Move.WasReleasedThisFrame;
+    public bool MoveInputActionIsPressed() => Touch.Move.IsPressed || moveInputAction.IsPressed;
+    public bool MoveInputActionWasPressedThisFrame() => Touch.Move.WasPressedThisFrame || moveInputAction.WasPressedThisFrame;
+    public bool MoveInputActionWasReleasedThisFrame() => Touch.Move.WasReleasedThisFrame || moveInputAction.WasReleasedThisFrame;
 
-    public bool ShootInputActionIsPressed() => Touch.Shoot.IsPressed() || Bound.Shoot.IsPressed;
-    public bool ShootInputActionWasPressedThisFrame() => Touch.Shoot.WasPressedThisFrame() || Bound.Shoot.WasPressedThisFrame;
-    public bool ShootInputActionWasReleasedThisFrame() => Touch.Shoot.WasReleasedThisFrame() || Bound.Shoot.WasReleasedThisFrame;
+    public bool ShootInputActionIsPressed() => Touch.Shoot.IsPressed() || shootInputAction.IsPressed;
+    public bool ShootInputActionWasPressedThisFrame() => Touch.Shoot.WasPressedThisFrame() || shootInputAction.WasPressedThisFrame;
+    public bool ShootInputActionWasReleasedThisFrame() => Touch.Shoot.WasReleasedThisFrame() || shootInputAction.WasReleasedThisFrame;
 
-    public bool AimInputActionIsPressed() => Touch.Aim.IsPressed || Bound.Aim.IsPressed;
-    public bool AimInputActionWasPressedThisFrame() => Touch.Aim.WasPressedThisFrame || Bound.Aim.WasPressedThisFrame;
-    public bool AimInputActionWasReleasedThisFrame() => Touch.Aim.WasReleasedThisFrame || Bound.Aim.WasReleasedThisFrame;
+    public bool AimInputActionIsPressed() => Touch.Aim.IsPressed || aimInputAction.IsPressed;
+    public bool AimInputActionWasPressedThisFrame() => Touch.Aim.WasPressedThisFrame || aimInputAction.WasPressedThisFrame;
+    public bool AimInputActionWasReleasedThisFrame() => Touch.Aim.WasReleasedThisFrame || aimInputAction.WasReleasedThisFrame;
 
-    public bool RunInputActionWasIsPressed() => Touch.Run.IsPressed || Bound.Run.IsPressed;
-    public bool RunInputActionWasPressedThisFrame() => Touch.Run.WasPressedThisFrame || Bound.Run.WasPressedThisFrame;
-    public bool RunInputActionWasReleasedThisFrame() => Touch.Run.WasReleasedThisFrame || Bound.Run.WasReleasedThisFrame;
+    public bool RunInputActionWasIsPressed() => Touch.Run.IsPressed || runInputAction.IsPressed;
+    public bool RunInputActionWasPressedThisFrame() => Touch.Run.WasPressedThisFrame || runInputAction.WasPressedThisFrame;
+    public bool RunInputActionWasReleasedThisFrame() => Touch.Run.WasReleasedThisFrame || runInputAction.WasReleasedThisFrame;
 
-    public bool JumpInputActionWasPressedThisFrame() => Touch.Jump.WasPressedThisFrame || Bound.Jump.WasPressedThisFrame;
-    public bool JumpInputActionWasIsPressed() => Touch.Jump.IsPressed || Bound.Jump.IsPressed;
+    public bool JumpInputActionWasPressedThisFrame() => Touch.Jump.WasPressedThisFrame || jumpInputAction.WasPressedThisFrame;
+    public bool JumpInputActionWasIsPressed() => Touch.Jump.IsPressed || jumpInputAction.IsPressed;
 
-    public bool CrouchInputActionWasPressedThisFrame() => Touch.Crouch.WasPressedThisFrame || Bound.Crouch.WasPressedThisFrame;
-    public bool InteractInputActionWasPressedThisFrame() => Touch.Interact.WasPressedThisFrame || Bound.Interact.WasPressedThisFrame;
-    public bool FlashlightInputActionWasPressedThisFrame() => Touch.Flashlight.WasPressedThisFrame || Bound.Flashlight.WasPressedThisFrame;
-    public bool ReloadInputActionWasPressedThisFrame() => Touch.Reload.WasPressedThisFrame || Bound.Reload.WasPressedThisFrame;
-    public bool HealInputActionWasPressedThisFrame() => Touch.Heal.WasPressedThisFrame || Bound.Heal.WasPressedThisFrame;
+    public bool CrouchInputActionWasPressedThisFrame() => Touch.Crouch.WasPressedThisFrame || crouchInputAction.WasPressedThisFrame;
+    public bool InteractInputActionWasPressedThisFrame() => Touch.Interact.WasPressedThisFrame || interactInputAction.WasPressedThisFrame;
+    public bool FlashlightInputActionWasPressedThisFrame() =>
+        Touch.Flashlight.WasPressedThisFrame || flashlightInputAction.WasPressedThisFrame;
+    public bool ReloadInputActionWasPressedThisFrame() => Touch.Reload.WasPressedThisFrame || reloadInputAction.WasPressedThisFrame;
+    public bool HealInputActionWasPressedThisFrame() => Touch.Heal.WasPressedThisFrame || healInputAction.WasPressedThisFrame;
 
     /// <summary>Asks for the previous item.</summary>
     public bool GamepadLeftShoulderWasPressedThisFrame() =>
-        Touch.EquipmentSelector.LeftUIVirtualButton.WasPressedThisFrame || Bound.GamepadLeftShoulder.WasPressedThisFrame;
+        Touch.EquipmentSelector.LeftUIVirtualButton.WasPressedThisFrame || gamepadLeftShoulder.WasPressedThisFrame;
 
     /// <summary>Asks for the next item.</summary>
     public bool GamepadRightShoulderWasPressedThisFrame() =>
-        Touch.EquipmentSelector.RightUIVirtualButton.WasPressedThisFrame || Bound.GamepadRightShoulder.WasPressedThisFrame;
+        Touch.EquipmentSelector.RightUIVirtualButton.WasPressedThisFrame || gamepadRightShoulder.WasPressedThisFrame;
 
     public Vector2 MoveInputActionDirections() =>
-        Touch.ShowMobileUI ? Touch.Move.OutputPosition.UnlessZero(Bound.Move.Value) : Bound.Move.Value;
+        Touch.ShowMobileUI ? Touch.Move.OutputPosition.UnlessZero(moveInputAction.Value) : moveInputAction.Value;
 
     public Vector2 LookInputActionDirections() => DeltaLookInputActionDirections();
 
     public Vector2 DeltaLookInputActionDirections()
     {
-        if (!Touch.ShowMobileUI) return Bound.Look.Value;
+        if (!Touch.ShowMobileUI) return lookInputAction.Value;
         var share = Maths.Clamp01(Touch.Move.FinalMobileLookLerpTime * Clock.Delta);
-        return Vector2.Lerp(Touch.Move.FinalMobileLookLerp, RightHandTouchDelta(), share).UnlessZero(Bound.Look.Value);
+        return Vector2.Lerp(Touch.Move.FinalMobileLookLerp, RightHandTouchDelta(), share).UnlessZero(lookInputAction.Value);
     }
 
     public bool LookInputActionWasPerformedThisFrame() => true;

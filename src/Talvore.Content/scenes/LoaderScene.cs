@@ -1,0 +1,16 @@
+using Talvore.Main;
+
+namespace Talvore.Content;
+
+/// <summary>The first thing on the screen: only the loading picture, so that it shows at once.</summary>
+public static class LoaderScene
+{
+    public static readonly SceneTemplate Template = new(new Template("Loader", Build));
+
+    private static SceneObject Build()
+    {
+        var root = Canvas.Create("Loader").Rect;
+        root.Add(new InitialSceneLoader { waitLoadingSpinnerDots = LoadingScreen.AddTo(root, startsHidden: false), sceneAddress = MainScene.Address });
+        return root.SceneObject;
+    }
+}

@@ -1,0 +1,66 @@
+using static SDL.SDL3;
+
+namespace Talvore.Desktop;
+
+/// <summary>
+/// All that a running game has of the desktop: window, devices, picture, sound and pace. Whoever cranks the engine, the game's own loop or
+/// a tool, calls <see cref="BeginFrame"/> before each step and <see cref="ShowFrame"/> after it. Make it after the <see cref="GameHost"/>.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly Window window;
+    private readonly GlRenderer renderer;
+    private readonly WindowEvents events;
+    private readonly SoundDevice? sound;
+    private readonly FramePacer pacer = new();
+
+    /// <param name="feedsDevices">Off when a tool plays, so that the person who watches does not interfere.</param>
+    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool feedsDevices = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+        window = new Window();
+        renderer = new GlRenderer(window);
+        events = new WindowEvents(window) { FeedsDevices = feedsDevices };
+        sound = SoundDevice.Open();
+        Display.Size = window.PixelSize;
+        App.LinkRequested += OpenInBrowser;
+    }
+
+    public bool IsCloseRequested => events.IsCloseRequested;
+
+    /// <summary>Sleeps until the next frame is due, then takes in what has happened.</summary>
+    /// <returns>The seconds since the last frame began.</returns>
+    public float BeginFrame()
+    {
+        var seconds = pacer.WaitForNextFrame(Display.TargetFrameRate);
+        events.Pump();
+        if (!window.IsMinimized) Display.Size = window.PixelSize;
+        return seconds;
+    }
+
+    public void ShowFrame()
+    {
+        sound?.Update();
+        if (window.IsMinimized) return;
+        renderer.Draw();
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        App.LinkRequested -= OpenInBrowser;
+        sound?.Dispose();
+        events.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    // SDL hands the address to the system's opener as one argument; no shell reads it.
+    private static void OpenInBrowser(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri)) Log.Warning($"{link} could not be opened: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,21 @@
+namespace Talvore.Workbench;
+
+/// <summary>How a <see cref="GameDriver"/> starts its game.</summary>
+public sealed record DriverOptions
+{
+    public int Seed { get; init; }
+
+    public float FrameSeconds { get; init; } = GameHost.UsualFrame;
+
+    /// <summary>The save to start from, as JSON; none is a first launch.</summary>
+    public string? Save { get; init; }
+
+    /// <summary>Runs once the content is installed and before the first scene opens: the place to set preferences or replace content.</summary>
+    public Action? Arrange { get; init; }
+
+    /// <summary>Shows the game in a window, at its true pace. The window's own devices are not listened to.</summary>
+    public bool HasWindow { get; init; }
+
+    /// <summary>Off, logged errors are only collected.</summary>
+    public bool StopsAtErrors { get; init; } = true;
+}
