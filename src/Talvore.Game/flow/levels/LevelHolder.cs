@@ -68,6 +68,7 @@ public sealed class LevelHolder : Component
             catch (Exception failure)
             {
                 Log.Failure(failure, address);
+                keyedAssetLoader.ReleaseAsset(address);
             }
 
             (isLoaded ? loaded : failed)?.Invoke();
