@@ -131,13 +131,14 @@ public static class PlayerTemplate
     private static void AddFlashlight(SceneObject player, SceneObject head)
     {
         // Held off the line of sight, or every shadow would hide behind what casts it.
-        var torch = head.Child("Flashlight", new(0.2f, -0.16f, 0)).Inactive();
+        var torch = head.Child("Flashlight", new(0.17f, -0.13f, -0.2f)).Inactive();
         torch.Add(new TurnLag { stiffness = 22, widestLag = 14 });
         torch.Add(new FlashlightAdjustIntensity
         {
             spotlight = torch.Add(Lamps.Flashlight()),
             flashlightTransform = torch.Transform,
             equipmentLayer = Layers.Equipment,
+            maxIntensity = 3200,
         });
         player.Add(new Flashlight
         {

@@ -9,7 +9,8 @@ public static class CameraImpulses
 
     public static void Clear() => Running.Clear();
 
-    internal static void Add(ImpulseSource source, float strength) => Running.Add(new(source, source.Transform.Position, strength, Clock.Time));
+    internal static void Add(ImpulseSource source, float strength) =>
+        Running.Add(new(source, source.Transform.Position, strength, Clock.Time));
 
     internal static CameraShake At(Vector3 listener)
     {

@@ -17,6 +17,7 @@ public sealed record CameraNoise
     {
         var stride = (float)(time * StepsPerSecond % 2) * MathF.PI;
         var (side, rise) = (MathF.Sin(stride), -MathF.Cos(2 * stride));
-        return new(Bob.Shift * new Vector3(side, rise, side), Bob.Turn * new Vector3(-rise, side, side) + Drift * Wobble.Vector(time * DriftsPerSecond));
+        var drift = Drift * Wobble.Vector(time * DriftsPerSecond);
+        return new(Bob.Shift * new Vector3(side, rise, side), Bob.Turn * new Vector3(-rise, side, side) + drift);
     }
 }

@@ -2,14 +2,14 @@ namespace Talvore.Engine;
 
 public readonly record struct CameraBlend(Ease Style, float Seconds);
 
-/// <summary>Moves its object to the view of the current <see cref="Viewpoint"/>, shaken by impulses. With none, it leaves it alone.</summary>
+/// <summary>Moves its object to the view of the current <see cref="Viewpoint"/>, shaken by impulses. With none, it rests.</summary>
 public sealed class CameraRig : Component
 {
     private const int AfterLimbs = 100;
 
     private static readonly Roster<CameraRig> Rigs = new();
 
-    /// <summary>The viewpoints being left, with their shares at the last switch. They stay live, so a blend never lags behind a turn.</summary>
+    /// <summary>The viewpoints being left, with their shares at the last switch. They stay live, so no blend lags a turn.</summary>
     private readonly List<(Viewpoint Viewpoint, float Share)> leaving = [];
 
     private CameraBlend blend;

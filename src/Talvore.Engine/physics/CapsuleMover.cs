@@ -134,7 +134,8 @@ public sealed class CapsuleMover : Collider
         Collider? found = null;
         foreach (var other in near)
         {
-            if (other is CapsuleMover || !other.Shape.Sweep(origin, radius, -Vector3.UnitY, reach, out var distance, out var normal)) continue;
+            if (other is CapsuleMover) continue;
+            if (!other.Shape.Sweep(origin, radius, -Vector3.UnitY, reach, out var distance, out var normal)) continue;
             if (distance > 0 && other.Shape.Levelness(normal) >= steepest) (found, reach) = (other, distance);
         }
 
@@ -154,7 +155,7 @@ public sealed class CapsuleMover : Collider
         }
     }
 
-    /// <summary>Sideways wherever possible, so that a steep face is never climbed and a ceiling never presses the walker into the floor.</summary>
+    /// <summary>Sideways if possible, so that no steep face is climbed and no ceiling presses the walker into the floor.</summary>
     private Vector3 Escape(Collider other, Vector3 normal, float depth, bool isRising)
     {
         if (normal.Y > Upright && other is not CapsuleMover) return new(0, depth, 0);

@@ -44,7 +44,8 @@ public static class Physics
     public static int LayersMeeting(int layer) => Meeting[layer];
 
     /// <summary>The first collider along a ray, other than those that it starts in.</summary>
-    public static bool Ray(Vector3 origin, Vector3 direction, float distance, out RayHit hit, int layers = AllLayers, int triggerLayers = 0) =>
+    public static bool Ray(
+        Vector3 origin, Vector3 direction, float distance, out RayHit hit, int layers = AllLayers, int triggerLayers = 0) =>
         Sweep(origin, 0, direction, distance, out hit, layers, triggerLayers);
 
     /// <summary>The first collider in the way of a sphere, other than those that it starts in.</summary>

@@ -76,6 +76,33 @@ public sealed class CapsuleMoverTests : PhysicsTest
         AssertAt(new(8, 1.1f, 0));
     }
 
+    [Fact]
+    public void NeverSinksIntoOrSticksInAHeapOfRubble()
+    {
+        var dice = new Dice(3);
+        var rubble = Enumerable.Range(0, 70)
+            .Select(_ => Box(new(dice.Spread(8), dice.Range(0f, 1), dice.Spread(8)), Size(), dice.Spread(50), dice.Spread(180)))
+            .ToArray();
+        for (var drop = 0; drop < 150; drop++)
+        {
+            mover.Transform.Position = new(dice.Spread(7), 5, dice.Spread(7));
+            Walk(Vector3.Zero, seconds: 1.5f, framesPerSecond: 30);
+            var visited = Bounds.Empty;
+            for (var turn = 0; turn < 8; turn++)
+            {
+                Walk(new Vector3(0, 0, 6).Rotated(Rotations.Yaw(turn * 135)), seconds: 0.4f, framesPerSecond: 30, () =>
+                {
+                    visited = visited.Including(Feet);
+                    Assert.True(Feet.Y > -0.01f && rubble.All(box => box.Separation(Feet + Vector3.UnitY, out _) > 0.25f), $"Sunk at {Feet}");
+                });
+            }
+
+            Assert.True(visited.Size.Length() > 0.05f, $"Stuck at {Feet} after drop {drop}");
+        }
+
+        Vector3 Size() => new(dice.Range(0.1f, 2), dice.Range(0.1f, 2), dice.Range(0.1f, 2));
+    }
+
     private void AssertAt(Vector3 place) => Assert.True(Feet.DistanceTo(place) < 0.05f, $"At {Feet}, not {place}");
 
     private void Walk(Vector3 velocity, float seconds, int framesPerSecond = 60, Action? eachFrame = null)

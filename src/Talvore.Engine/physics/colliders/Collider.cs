@@ -18,7 +18,7 @@ public abstract class Collider : Component, ILayerListener
     /// <summary>A trigger stops nothing; it reports what enters and leaves it.</summary>
     public bool IsTrigger { get; set => Relist(ref field, value); }
 
-    /// <summary>For a solid that animation moves, such as a fist: it reports a collision with each solid that it comes to overlap.</summary>
+    /// <summary>For a solid that animation moves, such as a fist: it collides with each solid that it comes to overlap.</summary>
     public bool ReportsOverlaps { get; set => Relist(ref field, value); }
 
     /// <summary>The nearest body on this object or above it.</summary>
@@ -97,7 +97,8 @@ public abstract class Collider : Component, ILayerListener
         entries?.OnNext(other);
     }
 
-    internal void ReportStay(Collider other) => Tell(other, static (ITriggerStay listener, Collider other) => listener.WhileInTrigger(other));
+    internal void ReportStay(Collider other) =>
+        Tell(other, static (ITriggerStay listener, Collider other) => listener.WhileInTrigger(other));
 
     internal void ReportExit(Collider other)
     {

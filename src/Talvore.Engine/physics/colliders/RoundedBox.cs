@@ -84,7 +84,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         return NarrowPhase.Overlap(this, other, JQuaternion.Identity, JVector.Zero);
     }
 
-    /// <summary>How upright the flattest face is that meets the surface where its normal is given: an edge counts as its better face.</summary>
+    /// <summary>How level the surface is where it has this normal, from -1 to 1. An edge counts as the flatter of its faces.</summary>
     public float Levelness(Vector3 normal)
     {
         if (IsRound) return normal.Y;
@@ -108,7 +108,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
 
     void ISupportMappable.GetCenter(out JVector point) => point = Center;
 
-    private float SeparationFromCore(in RoundedBox round) => Separation(round.ToWorld(-round.Extent), round.ToWorld(round.Extent), out _, out _);
+    private float SeparationFromCore(in RoundedBox round) =>
+        Separation(round.ToWorld(-round.Extent), round.ToWorld(round.Extent), out _, out _);
 
     private float LocalSeparation(Vector3 point, out Vector3 normal)
     {

@@ -70,7 +70,8 @@ internal sealed class OverlapWatch(ColliderIndex colliders)
         colliders.Near(collider.Bounds, filter, near, restlessOnly: !collider.IsRestless);
         foreach (var other in near)
         {
-            if (other.SceneObject != collider.SceneObject && collider.Meets(other) && collider.Shape.Overlaps(other.Shape)) Note(collider, other);
+            if (other.SceneObject == collider.SceneObject || !collider.Meets(other)) continue;
+            if (collider.Shape.Overlaps(other.Shape)) Note(collider, other);
         }
     }
 

@@ -129,7 +129,8 @@ public sealed partial class PlayerFirstPersonController : Component
     private void BlendSpeedTo(float target)
     {
         var speed = characterController.Velocity.Flat().Length();
-        CurrentSpeed = MathF.Abs(speed - target) > speedOffset ? MathF.Round(Maths.Blend(speed, target, Clock.Delta * speedChangeRate), 3) : target;
+        var blended = MathF.Round(Maths.Blend(speed, target, Clock.Delta * speedChangeRate), digits: 3);
+        CurrentSpeed = MathF.Abs(speed - target) > speedOffset ? blended : target;
     }
 
     private void AnnounceMove()

@@ -22,6 +22,8 @@ public sealed class PlayerScreenEffects : Component
     private Tween? fullHPColorTween;
     private Tween? fullHPIntensityTween;
 
+    private Vignette Vignette => volume.MainVignette;
+
     public void HurtEffect(int stage)
     {
         StopAll();
@@ -40,7 +42,7 @@ public sealed class PlayerScreenEffects : Component
     public void BlinkEffect()
     {
         StopBlinkingEffect();
-        blinkTween = Narrow(volume.MainVignette.Intensity + blinkExtraAmount, blinkDuration).Looping(kind: LoopKind.BackAndForth);
+        blinkTween = Narrow(Vignette.Intensity + blinkExtraAmount, blinkDuration).Looping(kind: LoopKind.BackAndForth);
     }
 
     public void StopHurtEffect()
@@ -72,8 +74,8 @@ public sealed class PlayerScreenEffects : Component
     }
 
     private Tween Tint(Color color, float seconds) =>
-        Tweens.To(this, () => volume.MainVignette.Color, value => volume.MainVignette.Color = value, color, seconds).WithEase(ease);
+        Tweens.To(this, () => Vignette.Color, value => Vignette.Color = value, color, seconds).WithEase(ease);
 
     private Tween Narrow(float intensity, float seconds) =>
-        Tweens.To(this, () => volume.MainVignette.Intensity, value => volume.MainVignette.Intensity = value, intensity, seconds).WithEase(ease);
+        Tweens.To(this, () => Vignette.Intensity, value => Vignette.Intensity = value, intensity, seconds).WithEase(ease);
 }

@@ -87,7 +87,8 @@ public sealed class PlayerInteraction : Component
     private bool IsAnyInteractable(out RayHit hit)
     {
         var (origin, direction) = SightLine.From(screenCenter);
-        var hasHit = Physics.Ray(origin, direction, interactLongDistance, out hit, Physics.RayLayers, triggerLayers: 1 << InteractableLayer);
+        var triggerLayers = 1 << InteractableLayer;
+        var hasHit = Physics.Ray(origin, direction, interactLongDistance, out hit, Physics.RayLayers, triggerLayers);
         currentDistance = hit.Distance;
         return hasHit && hit.Collider.SceneObject.Layer == InteractableLayer;
     }

@@ -46,7 +46,8 @@ public sealed class PlayerRecoilSystem : Component
     private void Rise(Tween? earlier, float degrees, float seconds)
     {
         earlier?.Kill();
-        var rise = Tweens.To(this, () => cameraRotation.Rotation_X, cameraRotation.SetRotation_X, cameraRotation.Rotation_X - degrees, seconds);
+        var peak = cameraRotation.Rotation_X - degrees;
+        var rise = Tweens.To(this, () => cameraRotation.Rotation_X, cameraRotation.SetRotation_X, peak, seconds);
         rise.WithEase(Ease.InFlash).WhenDone(ResetAfterMultiply).WhenStepped(() =>
         {
             if (!IsLooking) return;
