@@ -1,0 +1,111 @@
+using Talvore.DataAssets;
+using Talvore.InLevel;
+using Talvore.Interactable;
+using Talvore.Player;
+using Talvore.Player.Observer;
+using Talvore.Player.State;
+
+namespace Talvore.Tests;
+
+public sealed class InteractionTests : PlayerTest
+{
+    private static readonly Vector2 QuarterTurn = new(450, 0);
+
+    private static int Syringes => PlayerEquipmentAndArmsSettings.ImmutableValue.TryGetHeal()!.HealAmount;
+
+    [Fact]
+    public void AGlanceAtADoorWhileReachingForAPickupTakesNeither()
+    {
+        Start();
+        var (syringe, door) = (Place(InteractableType.Heal, new(0, 0, 1.5f)), Place(InteractableType.Door, new(1.5f, 0, 0)));
+        var (before, openings) = (Syringes, 0);
+        door.OnGetInteracted += () => openings++;
+        Assert.True(syringe.outline!.Enabled);
+
+        Game.Press(Key.E);
+        Game.MoveMouse(QuarterTurn);
+        Game.Run(0.5f);
+        Assert.True(syringe.IsRunning && door.IsRunning && !syringe.outline.Enabled);
+        Assert.Equal((before, 0), (Syringes, openings));
+
+        Game.Press(Key.E);
+        Game.MoveMouse(-QuarterTurn);
+        Game.Step(2);
+        Game.Press(Key.E);
+        Game.Run(0.5f);
+        Assert.Equal((before + 1, 1, false, true), (Syringes, openings, syringe.IsRunning, door.IsRunning));
+    }
+
+    [Fact]
+    public void TakingSomethingFromCloseByGivesBackTheFullReach()
+    {
+        Start();
+        var far = Place(InteractableType.Chest, new(2.4f, 0, 0));
+        var near = Place(InteractableType.Heal, new(0, 0, 2.2f), isClose: true);
+        near.IsAutoPickup = true;
+        Game.Run(0.5f);
+        Assert.True(near.IsRunning);
+
+        near.Transform.Position -= Vector3.UnitZ;
+        Game.Run(0.5f);
+        Assert.False(near.IsRunning);
+        Game.MoveMouse(QuarterTurn);
+        Game.Step(2);
+        Assert.Equal(far, Game.Get<PlayerInteraction>().Focus);
+    }
+
+    [Fact]
+    public void TheRopePuzzleAlwaysHandsBackControl()
+    {
+        var exits = 0;
+        MinigameRopeFindPathHolder puzzle = null!;
+        Start(level =>
+        {
+            puzzle = level.Add(new MinigameRopeFindPathHolder { LookAtTransform = level.Child("View", new(0, 3, 5)).Transform });
+            puzzle.OnExitEvent.Add(() => exits++);
+            (level.Get<Level>().HasMinigameRopeFindPath, level.Get<Level>().MinigameRopeFindPathHolder) = (true, puzzle);
+        });
+
+        puzzle.InvokeOnEnter();
+        Game.Press(Key.Escape);
+        Hurt(500);
+        Game.Run(2.2f);
+        Assert.Equal((new Vector3(0, 3, 5), 100), (Viewer.Main!.Transform.Position, Health.HealthPoint));
+        Game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Game.WaitFor<PlayerFPSState>();
+
+        puzzle.InvokeOnEnter();
+        PlayerObserver.InvokeOnMinigameFinish();
+        WaitForControl();
+        Game.Hold(Key.W, 1);
+        Assert.True(Body.Position.Z > 2);
+        Assert.Equal(2, exits);
+    }
+
+    [Fact]
+    public void PoisonThatKillsOverThePuzzleIsNotLivedThrough()
+    {
+        MinigameRopeFindPathHolder puzzle = null!;
+        Start(level =>
+        {
+            puzzle = level.Add(new MinigameRopeFindPathHolder { LookAtTransform = level.Transform });
+            (level.Get<Level>().HasMinigameRopeFindPath, level.Get<Level>().MinigameRopeFindPathHolder) = (true, puzzle);
+        });
+        Game.Get<PlayerCollisions>().InvokeOnGetPoisoned(60, 3, 0.5f);
+        puzzle.InvokeOnEnter();
+        Game.Run(2.2f);
+        Game.Press(Key.Escape);
+        RestartAfterDeath();
+    }
+
+    private InteractableObject Place(InteractableType type, Vector3 foot, bool isClose = false)
+    {
+        var thing = Box(Level, foot + Vector3.UnitY, new(0.4f, 2, 0.4f), Layers.Interactable).SceneObject;
+        var outline = thing.Add(new OutlineHighlight { Enabled = false });
+        var interactable = thing.Add(new InteractableObject { InteractableType = type, IsCloseDistance = isClose });
+        (interactable.hasOutline, interactable.outline) = (true, outline);
+        Game.Step(2);
+        return interactable;
+    }
+}
