@@ -10,7 +10,7 @@ public static partial class Materials
 
     /// <summary>Sheets gone yellow.</summary>
     public static readonly Material Linen = Surface.Tiling("linen", metres: 2, pixels: 256, s =>
-        Creased(Woven(s, 0xB8B4A6)).Damp(3, 0.25f, 0xD4C4A0));
+        Creased(Woven(s, 0xA8A498)).Damp(3, 0.25f, 0xD4C4A0));
 
     /// <summary>Sheets with old blood in them.</summary>
     public static readonly Material StainedLinen = Surface.Tiling("stained linen", metres: 2, pixels: 256, s =>
@@ -75,7 +75,16 @@ public static partial class Materials
     public static readonly Material WaxLit = Wax.Glowing(0xFF9A48, 0.22f);
 
     public static readonly Material Bone = Surface.Tiling("bone", metres: 0.5f, pixels: 128, s => s
-        .Fill(0xBAAE90, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.5f) * 0.6f, 0xB09878).Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
+        .Fill(0xA0957C, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.5f) * 0.6f, 0xB09878).Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
+
+    /// <summary>Bones heaped on bones.</summary>
+    public static readonly Material Ossuary = Surface.Tiling("ossuary", metres: 1.4f, pixels: 256, s =>
+    {
+        const int Count = 150;
+        var bones = s.Draw(pen => pen.Times(Count, i => pen.At(s.Dice.Value(), s.Dice.Value(), s.Dice.Range(0.08f, 0.16f), s.Dice.Range(0, 180), () => pen
+            .Ink(0.1f).Line(0.3f, (-1, 0), (1, 0)).Ink(0.25f + 0.75f * i / Count).Line(0.18f, (-1, 0), (1, 0)).Mirrored(() => pen.Disc(1, 0.08f, 0.13f).Disc(1, -0.08f, 0.13f)))));
+        s.Fill(0x16120E, gloss: 0.2f).Coat(bones, 0x988C72).Mottle(0.3f).Raise(bones.Blur(0.004f), 0.025f);
+    });
 
     public static readonly Material Flesh = Surface.Tiling("flesh", metres: 1.5f, pixels: 256, s =>
     {
@@ -94,7 +103,7 @@ public static partial class Materials
     private static Surface Woven(Surface s, int color)
     {
         var threads = (s.Fibres(128, 12, 1) + s.Fibres(12, 128, 1)) * 0.5f;
-        return s.Fill(color, gloss: 0.03f).Vary(threads, 0.2f).Mottle(0.1f).Raise(threads, s.Metres * 0.001f);
+        return s.Fill(color, gloss: 0.03f).Vary(threads, 0.13f).Mottle(0.1f).Raise(threads, s.Metres * 0.001f);
     }
 
     private static Surface Creased(Surface s)

@@ -65,6 +65,11 @@ public static partial class Materials
     /// <summary>With embers still alive in its cracks.</summary>
     public static readonly Material SmoulderingBark = CharredBark.Glowing(0xFF4A10, 2.5f);
 
+    /// <summary>A leafless bush, over UVs 0 to 1.</summary>
+    public static readonly Material Twigs = Surface.Picture("twigs", metres: 1.5f, pixels: 256, s => s.Fill(0x48423C, gloss: 0.1f).Mottle(0.4f).Opacity =
+        s.Draw(pen => pen.Times(7, i => s.DrawCrack(pen, new(0.44f + i * 0.02f, 0.01f), 2.1f - i * 0.18f, s.Dice.Range(0.6f, 0.9f), 0.018f)))
+        * Field.DistanceFrom(0.5f, 0.4f, 0.5f, 0.6f).Step(1, 0.9f)).Blended(Blending.CutOut).TwoSided();
+
     private static Material Furniture(string name, int dark, int light, float gloss) => Surface.Tiling(name, metres: 1.2f, pixels: 256, s =>
         Timber(s, Grain(s, 5), dark, light, gloss).Coat(s.Scratches(50) * 0.22f, 0xAA8C60, gloss: 0.1f)
             .Coat(s.Patches(3, 0.3f, softness: 0.4f) * 0.14f, 0x8C8474).Polish(s.Patches(4, 0.4f, softness: 0.4f), gloss / 2));

@@ -78,6 +78,14 @@ public sealed record Prop(Model Model, Vector3 Size, Standing Standing = Standin
             .Swap(Materials.RedBulb, Materials.RedPaint).Swap(Materials.Embers, Materials.Soot),
     };
 
+    /// <summary>As it is in the morning: daylight in the glass, fresh paint, no blood.</summary>
+    public Prop Restored() => this with
+    {
+        Model = Model.Without(Materials.Blood).Swap(Materials.RainGlass, Materials.MorningGlass).Swap(Materials.StainedLinen, Materials.Cloth)
+            .Swap(Materials.PaintedWood, Materials.PaintedWoodWhole).Swap(Materials.Enamel, Materials.Porcelain),
+        Light = Light?.Color == PropLights.Rain.Color ? PropLights.Daylight with { Position = Light.Position } : Light,
+    };
+
     public Prop Scaled(float factor) => this with
     {
         Model = Model.Scale(factor),

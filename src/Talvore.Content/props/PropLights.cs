@@ -12,5 +12,6 @@ public static class PropLights
     public static readonly PropLight Furnace = Fire with { Intensity = 22, Range = 14 };
     public static readonly PropLight Alarm = new(default, Color.Hex(0xFF4028), Intensity: 5, Range: 7, Flicker.Pulse);
     public static readonly PropLight Rain = new(default, Color.Hex(0x84A8E0), Intensity: 3.5f, Range: 8);
+    public static readonly PropLight Daylight = new(default, Color.Hex(0xFFF0D4), Intensity: 12, Range: 11);
     public static readonly PropLight RedGlass = new(default, Color.Hex(0xFF4830), Intensity: 9, Range: 11);
 }

@@ -9,7 +9,7 @@ public static partial class Props
     public static readonly Prop Telephone = OnFloor("telephone", size: new(0.26f, 0.17f, 0.2f))
         .With(Rubber, () => Block(0.18f, 0.11f, 0.2f, 0.012f).Taper(0.6f, 0.4f) + Tube(Spline.Hanging(new(-0.1f, 0.135f, 0), new(0.1f, 0.135f, 0), -0.02f, 3), 0.014f, 5)
             + Cone(0.035f, 0.045f, 7, 0.018f).Up(0.1f).Row(2, 0.19f))
-        .With(Artwork.ClockFace, () => Disc(0.04f, 8).Turn(-29).Move(0, 0.058f, 0.072f));
+        .With(Brass, () => (Disc(0.042f, 10) + Disc(0.008f, 5).Move(0, 0.029f, 0.001f).Shade(0.1f).Turn(90).Ring(9).Turn(-90)).Turn(-29).Move(0, 0.058f, 0.072f));
 
     public static readonly Prop Candlestick = OnFloor("candlestick", size: new(0.12f, 0.42f, 0.12f))
         .With(Brass, () => Lathe(6, (0.06f, 0), (0.012f, 0.03f), (0.022f, 0.1f), (0.01f, 0.16f), (0.035f, 0.2f), (0, 0.2f)))
@@ -26,8 +26,9 @@ public static partial class Props
     public static readonly Prop Bottle = OnFloor("bottle", size: new(0.08f, 0.3f, 0.08f))
         .With(BottleGlass, () => BottleShape(8)).With(Paper, () => Spindle(0.0415f, 0.08f, 8).Up(0.06f));
 
-    public static readonly Prop Bottles = OnFloor("bottles", size: new(0.6f, 0.3f, 0.6f))
-        .With(BottleGlass, () => Strewn(5, 0.5f, 0.5f, seed: 4, dice => dice.Chance(0.6f) ? BottleShape() : BottleShape().Up(-0.15f).Turn(90).Up(0.04f)));
+    public static readonly Prop Bottles = OnFloor("bottles", size: new(0.6f, 0.3f, 0.64f))
+        .With(BottleGlass, () => Strewn(3, 0.3f, 0.3f, seed: 4, _ => BottleShape()).Move(-0.13f, 0, -0.12f)
+            + Many(2, i => BottleShape().Turn(90, i * 75).Move(-0.15f + i * 0.13f, 0.04f, 0.02f + i * 0.06f)));
 
     public static readonly Prop Vase = OnFloor("vase of dead flowers", size: new(0.4f, 0.62f, 0.4f))
         .With(Porcelain, () => Lathe(8, (0.05f, 0), (0.1f, 0.13f), (0.09f, 0.2f), (0.04f, 0.28f), (0.06f, 0.33f), (0, 0.29f)).Smooth(75))
@@ -60,10 +61,10 @@ public static partial class Props
             + Box(0.145f, 0.025f, 0.025f).Move(0, 0.8f, 0.33f)).Solid();
 
     public static readonly Prop TeddyBear = OnFloor("teddy bear", size: new(0.3f, 0.36f, 0.3f))
-        .With(Sackcloth, () => Sphere(0.085f, 7).Scale(1, 1.3f, 0.9f).Move(0, 0.11f, -0.05f) + Sphere(0.07f, 7).Move(0.015f, 0.27f, -0.03f) + Sphere(0.03f, 5).Move(0.015f, 0.255f, 0.035f)
-            + (Sphere(0.028f, 5).Move(0.055f, 0.335f, -0.03f) + Rod(new(0.04f, 0.035f, -0.03f), new(0.11f, 0.035f, 0.12f), 0.035f, 5)
+        .With(Sackcloth, () => Sphere(0.085f, 7).Scale(1, 1.3f, 0.9f).Move(0, 0.11f, -0.05f) + Sphere(0.075f, 7).Move(0, 0.27f, -0.03f) + Sphere(0.03f, 5).Move(0, 0.255f, 0.035f)
+            + (Sphere(0.028f, 5).Move(0.055f, 0.325f, -0.03f) + Rod(new(0.04f, 0.035f, -0.03f), new(0.11f, 0.035f, 0.12f), 0.035f, 5)
                 + Rod(new(0.06f, 0.19f, -0.04f), new(0.13f, 0.09f, 0.02f), 0.027f, 5)).MirrorX())
-        .With(Soot, () => Knob(0.01f).Move(-0.012f, 0.29f, 0.025f) + Knob(0.01f).Move(0.015f, 0.262f, 0.055f));
+        .With(Soot, () => Knob(0.01f).Move(-0.028f, 0.29f, 0.022f) + Knob(0.01f).Move(0, 0.262f, 0.055f));
 
     public static readonly Prop Doll = OnFloor("doll", size: new(0.24f, 0.33f, 0.3f))
         .With(Porcelain, () => Sphere(0.055f, 8).Move(0.01f, 0.265f, -0.04f)

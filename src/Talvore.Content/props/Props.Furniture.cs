@@ -78,7 +78,7 @@ public static partial class Props
     public static readonly Prop ChildsBed = ByWall("child's bed", size: new(0.94f, 0.95f, 1.62f))
         .With(Iron, () => BarredEnd(0.84f, 0.95f).Move(0, 0, -0.79f) + BarredEnd(0.84f, 0.68f).Move(0, 0, 0.79f) + Block(0.8f, 0.04f, 1.56f).Up(0.26f))
         .With(Linen, () => Block(0.76f, 0.13f, 1.52f).Up(0.3f) + Cushion(0.5f, 0.14f, 0.32f, 0.6f, 8).Move(0, 0.49f, -0.58f))
-        .With(GreenVelvet, () => DustSheet(0.94f, 1.2f, hem: 0.18f, (x, z) => 0.45f + Mound(x, z, 0.1f, -0.2f, 0.7f, 0.9f) * 0.2f, 6, 6).Move(0, 0, 0.17f))
+        .With(GreenVelvet, () => DustSheet(0.94f, 1.38f, hem: 0.18f, (x, z) => 0.45f + Mound(x, z, 0.1f, -0.25f, 0.7f, 0.8f) * 0.2f, 6, 6).Move(0, 0, 0.17f))
         .Solid(0.86f, 0.5f, 1.6f);
 
     public static readonly Prop Cot = OnFloor("cot", size: new(1.24f, 1.05f, 0.66f))
@@ -158,7 +158,8 @@ public static partial class Props
         (float Height, float Width, float Folds)[] levels = [(0, 1, 0.26f), (0.3f, 0.86f, 0.24f), (0.6f, 0.76f, 0.16f), (0.84f, 0.8f, 0.05f), (0.93f, 0.62f, 0), (1, 0.2f, 0)];
         Vector3 At(int level, int side) => new Vector3(0, levels[level].Height * height, radius * levels[level].Width
             * (1 - levels[level].Folds * (side % 2 + SolidNoise.Hash(side, level / 2, seed) * 0.4f))).Rotated(Rotations.Yaw(360f * side / Sides + level * 3));
-        return Loft([.. levels.Select((_, level) => Enumerable.Range(0, Sides).Select(side => At(level, side)).ToArray())]).Smooth(60);
+        return Loft([.. levels.Select((_, level) => Enumerable.Range(0, Sides).Select(side => At(level, side)).ToArray())]).Smooth(60)
+            .Edit(vertex => vertex with { Tint = Color.Grey(0.6f + 0.4f * Maths.Clamp01(Vector3.Dot(vertex.Normal, vertex.Position.Flat().Unit()) + vertex.Normal.Y)) });
     }
 
     private static Shape BedEnd(float height) => Lathe(5, (0.04f, 0), (0.045f, height - 0.14f), (0.02f, height - 0.11f), (0.05f, height - 0.05f), (0, height)).Row(2, 1.44f)

@@ -14,7 +14,7 @@ public sealed partial class Shape
             var (sine, cosine) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
             return new Vector3(-sine * point.X, point.Y, cosine * point.X);
         }).ToArray());
-        return Skin([.. rings], closed: true).SmoothRound(sides);
+        return Skin([.. rings], closed: true).SmoothRound(sides).WithLidsMappedFlat();
     }
 
     /// <summary>Stands on the origin.</summary>
@@ -97,6 +97,14 @@ public sealed partial class Shape
             return volume / 6;
         }
     }
+
+    // Wrapped round, the texture of a barrel's lid would run together at its middle.
+    private Shape WithLidsMappedFlat() => Rebuilt((into, a, b, c) =>
+    {
+        var isLid = MathF.Abs(Direction(Area(a, b, c)).Y) > 0.95f;
+        Vertex Mapped(Vertex vertex) => isLid ? vertex with { Uv = new(vertex.Position.X, vertex.Position.Z) } : vertex;
+        into.Triangle(Mapped(a), Mapped(b), Mapped(c));
+    });
 
     // However few its sides, a round thing is shaded as round; its rims stay sharp.
     private Shape SmoothRound(int sides) => Smooth(crease: Math.Clamp(360f / sides + 6, DefaultCrease, 80));
