@@ -34,8 +34,10 @@ public static class Artwork
     public static readonly Material Landscape = Painting("landscape", s =>
     {
         var ridge = Field.V - s.Fibres(3, 1, 5) * 0.25f;
-        var house = s.Draw(pen => pen.Fill((0.55f, 0.2f), (0.55f, 0.5f), (0.6f, 0.6f), (0.65f, 0.52f), (0.72f, 0.52f), (0.76f, 0.45f), (0.76f, 0.2f))
-            .Box(0.68f, 0.5f, 0.695f, 0.58f).Times(2, i => s.DrawCrack(pen, new(0.18f + i * 0.12f, 0.25f), MathF.PI / 2, 0.5f - i * 0.15f, 0.02f)));
+        var house = s.Draw(pen => pen.Fill((0.55f, 0.2f), (0.55f, 0.5f), (0.6f, 0.6f), (0.65f, 0.52f), (0.72f, 0.52f), (0.76f, 0.45f),
+            (0.76f, 0.2f))
+            .Box(0.68f, 0.5f, 0.695f, 0.58f)
+            .Times(2, i => s.DrawCrack(pen, new(0.18f + i * 0.12f, 0.25f), MathF.PI / 2, 0.5f - i * 0.15f, 0.02f)));
         s.Fill(0xB89458, gloss: 0.5f).Coat(Field.V.Step(0.35f, 0.95f), 0x48545A).Coat(s.Fibres(3, 8, 5).Step(0.45f, 0.75f) * 0.6f, 0x38383A)
             .Coat(ridge.Step(0.3f, 0.29f), 0x4C5040).Coat(house, 0x1C1A16).Coat(ridge.Step(0.2f, 0.17f), 0x282A1A)
             .Coat(s.Draw(pen => pen.Box(0.59f, 0.44f, 0.61f, 0.48f)), 0xF0C060);
@@ -47,7 +49,8 @@ public static class Artwork
     public static readonly Material Letter = Surface.Picture("letter", metres: 0.3f, pixels: 128, s =>
     {
         var writing = s.Draw(pen => pen.Times(13, line => pen.Line(0.007f,
-            [.. Enumerable.Range(0, s.Dice.Range(36, 56)).Select(i => new Corner(0.12f + i * 0.014f, 0.86f - line * 0.06f + s.Dice.Spread(0.015f)))])));
+            [.. Enumerable.Range(0, s.Dice.Range(36, 56))
+                .Select(i => new Corner(0.12f + i * 0.014f, 0.86f - line * 0.06f + s.Dice.Spread(0.015f)))])));
         s.Fill(0xC4B898, gloss: 0.1f).Coat(writing * s.Fibres(14, 16, 1).Step(0.3f, 0.4f) * 0.8f, 0x302824).Damp(2, 0.3f).Mottle(0.1f);
     });
 
@@ -57,16 +60,19 @@ public static class Artwork
         var books = s.Bricks(10, 1, stagger: 0);
         var round = books.Along.Waves(1).Step(0, 0.5f);
         var label = (Field.V - books.Chance() * 0.1f).Near(0.62f, 0.1f).Step(0, 0.2f);
-        var gilt = Field.V.Near(0.1f, 0.02f) + Field.V.Near(0.88f, 0.02f) + Field.V.Near(books.Chance() * 0.25f + 0.2f, 0.015f) + label * s.Noise(50, 1).Step(0.5f, 0.6f);
+        var gilt = Field.V.Near(0.1f, 0.02f) + Field.V.Near(0.88f, 0.02f) + Field.V.Near(books.Chance() * 0.25f + 0.2f, 0.015f)
+            + label * s.Noise(50, 1).Step(0.5f, 0.6f);
         s.Fill(0x5C3C24, gloss: 0.3f).Coat(books.Chance().Step(0.55f, 0.6f), 0x64241E).Coat(books.Chance().Step(0.65f, 0.7f), 0x2E4232)
-            .Coat(books.Chance().Step(0.8f, 0.85f), 0x8A7A58).Shade(1 - label * 0.45f).Coat(gilt * 0.7f, 0xB89850, gloss: 0.7f).Mottle(0.25f)
+            .Coat(books.Chance().Step(0.8f, 0.85f), 0x8A7A58).Shade(1 - label * 0.45f).Coat(gilt * 0.7f, 0xB89850, gloss: 0.7f)
+            .Mottle(0.25f)
             .Shade(round.Mix(0.45f, 1)).Raise(round, 0.012f);
     });
 
     public static readonly Material Banner = Surface.Picture("banner", metres: 2, pixels: 256, s =>
     {
         var device = s.Draw(pen => pen.At(0.5f, 0.6f, 0.4f, 0, () => Ornaments.Hand(pen))).Warp((Field.U - 0.5f) * -0.55f, 0);
-        s.Fill(0x601A1A, gloss: 0.05f).Coat((device + (Field.U - 0.5f).Abs().Near(0.43f, 0.025f)) * 0.85f, 0xA88848, gloss: 0.4f).Mottle(0.3f).Streak(0.9f);
+        s.Fill(0x601A1A, gloss: 0.05f).Coat((device + (Field.U - 0.5f).Abs().Near(0.43f, 0.025f)) * 0.85f, 0xA88848, gloss: 0.4f)
+            .Mottle(0.3f).Streak(0.9f);
         s.Opacity = (Field.V - s.Fibres(14, 2, 4) * 0.45f).Step(-0.11f, -0.1f) * s.Patches(7, 0.975f, softness: 0.02f);
     }).Blended(Blending.CutOut).TwoSided();
 
@@ -85,22 +91,28 @@ public static class Artwork
     /// <summary>Head and shoulders, lit from the left, with the face at (x, y).</summary>
     private static void Sitter(Surface s, float x, float y, float scale, int coat, int hair)
     {
-        Field Both(float blur, Func<Pen, Pen> half) => s.Draw(pen => pen.At(x, y, scale, 0, () => pen.Mirrored(() => half(pen)))).Blur(blur * scale);
+        Field Both(float blur, Func<Pen, Pen> half) =>
+            s.Draw(pen => pen.At(x, y, scale, 0, () => pen.Mirrored(() => half(pen)))).Blur(blur * scale);
         var body = Both(0.004f, pen => pen.Fill((-0.01f, -0.15f), (0.08f, -0.16f), (0.33f, -0.25f, 0.1f), (0.4f, -1.5f), (-0.01f, -1.5f)));
         var collar = Both(0.004f, pen => pen.Fill((-0.01f, -0.12f), (0.07f, -0.12f), (0.085f, -0.19f), (-0.01f, -0.33f)));
-        var face = Both(0.004f, pen => pen.Fill((-0.01f, 0.105f), (0.11f, 0.1f, 0.06f), (0.115f, -0.04f, 0.1f), (0.05f, -0.135f, 0.04f), (-0.01f, -0.14f)));
-        var hollows = Both(0.014f, pen => pen.Oval(0.052f, 0.012f, 0.04f, 0.022f).Ink(0.5f).Oval(0.085f, -0.06f, 0.02f, 0.035f).Oval(0, -0.15f, 0.07f, 0.018f));
+        var face = Both(0.004f, pen => pen.Fill((-0.01f, 0.105f), (0.11f, 0.1f, 0.06f), (0.115f, -0.04f, 0.1f), (0.05f, -0.135f, 0.04f),
+            (-0.01f, -0.14f)));
+        var hollows = Both(0.014f, pen => pen.Oval(0.052f, 0.012f, 0.04f, 0.022f).Ink(0.5f).Oval(0.085f, -0.06f, 0.02f, 0.035f)
+            .Oval(0, -0.15f, 0.07f, 0.018f));
         var features = Both(0.003f, pen => pen.Oval(0.05f, 0.008f, 0.02f, 0.008f).Line(0.007f, (0.022f, 0.03f), (0.085f, 0.038f))
             .Line(0.007f, (0, -0.085f), (0.035f, -0.091f)).Ink(0.6f).Oval(0.01f, -0.052f, 0.014f, 0.006f));
         s.Coat(body, coat).Shade(1 + body * (s.Fibres(12, 3) - 0.5f) * 1.2f).Coat(collar, 0xA0967C)
             .Coat(Both(0.006f, pen => pen.Oval(0, 0.04f, 0.128f, 0.115f)), hair).Coat(face, 0xC0A07C)
-            .Stain(Field.Max(face, collar) * Field.U.Step(x - 0.03f * scale, x + 0.1f * scale), 0x786050).Stain(hollows, 0x6C5040).Coat(features * 0.85f, 0x20140E);
+            .Stain(Field.Max(face, collar) * Field.U.Step(x - 0.03f * scale, x + 0.1f * scale), 0x786050).Stain(hollows, 0x6C5040)
+            .Coat(features * 0.85f, 0x20140E);
     }
 
-    private static Material Dial(string name, int marks, (float Length, float Degrees)[] hands) => Surface.Picture(name, metres: 0.3f, pixels: 128, s =>
+    private static Material Dial(string name, int marks, (float Length, float Degrees)[] hands) =>
+        Surface.Picture(name, metres: 0.3f, pixels: 128, s =>
     {
         var print = s.Draw(pen => pen.At(0.5f, 0.5f, 1, 0, () => pen.Around(marks, () => pen.Line(0.3f / marks, (0, 0.33f), (0, 0.41f)))
             .Times(hands.Length, i => pen.Leaf(0, 0, hands[i].Length, hands[i].Degrees, width: 0.12f)).Disc(0, 0, 0.03f)));
-        s.Fill(0xC8BC9C, gloss: 0.8f).Coat(Field.Max(print, Field.DistanceFrom(0.5f, 0.5f, 0.45f, 0.45f).Near(1, 0.03f)), 0x1C1814).Mottle(0.15f);
+        s.Fill(0xC8BC9C, gloss: 0.8f).Coat(Field.Max(print, Field.DistanceFrom(0.5f, 0.5f, 0.45f, 0.45f).Near(1, 0.03f)), 0x1C1814)
+            .Mottle(0.15f);
     });
 }

@@ -7,8 +7,10 @@ public static partial class Materials
     {
         var drops = s.Noise(90, 1).Step(0.74f, 0.86f);
         var trails = s.Wobbled(s.Runs(s.Noise(60, 1).Step(0.84f, 0.9f), 0.5f), 12, 0.008f);
-        var branches = s.Draw(pen => pen.Times(4, i => s.DrawCrack(pen, new(i / 4f, s.Dice.Value()), s.Dice.Range(0.8f, 2.2f), 0.7f, 0.02f))).Blur(0.008f);
-        s.Fill(0x2C4466, gloss: 0.9f).Coat(s.Noise(2, 4).Step(0.2f, 0.9f), 0x5C80AC).Shade(1 - branches * 0.45f).Coat(trails * 0.4f + drops * 0.3f, 0xA0C0E0);
+        var branches = s.Draw(pen =>
+            pen.Times(4, i => s.DrawCrack(pen, new(i / 4f, s.Dice.Value()), s.Dice.Range(0.8f, 2.2f), 0.7f, 0.02f))).Blur(0.008f);
+        s.Fill(0x2C4466, gloss: 0.9f).Coat(s.Noise(2, 4).Step(0.2f, 0.9f), 0x5C80AC).Shade(1 - branches * 0.45f)
+            .Coat(trails * 0.4f + drops * 0.3f, 0xA0C0E0);
     }));
 
     public static readonly Material MorningGlass = SelfLit(brightness: 2.5f, Surface.Tiling("morning glass", metres: 3, pixels: 128, s => s
@@ -27,7 +29,8 @@ public static partial class Materials
         var shards = s.Cells(11, 22);
         var figure = s.Draw(pen => pen.At(0.5f, 0.4f, 0.68f, 0, () => Ornaments.Figure(pen))).Warp((Field.U - 0.5f) * -0.5f, 0);
         var (halo, fromEdge) = (Field.DistanceFrom(0.5f, 0.68f, 0.22f, 0.11f), (Field.U - 0.5f).Abs());
-        RedShards(s, shards).Coat(halo.Step(1, 0.98f), 0xF0A838).Coat(fromEdge.Step(0.4f, 0.405f) * Field.V.Waves(12).Step(0.3f, 0.4f), 0xD88828)
+        RedShards(s, shards).Coat(halo.Step(1, 0.98f), 0xF0A838)
+            .Coat(fromEdge.Step(0.4f, 0.405f) * Field.V.Waves(12).Step(0.3f, 0.4f), 0xD88828)
             .Coat(figure, 0x30243E).Coat(figure * Field.V.Step(0.625f, 0.63f), 0xE0D0B0).Shade(1 + figure * (s.Fibres(26, 2) - 0.5f) * 2);
         Leaded(s, shards, Field.Max(Field.Max(halo.Near(1, 0.06f), fromEdge.Near(0.4f, 0.012f)), figure.Blur(0.004f).Near(0.5f, 0.45f)));
     }));
@@ -47,16 +50,19 @@ public static partial class Materials
         .Fill(0x747E82, gloss: 1).Vary((Field.U + Field.V).Waves(2), 0.12f).Mould(3, 0.25f, 0x2A2620).Crack(3, 0.6f)).Metallic(0.85f);
 
     public static readonly Material BlackWater = Surface.Tiling("black water", metres: 5, pixels: 256, s => s
-        .Fill(0x0E1A1A, gloss: 1).Coat(s.Wobbled(s.Patches(5, 0.15f, softness: 0.3f), 4, 0.25f) * 0.4f, 0x2C3A30).Raise(s.Fibres(9, 14, 3, 0.45f), 0.05f))
+        .Fill(0x0E1A1A, gloss: 1).Coat(s.Wobbled(s.Patches(5, 0.15f, softness: 0.3f), 4, 0.25f) * 0.4f, 0x2C3A30)
+        .Raise(s.Fibres(9, 14, 3, 0.45f), 0.05f))
         .Metallic(0.35f).Changed(water => water.Scroll = new(0.006f, 0.01f));
 
-    public static readonly Material Blood = Surface.Tiling("blood", metres: 1, pixels: 64, s => s.Fill(0x480A0A, gloss: 0.95f).Mottle(0.4f).Raise(s.Noise(5, 3), 0.004f));
+    public static readonly Material Blood =
+        Surface.Tiling("blood", metres: 1, pixels: 64, s => s.Fill(0x480A0A, gloss: 0.95f).Mottle(0.4f).Raise(s.Noise(5, 3), 0.004f));
 
     /// <summary>The black of an opening: a hearth, a drain, an eye socket.</summary>
     public static readonly Material Soot = new("soot") { Color = Color.Hex(0x100E0D), Gloss = 0 };
 
     public static readonly Material LampShade = Surface.Tiling("lamp shade", metres: 0.6f, pixels: 128, s =>
-        s.Fill(0xC8A068, gloss: 0.05f).Vary(Field.U.Waves(20), 0.12f).Damp(2, 0.3f).Glow = Field.U.Waves(20).Mix(0.7f, 1) * s.Noise(3).Mix(0.5f, 1.2f))
+        s.Fill(0xC8A068, gloss: 0.05f).Vary(Field.U.Waves(20), 0.12f).Damp(2, 0.3f).Glow =
+            Field.U.Waves(20).Mix(0.7f, 1) * s.Noise(3).Mix(0.5f, 1.2f))
         .Glowing(0xFFA850, 1.1f).TwoSided();
 
     public static readonly Material DarkLampShade = LampShade.Glowing(0, 0);
@@ -72,7 +78,8 @@ public static partial class Materials
         s.Fill(0x262220, gloss: 0.2f).Mottle(0.4f).Raise(coals, 0.02f).Glow = (1.1f - coals) * s.Noise(4).Step(0.2f, 0.7f);
     }).Glowing(0xFF5A14, 3);
 
-    private static Material Luminous(string name, int color, float strength) => new Material(name) { Color = Color.Hex(color) }.Glowing(color, strength);
+    private static Material Luminous(string name, int color, float strength) =>
+        new Material(name) { Color = Color.Hex(color) }.Glowing(color, strength);
 
     private static Material SelfLit(float brightness, Material glass) =>
         glass.Changed(copy => (copy.IsLit, copy.Relief, copy.Brightness) = (false, null, brightness));
@@ -81,5 +88,6 @@ public static partial class Materials
         .Fill(0xC01C14, gloss: 0.8f).Coat(shards.Chance.Step(0.5f, 0), 0x680C14).Coat(shards.Chance.Step(0.8f, 1) * 0.8f, 0xF06C20);
 
     private static Surface Leaded(Surface s, Cells shards, Field bars) => s
-        .Vary(shards.Chance.Waves(5), 0.14f).Mottle(0.3f).Shade(shards.Edge.Step(0, 0.4f).Mix(0.7f, 1)).Coat(Field.Max(shards.Edge.Step(0.09f, 0.04f), bars), 0x0C0808);
+        .Vary(shards.Chance.Waves(5), 0.14f).Mottle(0.3f).Shade(shards.Edge.Step(0, 0.4f).Mix(0.7f, 1))
+        .Coat(Field.Max(shards.Edge.Step(0.09f, 0.04f), bars), 0x0C0808);
 }

@@ -26,7 +26,8 @@ public static partial class Materials
     {
         var stones = s.Cells(8, 13);
         var inside = stones.Edge + (s.Noise(24, 4) - 0.5f) * 0.16f;
-        s.Fill(0x6C685E, gloss: 0.3f).Coat(stones.Chance.Waves(3) * 0.5f, 0x6E5C46).Vary(stones.Chance, 0.22f).Vary(s.Noise(30, 5, 0.8f), 0.3f)
+        s.Fill(0x6C685E, gloss: 0.3f).Coat(stones.Chance.Waves(3) * 0.5f, 0x6E5C46).Vary(stones.Chance, 0.22f)
+            .Vary(s.Noise(30, 5, 0.8f), 0.3f)
             .Coat(inside.Step(0.1f, 0.04f), 0x403C33, gloss: 0.05f).Raise(inside.Step(0, 0.3f), 0.022f).Raise(s.Noise(16), 0.025f)
             .Grime(0.01f).Streak(0.6f).Mould(3, 0.14f, 0x242C18);
     });
@@ -36,7 +37,8 @@ public static partial class Materials
     {
         var courses = s.Bricks(5, 10, stray: 0.3f);
         var slime = s.Runs(courses.Edge.Step(0.03f, 0) * s.Patches(5, 0.35f), 0.22f);
-        Blocks(s, courses, stone: 0x626A66, joint: 0x222824, jointWidth: 0.012f).Polish(1, 0.5f).Stain(slime * 0.8f, 0x566A48).Polish(slime, 0.95f)
+        Blocks(s, courses, stone: 0x626A66, joint: 0x222824, jointWidth: 0.012f).Polish(1, 0.5f).Stain(slime * 0.8f, 0x566A48)
+            .Polish(slime, 0.95f)
             .Coat(s.Runs(s.Patches(20, 0.02f), 0.15f) * 0.35f, 0xA8B0A4).Mould(3, 0.15f, 0x16241A);
     });
 
@@ -96,7 +98,8 @@ public static partial class Materials
         var facets = s.Cells(5, 9);
         var clefts = s.Wobbled(facets.Edge, 8, 0.08f);
         var strata = s.Wobbled(s.Fibres(3, 22, 5, 0.6f), 3, 0.15f);
-        s.Fill(0x625F5A, gloss: 0.22f).Vary(strata, 0.3f).Mottle(0.3f).Vary(s.Grit(), 0.07f).Raise(clefts.Step(-0.1f, 0.5f) * s.Noise(4, 2), 0.14f)
+        s.Fill(0x625F5A, gloss: 0.22f).Vary(strata, 0.3f).Mottle(0.3f).Vary(s.Grit(), 0.07f)
+            .Raise(clefts.Step(-0.1f, 0.5f) * s.Noise(4, 2), 0.14f)
             .Raise(strata, 0.045f).Raise(s.Noise(14), 0.04f).Grime(0.02f, 0.55f).Coat(s.Patches(14, 0.08f, 0.08f) * 0.35f, 0x969884);
     });
 
@@ -105,7 +108,8 @@ public static partial class Materials
     {
         var stones = s.Cells(36);
         var pebbles = stones.Distance.Step(0.4f, 0.2f) * stones.Chance.Step(0.75f, 0.8f);
-        s.Fill(0x4A3E30, gloss: 0.1f).Mottle(0.35f).Vary(s.Grit(), 0.14f).Coat(pebbles * 0.7f, 0x706A5E).Raise(pebbles, 0.012f).Raise(s.Noise(8, 6, 0.65f), 0.05f);
+        s.Fill(0x4A3E30, gloss: 0.1f).Mottle(0.35f).Vary(s.Grit(), 0.14f).Coat(pebbles * 0.7f, 0x706A5E).Raise(pebbles, 0.012f)
+            .Raise(s.Noise(8, 6, 0.65f), 0.05f);
     });
 
     private static Surface Brickwork(Surface s)
@@ -114,7 +118,8 @@ public static partial class Materials
         var inside = bricks.Edge + (s.Noise(50, 3) - 0.5f) * 0.014f;
         var spalled = (s.Noise(20, 4) + bricks.Chance() * 0.35f).Step(0.88f, 0.93f);
         return s.Fill(0x6A4636, gloss: 0.25f).Coat(bricks.Chance() * 0.6f, 0x80603F).Coat(bricks.Chance().Step(0.65f, 1) * 0.7f, 0x40302C)
-            .Vary(s.Noise(44, 4, 0.8f), 0.28f).Coat(spalled * 0.5f, 0x8A5638, gloss: 0.05f).Coat(inside.Step(0.009f, 0.004f), 0x585246, gloss: 0.05f)
+            .Vary(s.Noise(44, 4, 0.8f), 0.28f).Coat(spalled * 0.5f, 0x8A5638, gloss: 0.05f)
+            .Coat(inside.Step(0.009f, 0.004f), 0x585246, gloss: 0.05f)
             .Raise(inside.Step(0.002f, 0.014f) * (bricks.Chance() + 1.2f - spalled), 0.005f).Raise(s.Noise(40, 4, 0.7f), 0.005f)
             .Grime(0.005f, 0.4f, reach: 0.008f).Mottle(0.2f);
     }
@@ -123,7 +128,8 @@ public static partial class Materials
     {
         var inside = blocks.Edge - s.Noise(22, 5, 0.65f).Step(0.4f, 1) * jointWidth * 2.5f;
         var face = s.Noise(10, 6, 0.65f).Warp(blocks.Chance(), blocks.Chance());
-        return s.Fill(stone, gloss: 0.25f).Vary(blocks.Chance(), 0.15f).Stain(blocks.Chance() * 0.5f, 0xFFEAD0).Vary(face, 0.3f).Vary(s.Grit(), 0.06f)
+        return s.Fill(stone, gloss: 0.25f).Vary(blocks.Chance(), 0.15f).Stain(blocks.Chance() * 0.5f, 0xFFEAD0).Vary(face, 0.3f)
+            .Vary(s.Grit(), 0.06f)
             .Coat(inside.Step(jointWidth, 0), joint, gloss: 0.05f).Raise(inside.Step(-jointWidth, jointWidth * 2.5f), 0.014f)
             .Raise(face, 0.018f).Raise(blocks.Tilt(), 0.02f).Grime(0.007f, 0.4f);
     }
@@ -131,10 +137,12 @@ public static partial class Materials
     private static Material Tiles(string name, int glaze) => Surface.Tiling(name, metres: 3, pixels: 512, s =>
     {
         var tiles = s.Bricks(20, 20, stagger: 0);
-        var fallen = (tiles.Chance() * 0.4f + s.Noise(3, 1).Warp((0.5f - tiles.Along) * 0.05f, (0.5f - tiles.Across) * 0.05f)).Step(1.02f, 1.021f);
+        var fallen = (tiles.Chance() * 0.4f + s.Noise(3, 1).Warp((0.5f - tiles.Along) * 0.05f, (0.5f - tiles.Across) * 0.05f))
+            .Step(1.02f, 1.021f);
         var grout = tiles.Edge.Step(0.007f, 0.002f);
         s.Fill(0x5A5548, gloss: 0.05f).Vary(Field.V.Waves(128), 0.12f).Mottle(0.4f);
-        s.Cover(1 - fallen, face => face.Fill(glaze, gloss: 0.9f).Vary(tiles.Chance(), 0.09f).Mottle(0.1f).Coat(grout * 0.9f, 0x3A382C, gloss: 0.05f)
+        s.Cover(1 - fallen, face => face.Fill(glaze, gloss: 0.9f).Vary(tiles.Chance(), 0.09f).Mottle(0.1f)
+            .Coat(grout * 0.9f, 0x3A382C, gloss: 0.05f)
                 .Raise(tiles.Edge.Step(0, 0.012f) + 2, 0.003f).Raise(tiles.Tilt(), 0.007f).Crack(6, 0.16f, 0.002f))
             .Stain(s.Runs(grout * s.Patches(7, 0.1f), 0.25f) * 0.7f, 0x9C7448).Streak(0.55f).Damp(3, 0.25f, 0xB4A888).Mould(4, 0.08f)
             .Grime(0.004f, 0.35f, reach: 0.008f);

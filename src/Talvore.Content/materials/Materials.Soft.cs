@@ -3,7 +3,8 @@ namespace Talvore.Content;
 public static partial class Materials
 {
     /// <summary>Plain, pale and woven. Tint it for other colours.</summary>
-    public static readonly Material Cloth = Surface.Tiling("cloth", metres: 1, pixels: 256, s => Woven(s, 0xB4AC9C).Damp(2, 0.15f, 0xD0C0A0));
+    public static readonly Material Cloth =
+        Surface.Tiling("cloth", metres: 1, pixels: 256, s => Woven(s, 0xB4AC9C).Damp(2, 0.15f, 0xD0C0A0));
 
     public static readonly Material DarkCloth = Cloth.Tinted(0x484644);
     public static readonly Material Sackcloth = Cloth.Tinted(0xA88C64).Enlarged(2);
@@ -36,20 +37,24 @@ public static partial class Materials
         var fromEdge = s.Bricks(1, 1, stagger: 0).Edge;
         var sprigs = s.Draw(repeats: 16, drawing: pen => pen.At(0.5f, 0.5f, 0.85f, 0, () => Ornaments.Rosette(pen)));
         var diamond = (Field.U - 0.5f).Abs() + (Field.V - 0.5f).Abs() + Field.U.Waves(32) * 0.012f;
-        var medallion = s.Draw(pen => pen.At(0.5f, 0.5f, 0.2f, 0, () => pen.Around(4, () => pen.At(0, 0.6f, 0.9f, 0, () => Ornaments.Palmette(pen)))));
+        var medallion = s.Draw(pen => pen.At(0.5f, 0.5f, 0.2f, 0,
+            () => pen.Around(4, () => pen.At(0, 0.6f, 0.9f, 0, () => Ornaments.Palmette(pen)))));
         var bands = fromEdge.Near(0.32f, 0.022f) + fromEdge.Near(0.14f, 0.018f) + diamond.Near(0.27f, 0.008f);
         Threadbare(s.Fill(0x6A2824, gloss: 0).Coat(fromEdge.Step(0.33f, 0.32f) * fromEdge.Step(0.13f, 0.14f), 0x262C3A)
-            .Coat(sprigs * fromEdge.Step(0.33f, 0.32f).Mix(0.3f, 0.8f), 0xA08858).Coat(diamond.Step(0.27f, 0.265f), 0x262C3A).Coat(medallion + bands * 0.8f, 0x9C8658));
+            .Coat(sprigs * fromEdge.Step(0.33f, 0.32f).Mix(0.3f, 0.8f), 0xA08858).Coat(diamond.Step(0.27f, 0.265f), 0x262C3A)
+            .Coat(medallion + bands * 0.8f, 0x9C8658));
     });
 
     public static readonly Material Leather = Surface.Tiling("leather", metres: 0.6f, pixels: 256, s =>
     {
         var (pores, creases) = (s.Cells(64).Edge.Step(0, 0.3f), s.Fibres(5, 12, 4).Near(0.5f, 0.025f));
-        s.Fill(0x4E3220, gloss: 0.45f).Mottle(0.3f).Vary(pores, 0.07f).Coat(s.Patches(4, 0.2f, softness: 0.35f) * 0.5f, 0x82603E, gloss: 0.15f)
+        s.Fill(0x4E3220, gloss: 0.45f).Mottle(0.3f).Vary(pores, 0.07f)
+            .Coat(s.Patches(4, 0.2f, softness: 0.35f) * 0.5f, 0x82603E, gloss: 0.15f)
             .Shade(1 - creases * 0.22f).Raise(pores - creases * 2, 0.0003f);
     });
 
-    public static readonly Material Rubber = Surface.Tiling("rubber", metres: 0.6f, pixels: 64, s => s.Fill(0x242322, gloss: 0.45f).Mottle(0.3f));
+    public static readonly Material Rubber =
+        Surface.Tiling("rubber", metres: 0.6f, pixels: 64, s => s.Fill(0x242322, gloss: 0.45f).Mottle(0.3f));
 
     public static readonly Material Rope = Surface.Tiling("rope", metres: 0.2f, pixels: 64, s =>
     {
@@ -63,7 +68,8 @@ public static partial class Materials
     public static readonly Material Cardboard = Paper.Tinted(0xB08E68).Enlarged(2);
 
     public static readonly Material Porcelain = Surface.Tiling("porcelain", metres: 0.8f, pixels: 256, s => s
-        .Fill(0xC8C4B4, gloss: 0.9f).Stain(s.Cells(26).Edge.Step(0.06f, 0) * s.Patches(3, 0.5f, 0.4f) * 0.5f, 0x907C5C).Damp(2, 0.25f, 0xD4C4A0).Streak(0.3f));
+        .Fill(0xC8C4B4, gloss: 0.9f).Stain(s.Cells(26).Edge.Step(0.06f, 0) * s.Patches(3, 0.5f, 0.4f) * 0.5f, 0x907C5C)
+        .Damp(2, 0.25f, 0xD4C4A0).Streak(0.3f));
 
     public static readonly Material Wax = Surface.Tiling("wax", metres: 0.5f, pixels: 128, s =>
     {
@@ -75,14 +81,17 @@ public static partial class Materials
     public static readonly Material WaxLit = Wax.Glowing(0xFF9A48, 0.22f);
 
     public static readonly Material Bone = Surface.Tiling("bone", metres: 0.5f, pixels: 128, s => s
-        .Fill(0xA0957C, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.5f) * 0.6f, 0xB09878).Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
+        .Fill(0xA0957C, gloss: 0.3f).Vary(s.Fibres(30, 4), 0.12f).Stain(s.Patches(4, 0.4f, softness: 0.5f) * 0.6f, 0xB09878)
+        .Raise(s.Noise(16), 0.002f).Crack(2, width: 0.006f));
 
     /// <summary>Bones heaped on bones.</summary>
     public static readonly Material Ossuary = Surface.Tiling("ossuary", metres: 1.4f, pixels: 256, s =>
     {
         const int Count = 150;
-        var bones = s.Draw(pen => pen.Times(Count, i => pen.At(s.Dice.Value(), s.Dice.Value(), s.Dice.Range(0.08f, 0.16f), s.Dice.Range(0, 180), () => pen
-            .Ink(0.1f).Line(0.3f, (-1, 0), (1, 0)).Ink(0.25f + 0.75f * i / Count).Line(0.18f, (-1, 0), (1, 0)).Mirrored(() => pen.Disc(1, 0.08f, 0.13f).Disc(1, -0.08f, 0.13f)))));
+        var bones = s.Draw(pen => pen.Times(Count, i =>
+            pen.At(s.Dice.Value(), s.Dice.Value(), s.Dice.Range(0.08f, 0.16f), s.Dice.Range(0, 180), () => pen
+            .Ink(0.1f).Line(0.3f, (-1, 0), (1, 0)).Ink(0.25f + 0.75f * i / Count).Line(0.18f, (-1, 0), (1, 0))
+            .Mirrored(() => pen.Disc(1, 0.08f, 0.13f).Disc(1, -0.08f, 0.13f)))));
         s.Fill(0x16120E, gloss: 0.2f).Coat(bones, 0x988C72).Mottle(0.3f).Raise(bones.Blur(0.004f), 0.025f);
     });
 
@@ -90,7 +99,8 @@ public static partial class Materials
     {
         var lumps = s.Wobbled(s.Cells(9, 5).Edge, 5, 0.06f).Step(-0.1f, 0.6f);
         var veins = s.Noise(5, 4).Near(0.5f, 0.022f);
-        s.Fill(0x420E10, gloss: 0.9f).Coat(lumps, 0x8A3C36).Coat(lumps * s.Patches(5, 0.25f, 0.3f) * 0.6f, 0xB08C70).Vary(s.Fibres(70, 10), 0.2f)
+        s.Fill(0x420E10, gloss: 0.9f).Coat(lumps, 0x8A3C36).Coat(lumps * s.Patches(5, 0.25f, 0.3f) * 0.6f, 0xB08C70)
+            .Vary(s.Fibres(70, 10), 0.2f)
             .Coat(veins * 0.7f, 0x38142A).Raise(lumps, 0.03f).Raise(veins, 0.004f).Raise(s.Fibres(50, 10), 0.004f);
         s.Glow = 1 - lumps;
     });
@@ -118,7 +128,8 @@ public static partial class Materials
 
     private static Material Brocade(string name, int ground, int figure) => Surface.Tiling(name, metres: 1, pixels: 256, s =>
     {
-        var print = s.Draw(repeats: 4, drawing: pen => pen.At(0.5f, 0.5f, 0.9f, 0, () => Ornaments.Palmette(pen)).At(0, 0, 0.4f, 0, () => Ornaments.Rosette(pen)));
+        var print = s.Draw(repeats: 4, drawing: pen => pen.At(0.5f, 0.5f, 0.9f, 0, () => Ornaments.Palmette(pen))
+            .At(0, 0, 0.4f, 0, () => Ornaments.Rosette(pen)));
         Woven(s, ground).Coat(print * 0.8f, figure, gloss: 0.2f).Coat(s.Patches(3, 0.25f, softness: 0.45f) * 0.25f, 0x847660).Mottle(0.2f);
     });
 }

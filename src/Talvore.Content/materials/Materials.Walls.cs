@@ -34,13 +34,15 @@ public static partial class Materials
         var loose = s.Noise(4, 5) + (flakes.Chance - 0.5f) * 0.1f;
         var crazing = flakes.Edge.Step(0.12f, 0) * loose.Step(0.5f, 0.62f);
         BarePlaster(s).Shade(0.85f)
-            .Cover(loose.Step(0.66f, 0.65f), paint => paint.Fill(0x93A08C, gloss: 0.45f).Mottle(0.12f).Shade(1 - crazing * 0.3f).Raise(1 - crazing * 0.5f, 0.003f))
+            .Cover(loose.Step(0.66f, 0.65f), paint => paint.Fill(0x93A08C, gloss: 0.45f).Mottle(0.12f).Shade(1 - crazing * 0.3f)
+                .Raise(1 - crazing * 0.5f, 0.003f))
             .Grime(0.002f, 0.3f, reach: 0.005f).Streak(0.7f).Damp(3, 0.2f).Mould(3, 0.08f);
     });
 
     private static Material Wall(string name, Action<Surface> paint) => Surface.Tiling(name, metres: 3.2f, pixels: 512, paint);
 
-    private static Surface BarePlaster(Surface s) => s.Fill(0x9A9180, gloss: 0.08f).Mottle(0.22f).Vary(s.Grit(), 0.04f).Raise(s.Noise(12), 0.007f);
+    private static Surface BarePlaster(Surface s) =>
+        s.Fill(0x9A9180, gloss: 0.08f).Mottle(0.22f).Vary(s.Grit(), 0.04f).Raise(s.Noise(12), 0.007f);
 
     private static void Fresh(Surface s, Action<Surface> pattern)
     {
@@ -59,7 +61,8 @@ public static partial class Materials
         s.Cover(loose.Step(TornFrom + 0.003f, TornFrom - 0.003f), paper =>
         {
             pattern(paper);
-            paper.Coat(s.Patches(3, 0.4f, softness: 0.5f) * 0.35f, 0x7C7560).Vary(strips.Chance(), 0.05f).Shade(1 - seam.Step(0.488f, 0.5f) * 0.35f)
+            paper.Coat(s.Patches(3, 0.4f, softness: 0.5f) * 0.35f, 0x7C7560).Vary(strips.Chance(), 0.05f)
+                .Shade(1 - seam.Step(0.488f, 0.5f) * 0.35f)
                 .Coat(loose.Step(TornFrom - 0.022f, TornFrom - 0.012f) * s.Noise(14, 2).Step(0.35f, 0.55f) * 0.8f, 0xB0A68C)
                 .Raise(loose.Step(TornFrom - 0.08f, TornFrom), 0.006f).Raise(s.Fibres(22, 7), 0.006f).Mottle(0.18f);
         });
@@ -72,7 +75,8 @@ public static partial class Materials
 
     private static void Damask(Surface s, int ground, int figure)
     {
-        var print = s.Draw(repeats: 8, drawing: pen => pen.At(0.5f, 0.5f, 0.8f, 0, () => Ornaments.Palmette(pen)).At(0, 0, 0.5f, 0, () => Ornaments.Palmette(pen)));
+        var print = s.Draw(repeats: 8, drawing: pen => pen.At(0.5f, 0.5f, 0.8f, 0, () => Ornaments.Palmette(pen))
+            .At(0, 0, 0.5f, 0, () => Ornaments.Palmette(pen)));
         s.Fill(ground, gloss: 0.12f).Coat(print * s.Noise(9).Step(0, 0.6f), figure, gloss: 0.35f).Raise(print, 0.0008f);
     }
 
@@ -88,7 +92,8 @@ public static partial class Materials
     {
         Field Sprays(Action<Pen> draw) =>
             s.Draw(repeats: 8, drawing: pen => pen.At(0.25f, 0.25f, 1, 20, () => draw(pen)).At(0.75f, 0.75f, 0.85f, 140, () => draw(pen)));
-        var leaves = Sprays(pen => pen.Around(3, () => pen.Leaf(0, 0.06f, 0.2f, 25).Leaf(0, 0.06f, 0.15f, -30).Line(0.014f, (0, 0), (0, 0.25f, 1), (0.12f, 0.33f))));
+        var leaves = Sprays(pen => pen.Around(3, () => pen.Leaf(0, 0.06f, 0.2f, 25).Leaf(0, 0.06f, 0.15f, -30)
+            .Line(0.014f, (0, 0), (0, 0.25f, 1), (0.12f, 0.33f))));
         var roses = Sprays(pen => pen.Ink(1).Around(5, () => pen.Disc(0, 0.065f, 0.052f)).Ink(0.35f).Disc(0, 0, 0.035f));
         s.Fill(0x9A9484, gloss: 0.15f).Coat(Field.U.Waves(64) * 0.2f, 0x78848C).Coat(leaves * 0.85f, 0x58664E).Coat(roses * 0.9f, 0x8A5250);
     }

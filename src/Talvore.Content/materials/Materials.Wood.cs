@@ -42,7 +42,8 @@ public static partial class Materials
     public static readonly Material PaintedWood = Surface.Tiling("painted wood", metres: 1.5f, pixels: 256, s =>
     {
         Timber(s, Grain(s, 6), dark: 0x40342A, light: 0x6C5C48, gloss: 0.1f);
-        s.Cover(s.Fibres(24, 7, 6, 0.7f).Step(0.74f, 0.71f), paint => paint.Fill(0xB4AE9A, gloss: 0.4f).Mottle(0.12f).Raise(s.Fibres(60, 3) + 0.5f, 0.0015f))
+        s.Cover(s.Fibres(24, 7, 6, 0.7f).Step(0.74f, 0.71f),
+            paint => paint.Fill(0xB4AE9A, gloss: 0.4f).Mottle(0.12f).Raise(s.Fibres(60, 3) + 0.5f, 0.0015f))
             .Streak(0.5f).Damp(2, 0.2f, 0xD0BC98);
     });
 
@@ -57,7 +58,8 @@ public static partial class Materials
     {
         var scales = s.Cells(22, 8);
         var plates = s.Wobbled(scales.Edge, 12, 0.012f).Step(0, 0.3f);
-        s.Fill(0x343130, gloss: 0.35f).Vary(scales.Chance, 0.3f).Coat(s.Patches(4, 0.35f, 0.35f) * s.Noise(50).Step(0.3f, 0.7f) * 0.7f, 0x7E7B78, gloss: 0.05f)
+        s.Fill(0x343130, gloss: 0.35f).Vary(scales.Chance, 0.3f)
+            .Coat(s.Patches(4, 0.35f, 0.35f) * s.Noise(50).Step(0.3f, 0.7f) * 0.7f, 0x7E7B78, gloss: 0.05f)
             .Shade(plates.Mix(0.3f, 1)).Raise(plates, 0.012f).Raise(s.Fibres(10, 2), 0.04f).Mottle(0.25f);
         s.Glow = (1 - plates) * s.Patches(3, 0.14f, softness: 0.2f);
     });
@@ -66,8 +68,10 @@ public static partial class Materials
     public static readonly Material SmoulderingBark = CharredBark.Glowing(0xFF4A10, 2.5f);
 
     /// <summary>A leafless bush, over UVs 0 to 1.</summary>
-    public static readonly Material Twigs = Surface.Picture("twigs", metres: 1.5f, pixels: 256, s => s.Fill(0x48423C, gloss: 0.1f).Mottle(0.4f).Opacity =
-        s.Draw(pen => pen.Times(7, i => s.DrawCrack(pen, new(0.44f + i * 0.02f, 0.01f), 2.1f - i * 0.18f, s.Dice.Range(0.6f, 0.9f), 0.018f)))
+    public static readonly Material Twigs =
+        Surface.Picture("twigs", metres: 1.5f, pixels: 256, s => s.Fill(0x48423C, gloss: 0.1f).Mottle(0.4f).Opacity =
+        s.Draw(pen => pen.Times(7, i => s.DrawCrack(pen, new(0.44f + i * 0.02f, 0.01f), 2.1f - i * 0.18f, s.Dice.Range(0.6f, 0.9f),
+            0.018f)))
         * Field.DistanceFrom(0.5f, 0.4f, 0.5f, 0.6f).Step(1, 0.9f)).Blended(Blending.CutOut).TwoSided();
 
     private static Material Furniture(string name, int dark, int light, float gloss) => Surface.Tiling(name, metres: 1.2f, pixels: 256, s =>
@@ -85,7 +89,8 @@ public static partial class Materials
     {
         var pixel = s.Metres / 400;
         var gap = boards.Edge.Step(pixel * 0.9f, 0);
-        var nails = Field.Max((boards.Along - 0.5f).Abs().Near(0.48f, 0.006f), boards.Along.Near(0.5f, 0.006f)) * (boards.Across - 0.5f).Abs().Near(0.27f, 0.08f);
+        var nails = Field.Max((boards.Along - 0.5f).Abs().Near(0.48f, 0.006f), boards.Along.Near(0.5f, 0.006f)) * (boards.Across - 0.5f)
+            .Abs().Near(0.27f, 0.08f);
         return Timber(s, Grain(s, 12).Warp(boards.Chance(), boards.Chance()), dark, light, gloss).Vary(boards.Chance(), 0.18f)
             .Raise(boards.Tilt(), 0.006f).Raise(gap, -0.005f).Coat(Field.Max(gap, nails) * 0.85f, 0x120D09, gloss: 0);
     }

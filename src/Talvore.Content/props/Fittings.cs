@@ -22,7 +22,8 @@ public static class Fittings
         + Block(width - moulding, 0.1f, depth - moulding / 2).Move(0, 0, -moulding / 4)
         + Board(width, moulding, depth, moulding * 0.3f).Up(height - moulding);
 
-    public static Shape Knob(float radius = 0.018f) => Lathe(5, (radius * 0.4f, 0), (radius, radius * 1.6f), (0, radius * 2.2f)).Turn(pitch: 90);
+    public static Shape Knob(float radius = 0.018f) =>
+        Lathe(5, (radius * 0.4f, 0), (radius, radius * 1.6f), (0, radius * 2.2f)).Turn(pitch: 90);
 
     /// <summary>A round picture, such as a dial.</summary>
     public static Shape Disc(float radius, int sides = 12) => Flat(Profile.Circle(radius, sides)).PictureMapped();
@@ -65,14 +66,17 @@ public static class Fittings
 
     /// <summary>Centred, with its axle along X.</summary>
     public static Shape Wheel(float radius, float rim, int spokes, int sides = 12) =>
-        (Torus(radius - rim, rim, sides, wireSides: 3) + Spindle(rim * 0.55f, radius - rim, sides: 3).Turn(pitch: 90).Ring(spokes)).Turn(roll: 90);
+        (Torus(radius - rim, rim, sides, wireSides: 3) + Spindle(rim * 0.55f, radius - rim, sides: 3).Turn(pitch: 90).Ring(spokes))
+            .Turn(roll: 90);
 
     /// <summary>The wheel of a valve, on a stem along +Z.</summary>
     public static Shape HandWheel(float radius, float stem) =>
-        Wheel(radius, radius * 0.13f, spokes: 5, sides: 10).Turn(yaw: 90).Move(0, 0, stem) + Cylinder(radius * 0.18f, stem + 0.02f, 5).Turn(pitch: 90);
+        Wheel(radius, radius * 0.13f, spokes: 5, sides: 10).Turn(yaw: 90).Move(0, 0, stem)
+            + Cylinder(radius * 0.18f, stem + 0.02f, 5).Turn(pitch: 90);
 
     /// <summary>A bent metal tube through these points.</summary>
-    public static Shape Pipe(float radius, float elbow, params Vector3[] points) => Tube(new Spline(points).Rounded(elbow), radius, radius < 0.04f ? 5 : 8);
+    public static Shape Pipe(float radius, float elbow, params Vector3[] points) =>
+        Tube(new Spline(points).Rounded(elbow), radius, radius < 0.04f ? 5 : 8);
 
     /// <summary>A band round a pipe or a barrel.</summary>
     public static Shape Hoop(float radius, float height, int sides = 8, float depth = 0.03f) =>
@@ -92,10 +96,12 @@ public static class Fittings
     }
 
     public static Shape Hook(float size) => Tube(
-        Spline.Through(2, Vector3.Zero, new(0, -0.45f, 0), new(-0.2f, -0.8f, 0), new(0.05f, -1, 0), new(0.3f, -0.8f, 0), new(0.28f, -0.55f, 0)),
+        Spline.Through(2, Vector3.Zero, new(0, -0.45f, 0), new(-0.2f, -0.8f, 0), new(0.05f, -1, 0), new(0.3f, -0.8f, 0),
+            new(0.28f, -0.55f, 0)),
         along => 0.045f * MathF.Min(1, 3.1f - along * 3), sides: 4).Scale(size);
 
-    public static Shape BottleShape(int sides = 6) => Lathe(sides, (0, 0), (0.04f, 0), (0.04f, 0.18f), (0.014f, 0.23f), (0.015f, 0.3f), (0, 0.3f));
+    public static Shape BottleShape(int sides = 6) =>
+        Lathe(sides, (0, 0), (0.04f, 0), (0.04f, 0.18f), (0.014f, 0.23f), (0.015f, 0.3f), (0, 0.3f));
 
     /// <summary>A lump of rock about 1 across, a little sunk into the ground.</summary>
     public static Shape Lump(int seed, int sides = 5) =>
@@ -117,9 +123,11 @@ public static class Fittings
     public static Model Candles(float radius, IEnumerable<Vector4> candles) => new Model("candles")
         .With(Materials.WaxLit, () => Merge(candles.Select(at =>
             Lathe(5, (radius * 1.5f, 0), (radius, at.W * 0.15f), (radius, at.W), (0, at.W - radius * 0.4f)).Move(at.AsVector3()))))
-        .With(Materials.Flame, () => Merge(candles.Select(at => Lathe(3, (0, 0), (0.011f, 0.016f), (0, 0.06f)).Up(at.W).Move(at.AsVector3()))));
+        .With(Materials.Flame,
+            () => Merge(candles.Select(at => Lathe(3, (0, 0), (0.011f, 0.016f), (0, 0.06f)).Up(at.W).Move(at.AsVector3()))));
 
     /// <summary>Places evenly round a circle, for <see cref="Candles"/>.</summary>
     public static IEnumerable<Vector4> InRing(int count, float radius, float y, float height) => Enumerable.Range(0, count)
-        .Select(i => new Vector4(new Vector3(0, y, radius).Rotated(Rotations.Yaw(360f * i / count)), height * (0.6f + 0.4f * SolidNoise.Hash(i, count))));
+        .Select(i => new Vector4(new Vector3(0, y, radius).Rotated(Rotations.Yaw(360f * i / count)),
+            height * (0.6f + 0.4f * SolidNoise.Hash(i, count))));
 }

@@ -81,7 +81,8 @@ public sealed record Prop(Model Model, Vector3 Size, Standing Standing = Standin
     /// <summary>As it is in the morning: daylight in the glass, fresh paint, no blood.</summary>
     public Prop Restored() => this with
     {
-        Model = Model.Without(Materials.Blood).Swap(Materials.RainGlass, Materials.MorningGlass).Swap(Materials.StainedLinen, Materials.Cloth)
+        Model = Model.Without(Materials.Blood).Swap(Materials.RainGlass, Materials.MorningGlass)
+            .Swap(Materials.StainedLinen, Materials.Cloth)
             .Swap(Materials.PaintedWood, Materials.PaintedWoodWhole).Swap(Materials.Enamel, Materials.Porcelain),
         Light = Light?.Color == PropLights.Rain.Color ? PropLights.Daylight with { Position = Light.Position } : Light,
     };
@@ -91,7 +92,13 @@ public sealed record Prop(Model Model, Vector3 Size, Standing Standing = Standin
         Model = Model.Scale(factor),
         Size = Size * factor,
         Colliders = [.. Colliders.Select(box => new Bounds(box.Min * factor, box.Max * factor))],
-        Light = Light is null ? null : Light with { Position = Light.Position * factor, Range = Light.Range * factor, Intensity = Light.Intensity * factor * factor },
+        Light = Light is null ? null
+            : Light with
+            {
+                Position = Light.Position * factor,
+                Range = Light.Range * factor,
+                Intensity = Light.Intensity * factor * factor
+            },
         Top = Top * factor,
         MountHeight = MountHeight * factor,
     };

@@ -15,11 +15,14 @@ public static partial class Props
 
     private static Prop ByWall(string name, Vector3 size) => new(new Model(name), size, Standing.AgainstWall);
 
-    private static Prop OnWall(string name, Vector3 size, float height) => new(new Model(name), size, Standing.OnWall) { MountHeight = height };
+    private static Prop OnWall(string name, Vector3 size, float height) =>
+        new(new Model(name), size, Standing.OnWall) { MountHeight = height };
 
     private static Prop Hanging(string name, Vector3 size) => new(new Model(name), size, Standing.FromCeiling);
 
-    /// <summary>Another prop's model, thrown over and resting on the floor. <paramref name="lift"/> and <paramref name="shift"/> centre it.</summary>
+    /// <summary>
+    /// Another prop's model, thrown over and resting on the floor. <paramref name="lift"/> and <paramref name="shift"/> centre it.
+    /// </summary>
     private static Model Toppled(Prop prop, float pitch, float roll, float lift, Vector2 shift) =>
         prop.Model.Turn(pitch, 0, roll).Move(shift.X, lift, shift.Y);
 }

@@ -17,7 +17,8 @@ public readonly record struct Corner(float X, float Y, float Rounding = 0)
         var points = new List<Vector2>();
         for (var i = 0; i < corners.Length; i++)
         {
-            var (before, corner, after) = (corners[(i + corners.Length - 1) % corners.Length], corners[i], corners[(i + 1) % corners.Length]);
+            var (before, corner, after) =
+                (corners[(i + corners.Length - 1) % corners.Length], corners[i], corners[(i + 1) % corners.Length]);
             var isEnd = !closed && (i == 0 || i == corners.Length - 1);
             foreach (var point in Spline.RoundOff(before.Position, corner.Position, after.Position, isEnd ? 0 : corner.Rounding))
             {

@@ -7,7 +7,8 @@ internal static class EarClipper
     public static List<(int, int, int)> Cut(Vector2[][] loops)
     {
         Vector2[] points = [.. loops.SelectMany(loop => loop)];
-        var rings = loops.Select((loop, i) => Enumerable.Range(loops.Take(i).Sum(earlier => earlier.Length), loop.Length).ToList()).ToList();
+        var rings = loops.Select((loop, i) => Enumerable.Range(loops.Take(i).Sum(earlier => earlier.Length), loop.Length).ToList())
+            .ToList();
         var ring = rings[0];
         foreach (var hole in rings.Skip(1).OrderByDescending(hole => hole.Max(point => points[point].X))) Bridge(points, ring, hole);
 
@@ -38,7 +39,8 @@ internal static class EarClipper
             return to.X >= from.X && isInside && !ring.Where((point, j) => Cross(from, to, points[point], points[At(ring, j + 1)])).Any();
         }
 
-        var end = Enumerable.Range(0, ring.Count).OrderBy(i => Vector2.DistanceSquared(points[ring[i]], from)).FirstOrDefault(IsInSight, -1);
+        var end = Enumerable.Range(0, ring.Count).OrderBy(i => Vector2.DistanceSquared(points[ring[i]], from))
+            .FirstOrDefault(IsInSight, -1);
         if (end < 0) throw new ArgumentException("A hole lies outside its profile.");
         ring.InsertRange(end + 1, [.. Enumerable.Range(start, hole.Count + 1).Select(i => At(hole, i)), ring[end]]);
     }
@@ -50,7 +52,8 @@ internal static class EarClipper
             .Any(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
     }
 
-    private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => Turn(a, b, c) * Turn(a, b, d) < 0 && Turn(c, d, a) * Turn(c, d, b) < 0;
+    private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Turn(a, b, c) * Turn(a, b, d) < 0 && Turn(c, d, a) * Turn(c, d, b) < 0;
 
     /// <summary>Positive for a turn to the left.</summary>
     private static double Turn(Vector2 a, Vector2 b, Vector2 c) =>

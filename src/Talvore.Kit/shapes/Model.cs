@@ -36,7 +36,8 @@ public sealed class Model(string name)
     public Model Transformed(Matrix4x4 matrix) => Edit(shape => shape.Transformed(matrix));
 
     /// <summary>Does the same to every part, when it is made.</summary>
-    public Model Edit(Func<Shape, Shape> change) => new(Name) { Parts = [.. Parts.Select(part => Part(Name, part.Material, () => change(part.Shape)))] };
+    public Model Edit(Func<Shape, Shape> change) =>
+        new(Name) { Parts = [.. Parts.Select(part => Part(Name, part.Material, () => change(part.Shape)))] };
 
     /// <summary>The same meshes with one material in place of another.</summary>
     public Model Swap(Material from, Material to) =>
@@ -45,7 +46,8 @@ public sealed class Model(string name)
     public Model Without(Material material) => new(Name) { Parts = [.. Parts.Where(part => part.Material != material)] };
 
     /// <summary>Draws it on a scene object, with one material slot for each part.</summary>
-    public MeshRenderer AttachTo(SceneObject target) => target.Add(new MeshRenderer([.. Parts.Select(part => new MeshPart(part.Mesh, part.Material))]));
+    public MeshRenderer AttachTo(SceneObject target) =>
+        target.Add(new MeshRenderer([.. Parts.Select(part => new MeshPart(part.Mesh, part.Material))]));
 
     public override string ToString() => Name;
 

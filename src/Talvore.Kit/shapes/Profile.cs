@@ -35,12 +35,14 @@ public sealed class Profile
         var radius = pointed ? width : width / 2;
         var sweep = pointed ? MathF.PI / 3 : MathF.PI / 2;
         var centre = new Vector2(width / 2 - radius, height - MathF.Sin(sweep) * radius);
-        return Symmetric([(width / 2, 0), .. Enumerable.Range(0, steps + 1).Select(i => (Corner)(centre + Heading(sweep * i / steps) * radius))]);
+        return Symmetric([(width / 2, 0), .. Enumerable.Range(0, steps + 1)
+            .Select(i => (Corner)(centre + Heading(sweep * i / steps) * radius))]);
     }
 
     /// <summary>From the right half, listed from the bottom to the top.</summary>
     public static Profile Symmetric(params Corner[] half) =>
-        new([.. half, .. Enumerable.Reverse(half).Where(corner => MathF.Abs(corner.X) > 1e-5f).Select(corner => corner with { X = -corner.X })]);
+        new([.. half, .. Enumerable.Reverse(half).Where(corner => MathF.Abs(corner.X) > 1e-5f)
+            .Select(corner => corner with { X = -corner.X })]);
 
     /// <summary>The hole must lie wholly inside.</summary>
     public Profile WithHole(Profile hole) => new([.. Loops, hole.Loops[0]]);

@@ -29,7 +29,8 @@ public sealed partial class Shape
     public static Shape ExtrudeSide(Profile profile, float width, float bevel = 0) => Extrude(profile, width, bevel).Turn(yaw: -90);
 
     /// <summary>Extrudes a plan upward from the origin: the profile's Y runs forward (+Z).</summary>
-    public static Shape ExtrudeUp(Profile profile, float height, float bevel = 0) => Extrude(profile, height, bevel).Turn(pitch: 90).Up(height / 2);
+    public static Shape ExtrudeUp(Profile profile, float height, float bevel = 0) =>
+        Extrude(profile, height, bevel).Turn(pitch: 90).Up(height / 2);
 
     /// <summary>The profile with no thickness, facing +Z.</summary>
     public static Shape Flat(Profile profile)
@@ -53,7 +54,8 @@ public sealed partial class Shape
             {
                 var neighbour = Profile.Outward(loop, point == from ? from - 1 : to);
                 var isSmooth = Vector2.Dot(Vector2.Normalize(outward), Vector2.Normalize(neighbour)) > smoothFrom;
-                return new(new(loop[point], sign * (halfDepth - bevel)), new(Vector2.Normalize(isSmooth ? outward + neighbour : outward), 0), default);
+                return new(new(loop[point], sign * (halfDepth - bevel)),
+                    new(Vector2.Normalize(isSmooth ? outward + neighbour : outward), 0), default);
             }
 
             Vertex Cap(int point, int sign) => new(new(inset[point], sign * halfDepth), Vector3.UnitZ * sign, default);

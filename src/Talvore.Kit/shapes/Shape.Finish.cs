@@ -42,7 +42,9 @@ public sealed partial class Shape
     public Shape Divided() => Rebuilt((into, a, b, c) =>
     {
         static Vertex Middle(Vertex p, Vertex q) =>
-            new((p.Position + q.Position) / 2, Direction(p.Normal + q.Normal), (p.Uv + q.Uv) / 2) { Tint = Color.Lerp(p.Tint, q.Tint, 0.5f) };
+            new((p.Position + q.Position) / 2, Direction(p.Normal + q.Normal),
+                (p.Uv + q.Uv) / 2)
+            { Tint = Color.Lerp(p.Tint, q.Tint, 0.5f) };
         var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
         into.Triangle(a, ab, ca);
         into.Triangle(ab, b, bc);
@@ -93,7 +95,11 @@ public sealed partial class Shape
     public Shape PictureMapped()
     {
         var (min, max) = Bounds;
-        return Edit(vertex => vertex with { Uv = new(Maths.Fraction(max.X, min.X, vertex.Position.X), Maths.Fraction(min.Y, max.Y, vertex.Position.Y)) });
+        return Edit(vertex => vertex with
+        {
+            Uv = new(Maths.Fraction(max.X, min.X, vertex.Position.X),
+            Maths.Fraction(min.Y, max.Y, vertex.Position.Y))
+        });
     }
 
     public Shape MapUv(Func<Vector2, Vector2> change) => Edit(vertex => vertex with { Uv = change(vertex.Uv) });
@@ -118,7 +124,8 @@ public sealed partial class Shape
     /// <summary>Edges rubbed bright: darkens every face but the bevels, which are those narrower than <paramref name="width"/>.</summary>
     public Shape Worn(float width, float amount = 0.3f) => Rebuilt((into, a, b, c) =>
     {
-        var longest = MathF.Max(a.Position.DistanceTo(b.Position), MathF.Max(b.Position.DistanceTo(c.Position), c.Position.DistanceTo(a.Position)));
+        var longest = MathF.Max(a.Position.DistanceTo(b.Position),
+            MathF.Max(b.Position.DistanceTo(c.Position), c.Position.DistanceTo(a.Position)));
         var bend = MathF.Min(Vector3.Dot(a.Normal, b.Normal), Vector3.Dot(a.Normal, c.Normal));
         var brightness = bend < 0.9f && Area(a, b, c).Length() / longest < width ? 1 : 1 - amount;
         into.Triangle(a with { Tint = a.Tint * brightness }, b with { Tint = b.Tint * brightness }, c with { Tint = c.Tint * brightness });

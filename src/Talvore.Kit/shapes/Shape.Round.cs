@@ -31,7 +31,8 @@ public sealed partial class Shape
     {
         if (rings == 0) rings = Math.Max(3, sides * 2 / 3);
         var outline = Enumerable.Range(0, rings + 1)
-            .Select(i => new Corner(i % rings == 0 ? 0 : MathF.Sin(MathF.PI * i / rings) * radius, -MathF.Cos(MathF.PI * i / rings) * radius));
+            .Select(i => new Corner(i % rings == 0 ? 0 : MathF.Sin(MathF.PI * i / rings) * radius,
+                -MathF.Cos(MathF.PI * i / rings) * radius));
         return Lathe(sides, [.. outline]).Smooth(crease: 89);
     }
 
@@ -56,7 +57,8 @@ public sealed partial class Shape
     /// <summary>The outline of a profile drawn along a path. Where the path starts level, the profile's Y is up.</summary>
     public static Shape Sweep(Profile profile, Spline path, Func<float, float>? scale = null) =>
         Loft([.. path.Frames().Select(frame => profile.Outline
-            .Select(point => frame.Position + new Vector3(point * (scale?.Invoke(frame.Share) ?? 1), 0).Rotated(frame.Rotation)).ToArray())]);
+            .Select(point => frame.Position + new Vector3(point * (scale?.Invoke(frame.Share) ?? 1), 0).Rotated(frame.Rotation))
+            .ToArray())]);
 
     /// <summary>A skin over cross-sections that stand along Z. All have the same number of points.</summary>
     public static Shape Loft(params (float Z, Profile Section)[] sections) =>
@@ -92,7 +94,8 @@ public sealed partial class Shape
             for (var i = 0; i < indices.Length; i += 3)
             {
                 var first = vertices[indices[i]];
-                volume += Vector3.Dot(first.Position - vertices[0].Position, Area(first, vertices[indices[i + 1]], vertices[indices[i + 2]]));
+                volume += Vector3.Dot(first.Position - vertices[0].Position,
+                    Area(first, vertices[indices[i + 1]], vertices[indices[i + 2]]));
             }
             return volume / 6;
         }

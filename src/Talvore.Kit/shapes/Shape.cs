@@ -108,7 +108,8 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     private Shape Rebuilt(Action<ShapeBuilder, Vertex, Vertex, Vertex> eachTriangle)
     {
         var builder = new ShapeBuilder();
-        for (var i = 0; i < indices.Length; i += 3) eachTriangle(builder, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+        for (var i = 0; i < indices.Length; i += 3) eachTriangle(builder, vertices[indices[i]], vertices[indices[i + 1]],
+            vertices[indices[i + 2]]);
         return builder.ToShape();
     }
 

@@ -18,7 +18,8 @@ public sealed class Spline(params Vector3[] points)
     });
 
     /// <summary>From a formula that gets 0 to 1.</summary>
-    public static Spline Of(int steps, Func<float, Vector3> place) => new([.. Enumerable.Range(0, steps + 1).Select(i => place((float)i / steps))]);
+    public static Spline Of(int steps, Func<float, Vector3> place) =>
+        new([.. Enumerable.Range(0, steps + 1).Select(i => place((float)i / steps))]);
 
     /// <summary>A cable that hangs between two points.</summary>
     public static Spline Hanging(Vector3 from, Vector3 to, float sag, int steps = 8) =>
@@ -30,7 +31,8 @@ public sealed class Spline(params Vector3[] points)
 
     /// <summary>With an elbow at each corner, as in a pipe.</summary>
     public Spline Rounded(float rounding) =>
-        new([.. points.SelectMany((point, i) => i == 0 || i == points.Length - 1 ? [point] : RoundOff(points[i - 1], point, points[i + 1], rounding))]);
+        new([.. points.SelectMany((point, i) => i == 0 || i == points.Length - 1 ? [point]
+            : RoundOff(points[i - 1], point, points[i + 1], rounding))]);
 
     /// <summary>At each point: a rotation whose +Z runs along the path and that never twists, and the share of the length so far.</summary>
     public IEnumerable<(Vector3 Position, Quaternion Rotation, float Share)> Frames()

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Talvore.Kit;
 
-/// <summary>The square split among scattered points, each pixel going to the nearest: stones, scales, cracked mud. Distances are in cells.</summary>
+/// <summary>
+/// The square split among scattered points, each pixel going to the nearest: stones, scales, cracked mud. Distances are in cells.
+/// </summary>
 public sealed class Cells
 {
     private readonly int columns, rows, seed;
@@ -58,6 +60,7 @@ public sealed class Cells
     private Vector3 Point(int column, int row)
     {
         var (x, y) = ((column + columns) % columns, (row + rows) % rows);
-        return new(column + 0.1f + 0.8f * SolidNoise.Hash(x, y, 0, seed), row + 0.1f + 0.8f * SolidNoise.Hash(x, y, 1, seed), SolidNoise.Hash(x, y, 2, seed));
+        return new(column + 0.1f + 0.8f * SolidNoise.Hash(x, y, 0, seed), row + 0.1f
+            + 0.8f * SolidNoise.Hash(x, y, 1, seed), SolidNoise.Hash(x, y, 2, seed));
     }
 }

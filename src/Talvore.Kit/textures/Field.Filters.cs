@@ -28,7 +28,8 @@ public sealed partial class Field
             var (floorU, floorV) = (MathF.Floor(u), MathF.Floor(v));
             var (left, bottom) = (float.ConvertToIntegerNative<int>(floorU) & wrap, float.ConvertToIntegerNative<int>(floorV) & wrap);
             var (lower, upper, right) = (source[bottom], source[bottom + 1 & wrap], left + 1 & wrap);
-            into[x] = float.Lerp(float.Lerp(lower[left], lower[right], u - floorU), float.Lerp(upper[left], upper[right], u - floorU), v - floorV);
+            into[x] = float.Lerp(float.Lerp(lower[left], lower[right], u - floorU), float.Lerp(upper[left], upper[right], u - floorU),
+                v - floorV);
         }
     }
 
@@ -76,7 +77,8 @@ public sealed partial class Field
         for (var step = 2 * size - 1; step >= 0; step--)
         {
             var y = step % size;
-            Span<Vector<float>> into = AsLanes(run[y]), above = AsLanes(run[(y + 1) % size]), own = AsLanes(source[y]), length = AsLanes(lengths[y]);
+            Span<Vector<float>> into = AsLanes(run[y]), above = AsLanes(run[(y + 1) % size]), own = AsLanes(source[y]), length =
+                AsLanes(lengths[y]);
             for (var x = 0; x < into.Length; x++)
                 into[x] = Vector.MaxNative(own[x], above[x] - Vector<float>.One / Vector.MaxNative(length[x] * size, Vector<float>.One));
         }

@@ -71,7 +71,8 @@ public sealed partial class Field
     /// <summary>A value from 0 to 1 by chance for each pair of whole numbers.</summary>
     public static Field Chance(Field x, Field y, int seed) => Combine(x, y, seed & 0xFFFF, static (a, b, c) =>
     {
-        var bits = Vector.ConvertToInt32Native(a) * 374761393 + Vector.ConvertToInt32Native(b) * 668265263 + Vector.ConvertToInt32Native(c) * 1274126177;
+        var bits = Vector.ConvertToInt32Native(a) * 374761393 + Vector.ConvertToInt32Native(b) * 668265263
+            + Vector.ConvertToInt32Native(c) * 1274126177;
         bits = (bits ^ bits >>> 15) * 1440662683;
         bits = (bits ^ bits >>> 13) * 1103515245;
         return Vector.ConvertToSingle(bits >>> 8) * (1f / (1 << 24));

@@ -24,12 +24,15 @@ public sealed partial class Surface
 
     public Cells Cells(int columns, int rows) => new(columns, rows, NextSeed());
 
-    /// <summary>Level rows, each shifted against the last by <paramref name="stagger"/> of a piece, and by up to <paramref name="stray"/> more.</summary>
+    /// <summary>
+    /// Level rows, each shifted against the last by <paramref name="stagger"/> of a piece, and by up to <paramref name="stray"/> more.
+    /// </summary>
     public Courses Bricks(int columns, int rows, float stagger = 0.5f, float stray = 0) =>
         new(Field.U, Field.V, columns, rows, row => row * stagger + Field.Chance(row, 0, NextSeed()) * stray, Metres, Dice);
 
     /// <summary>Upright boards, each cut into <paramref name="lengths"/> at its own places.</summary>
-    public Courses Planks(int count, int lengths = 1) => new(Field.V, Field.U, lengths, count, board => Field.Chance(board, 0, NextSeed()), Metres, Dice);
+    public Courses Planks(int count, int lengths = 1) =>
+        new(Field.V, Field.U, lengths, count, board => Field.Chance(board, 0, NextSeed()), Metres, Dice);
 
     /// <summary>The field with its lines made to wander by about so many metres.</summary>
     public Field Wobbled(Field field, int count, float metres) =>

@@ -20,7 +20,9 @@ public sealed partial class Surface
         return Stain(wet.Step(level - 0.1f, level + 0.3f) * 0.7f + tides * Noise(count * 2, 3).Step(0.3f, 0.6f), color);
     }
 
-    /// <summary>A mask of trickles that run down from <paramref name="source"/>, for up to <paramref name="length"/> of the square.</summary>
+    /// <summary>
+    /// A mask of trickles that run down from <paramref name="source"/>, for up to <paramref name="length"/> of the square.
+    /// </summary>
     public Field Runs(Field source, float length) => source.Drip(Fibres(48, 2).Step(0.35f, 0.85f) * length);
 
     /// <summary>Dirt washed down a wall.</summary>
@@ -38,7 +40,8 @@ public sealed partial class Surface
     /// <summary>Forking cracks, each about <paramref name="length"/> of the square.</summary>
     public Surface Crack(int count, float length = 0.3f, float width = 0.003f)
     {
-        var cracks = Draw(pen => pen.Times(count, _ => DrawCrack(pen, new(Dice.Value(), Dice.Value()), Dice.Range(0, MathF.Tau), length, width)));
+        var cracks = Draw(pen =>
+            pen.Times(count, _ => DrawCrack(pen, new(Dice.Value(), Dice.Value()), Dice.Range(0, MathF.Tau), length, width)));
         return Shade(1 - cracks * 0.65f).Raise(cracks, -Metres * 0.002f).Polish(cracks, 0);
     }
 
@@ -60,5 +63,6 @@ public sealed partial class Surface
 
     /// <summary>A mask of fine, slightly curved scratches.</summary>
     public Field Scratches(int count, float length = 0.1f) => Draw(pen => pen.Times(count, _ => pen.Ink(Dice.Range(0.25f, 1))
-        .At(Dice.Value(), Dice.Value(), length * Dice.Range(0.3f, 1.5f), Dice.Range(0, 360), () => pen.Line(0, (0, 0), (0.5f, Dice.Spread(0.06f)), (1, 0)))));
+        .At(Dice.Value(), Dice.Value(), length * Dice.Range(0.3f, 1.5f), Dice.Range(0, 360),
+            () => pen.Line(0, (0, 0), (0.5f, Dice.Spread(0.06f)), (1, 0)))));
 }

@@ -62,5 +62,6 @@ internal sealed class SurfaceTextures(int size, Func<Surface> recipe)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<int> Bytes(float[] values, int x) =>
-        Vector.ConvertToInt32Native(Vector.ClampNative(new(values, x), Vector<float>.Zero, Vector<float>.One) * 255 + new Vector<float>(0.5f));
+        Vector.ConvertToInt32Native(Vector.ClampNative(new(values, x), Vector<float>.Zero, Vector<float>.One) * 255
+            + new Vector<float>(0.5f));
 }

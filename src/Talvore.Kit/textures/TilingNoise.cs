@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Talvore.Kit;
 
-/// <summary>One octave of gradient noise. The work along a row of the lattice is done once and serves all the pixel rows that it spans.</summary>
+/// <summary>
+/// One octave of gradient noise. The work along a row of the lattice is done once and serves all the pixel rows that it spans.
+/// </summary>
 internal sealed class TilingNoise(int columns, int rows, int seed, int size)
 {
     /// <summary>The standard deviation of <see cref="Layered"/> noise, whose mean is 0.5.</summary>
@@ -64,7 +66,8 @@ internal sealed class TilingNoise(int columns, int rows, int seed, int size)
     private void Trace(int latticeRow, float[] level, float[] slope)
     {
         for (var i = 0; i < columns; i++)
-            gradients[i] = new Vector2(SolidNoise.Hash(i, latticeRow % rows, 0, seed), SolidNoise.Hash(i, latticeRow % rows, 1, seed)) * 2 - Vector2.One;
+            gradients[i] = new Vector2(SolidNoise.Hash(i, latticeRow % rows, 0, seed), SolidNoise.Hash(i, latticeRow % rows, 1, seed)) * 2
+                - Vector2.One;
 
         var (cell, t, step) = (0, SolidNoise.Hash(seed, 2), (float)columns / size);
         for (var x = 0; x < size; x++, t += step)
