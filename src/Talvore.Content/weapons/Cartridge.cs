@@ -6,7 +6,7 @@ namespace Talvore.Content;
 /// <summary>A kind of ammunition, drawn with its base at the origin and pointing along +Z.</summary>
 internal sealed class Cartridge(string name, Func<Shape> spent, Func<Shape> tip)
 {
-    private static readonly Color Brass = Color.Hex(0xC49A48), Copper = Color.Hex(0xA8643C), Hull = Color.Hex(0x9A2420);
+    private static readonly Color Brass = Color.Hex(0xA08040), Copper = Color.Hex(0x905838), Hull = Color.Hex(0x74201C);
 
     public static readonly Cartridge Pistol = Straight("pistol round", radius: 6, length: 23);
     public static readonly Cartridge Magnum = Straight("magnum round", radius: 5.4f, length: 33);

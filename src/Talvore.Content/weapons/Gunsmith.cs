@@ -5,11 +5,11 @@ namespace Talvore.Content;
 /// <summary>The shapes and materials that guns are made of. Side views are (forward, up).</summary>
 internal static class Gunsmith
 {
-    public static readonly Material Blued = Materials.GunSteel;
-    public static readonly Material Walnut = Materials.GunWood;
+    public static readonly Material Blued = Materials.GunSteel.Tinted(0xC8CAD0);
+    public static readonly Material Walnut = Materials.GunWood.Tinted(0xCCC8C8);
 
     public static readonly Material BrightSteel = Surface.Tiling("bright steel", metres: 0.25f, pixels: 128, s => s
-        .Fill(0x9A9C9E, gloss: 0.75f).Vary(s.Fibres(60, 3), 0.08f).Mottle(0.14f)
+        .Fill(0x8A8C90, gloss: 0.75f).Vary(s.Fibres(60, 3), 0.08f).Mottle(0.14f)
         .Coat(s.Patches(5, 0.22f, softness: 0.4f) * 0.4f, 0x55504A, gloss: 0.4f)).Metallic(0.7f);
 
     /// <summary>Takes its colour from the shape's tint: sights, cartridges, labels.</summary>
@@ -52,13 +52,16 @@ internal static class Gunsmith
 
     /// <summary>A notch to look through, whose shoulders are level with the line of sight.</summary>
     public static Shape RearSight(float z, float bottom, float sightLine, float width = 18) => Shape.Extrude(Profile.Symmetric(
-        (width / 2, bottom), (width / 2, sightLine - 2), (width / 2 - 2, sightLine), (2.6f, sightLine), (2.2f, sightLine - 4)), depth: 4)
+        (width / 2, bottom), (width / 2, sightLine - 2), (width / 2 - 2, sightLine), (3.8f, sightLine), (3, sightLine - 5)), depth: 4)
         .Move(0, 0, z).Shade(0.6f);
 
     public static Shape FrontSight(float z, float bottom, float sightLine) =>
         Plate(3.2f, 0.5f, (z, bottom), (z, sightLine), (z + 5, sightLine), (z + 14, bottom));
 
     public static Shape Dot(float x, float y, float z) => Shape.Sphere(1.4f, sides: 6).Move(x, y, z);
+
+    /// <summary>The dot of a front sight. The farther off it is, the larger, so that it always shows.</summary>
+    public static Shape Bead(float sightLine, float z) => Shape.Sphere(1.4f + z / 450, sides: 6).Move(0, sightLine - 1, z);
 
     /// <summary>A rounded body over upright sections along Z: a stock, a fore-end, a limb.</summary>
     public static Shape Carved(params (float Z, float Top, float Bottom, float Width)[] sections) =>

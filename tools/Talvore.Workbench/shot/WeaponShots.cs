@@ -12,7 +12,7 @@ public sealed class WeaponShots : IShotSource
 
     private static readonly Model Backdrop = new Model("backdrop")
         .With(Materials.Plaster, () => Shape.Box(12, 6, 0.1f).Move(0, 0, 4))
-        .With(Materials.RedBulb, () => (Shape.Box(0.12f, 0.008f, 0.01f) + Shape.Box(0.008f, 0.12f, 0.01f)).Move(0, 0, 3.9f));
+        .With(new Material("mark") { Color = Color.Hex(0x40FF60), IsLit = false }, () => (Shape.Box(0.5f, 0.02f, 0.01f) + Shape.Box(0.02f, 0.5f, 0.01f)).Move(0, 0, 3.9f));
 
     public IEnumerable<Shot> Shots =>
     [
@@ -30,7 +30,7 @@ public sealed class WeaponShots : IShotSource
         yield return new($"{name}/held", studio => new Hands(item).Picture(studio));
         yield return new($"{name}/aimed", studio => new Hands(item).Posed(item.AimPose).Picture(studio));
         yield return new($"{name}/grip", studio => Grip(studio, item));
-        if (item.Type != EquipmentType.None) yield return new(name, studio => studio.FourSides(item.Whole.AttachTo(new SceneObject(name)).SceneObject));
+        if (item.Type != EquipmentType.None) yield return new(name, studio => studio.FourSides(item.Whole.AttachTo(new SceneObject(name).At(Vector3.UnitY)).SceneObject));
         foreach (var clip in item.Clips)
         {
             yield return new($"{name}/{clip.Name}", studio => Grid(studio, StripColumns, [.. Enumerable.Range(0, StripLength)], index =>
@@ -43,7 +43,7 @@ public sealed class WeaponShots : IShotSource
 
     private static SKBitmap Grip(Studio studio, HeldItem item)
     {
-        var hands = new Hands(item).Root;
+        var hands = new Hands(item).Root.At(new(0, 0.6f, 0));
         var around = Bounds.Around(hands.Named("right middle 1")!.Transform.Position, new(0.22f));
         var (width, height) = (studio.Settings.Width / 2, studio.Settings.Height / 2);
         return Pictures.Montage([.. ((int[])[90, 270, 215, 20]).Select(yaw => ($"{yaw}", studio.Portrait(around, yaw, pitch: 8, width, height)))], 2);

@@ -19,7 +19,7 @@ internal sealed class Arm
     /// <summary>From the thumb to the little finger.</summary>
     public static readonly Finger[] Fingers =
     [
-        new("thumb", At(-20, -7, 20, pitch: 20, yaw: -38, roll: 65), [44, 34, 29], Radius: 11.5f),
+        new("thumb", At(-19, -6, 20, pitch: 18, yaw: -50, roll: 65), [44, 34, 29], Radius: 11.5f),
         new("index", At(-29, 0, 91, yaw: -3), [43, 25, 23], Radius: 9.8f),
         new("middle", At(-9, 2, 95), [46, 28, 24], Radius: 10),
         new("ring", At(10.5f, 0, 91, yaw: 2), [43, 27, 23], Radius: 9.4f),
@@ -61,17 +61,17 @@ internal sealed class Arm
         new(Mirrored(right.Position), right.Rotation with { Y = right.Rotation.Y * Side, Z = right.Rotation.Z * Side });
 
     /// <summary>
-    /// Brings the hand to its goal. The shoulder is never seen, so it gives way when the goal is too far; the elbow goes where it
+    /// Brings the hand to its goal. The shoulder is never seen, so it gives way when the goal is far or near; the elbow goes where it
     /// bends the wrist least, and the whole arm twists with the hand.
     /// </summary>
     public void FollowGoal(Pose pose)
     {
-        const float ComfortableReach = 0.93f * (UpperLength + ForeLength) * ToMetres;
+        const float Straight = (UpperLength + ForeLength) * ToMetres;
         const float ElbowWeight = 0.7f;
         var goal = pose.InModel(Goal);
         var along = Vector3.UnitZ.Rotated(goal.Rotation);
-        var shoulder = goal.Position + (Shoulder - goal.Position).Limited(ComfortableReach);
-        pose.Place(Upper, shoulder).Reach(Hand, goal.Position, bend: new Vector3(Side * 0.5f, -1, 0) * ElbowWeight - along);
+        var shoulder = goal.Position + (Shoulder - goal.Position).Unit() * Math.Clamp(Shoulder.DistanceTo(goal.Position), Straight * 0.8f, Straight * 0.93f);
+        pose.Place(Upper, shoulder).Reach(Hand, goal.Position, bend: new Vector3(Side * 0.5f, -1, 0) * ElbowWeight - along with { Y = MathF.Max(along.Y, 0) });
 
         var elbow = pose.InModel(Fore).Position;
         var forearm = Rotations.Between(along, goal.Position - elbow) * goal.Rotation;

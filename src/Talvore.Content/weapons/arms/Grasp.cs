@@ -8,7 +8,7 @@ internal sealed class Grasp
 {
     private static readonly Vector3 PalmCentre = Mm(0, -14, 68);
     private static readonly Vector3 PinchPoint = Mm(-24, -55, 102);
-    private static readonly float[] FullCurl = [88, 104, 68];
+    private static readonly float[] FullCurl = [92, 112, 72];
 
     private readonly List<Action<Pose>> steps = [];
     private readonly Lazy<Pose> solved;
@@ -35,7 +35,7 @@ internal sealed class Grasp
 
     /// <summary>A hand at the origin, palm down, from flat (0) to a fist (1).</summary>
     public static Grasp Free(Arm arm, float curl) => new Grasp(arm, Vector3.Zero, Vector3.UnitZ, Vector3.UnitY).Curled(curl).Thumb(
-        arm.Mirrored(Vector3.Lerp(new(-74, -12, 30), new(-8, -40, 16), curl)),
+        arm.Mirrored(Vector3.Lerp(new(-74, -12, 30), new(-6, -36, 14), curl)),
         arm.Mirrored(Vector3.Lerp(new(-0.4f, -0.2f, 1), new(1, -0.15f, 0.25f), curl)));
 
     /// <summary>Something small between the thumb and the forefinger.</summary>
@@ -57,10 +57,10 @@ internal sealed class Grasp
 
     /// <summary>The right hand round the neck of a stock, with a finger on the trigger.</summary>
     public static Grasp StockNeck(float triggerY) =>
-        new Grasp(Arm.Right, palm: new(19, triggerY - 2, -84), along: new(0.2f, -0.42f, 1), back: new(1, 0.2f, -0.1f))
+        new Grasp(Arm.Right, palm: new(19, triggerY - 10, -80), along: new(0.25f, -0.25f, 1), back: new(1, 0.2f, -0.1f))
             .Around(new(new(0, triggerY + 2, -72), Width: 34, Depth: 42, Pitch: 52))
             .OnTrigger(triggerY)
-            .Thumb(tip: new(-25, triggerY + 18, -58), pointing: new(-0.45f, -0.45f, 0.8f));
+            .Thumb(tip: new(-24, triggerY + 8, -62), pointing: new(-0.4f, -0.55f, 0.75f));
 
     public Grasp Curled(float share) => ForEachFinger((pose, finger) =>
     {
@@ -84,7 +84,7 @@ internal sealed class Grasp
         }
     });
 
-    public Grasp Thumb(Vector3 tip, Vector3 pointing) => Put(Arm.Thumb, tip, pointing, bend: new(-1, 0.1f, -0.6f));
+    public Grasp Thumb(Vector3 tip, Vector3 pointing) => Put(Arm.Thumb, tip, pointing, bend: new(-0.7f, -0.25f, -0.8f));
 
     public Grasp Forefinger(Vector3 tip, Vector3 pointing) => Put(Arm.Index, tip, pointing, bend: new(0, 1, 0.5f));
 

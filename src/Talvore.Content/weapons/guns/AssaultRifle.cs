@@ -19,7 +19,7 @@ internal sealed class AssaultRifle : Firearm
         .With(Paint, () => Cartridge.Carbine.Round.Move(3, -22, 68));
 
     private static readonly (float Z, float Y)[] Rivets = [(-52, -12), (-48, -29), (2, -24), (24, -18), (160, -8), (186, -8), (176, -22)];
-    private static readonly Material Laminate = Walnut.Tinted(0xFFC8A0);
+    private static readonly Material Laminate = Walnut.Tinted(0xE8BCA0);
 
     private static readonly Model Gun = new Model("assault rifle")
         .With(Blued, () => Plate(34, 1.5f, (-68, 6), (200, 6), (200, -30), (60, -36), (-68, -40))
@@ -38,7 +38,7 @@ internal sealed class AssaultRifle : Firearm
             + Carved((230, 38, 11, 33), (356, 35, 11, 30))
             + Carved((-305, -14, -120, 38), (-180, -8, -80, 36), (-110, -8, -52, 32), (-68, 2, -39, 32)))
         .With(Materials.Chequering, () => Grip((-38, -66, -22, 27), (-58, -66, -26, 28), (-95, -86, -38, 31), (-132, -100, -56, 29), (-137, -96, -60, 22)))
-        .With(SightDot, () => Dot(0, SightLine - 1.6f, 548));
+        .With(SightDot, () => Bead(SightLine, 548));
 
     private static readonly Grasp OnMagazine = new Grasp(Arm.Left, palm: new(-15, -112, 104), along: new(0.15f, 0.4f, 1), back: new(-1, 0, 0.15f))
         .Around(new(new(0, -110, 112), Width: 26, Depth: 62, Pitch: -22)).Thumb(tip: new(-19, -52, 96), pointing: new(0.1f, 0.7f, 0.7f));
@@ -48,13 +48,13 @@ internal sealed class AssaultRifle : Firearm
     public override EquipmentType Type => EquipmentType.AKM;
     public override bool IsAutomatic => true;
     public override float Muzzle => 594;
-    public override Vector3 Eye => new(0, SightLine, -170);
+    public override Vector3 Eye => new(0, SightLine, -125);
     public override Cartridge Cartridge => Cartridge.Carbine;
     public override (Vector3, Vector3) Ejection => (new(20, 16, 100), new(1.8f, 1.5f, 0.7f));
     public override AudioClip ShotSound => Guns.AkmShot;
     public override AudioClip[] ReloadSounds => [Guns.RifleMagazineOut, Guns.RifleMagazineIn, Guns.ChargingHandle];
 
-    internal override BonePose Stance => At(125, -108, 310, pitch: -1.5f, yaw: -4, roll: 2);
+    internal override BonePose Stance => At(150, -116, 320, pitch: -2, yaw: -6, roll: 0);
 
     private protected override Part[] Parts { get; } =
     [
@@ -69,7 +69,7 @@ internal sealed class AssaultRifle : Firearm
     private protected override Grasp Support { get; } = Grasp.Cradle(z: 295, y: -10, width: 42, height: 36);
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
-        Kick(name, 0.2f, back: 24, rise: 2.4f * strength, settled: 0.2f).Event(0, Cues.Shoot).Event(0.03f, Cues.Eject)
+        Kick(name, 0.2f, back: 24 * strength, rise: 2.4f * strength, settled: 0.2f).Event(0, Cues.Shoot).Event(0.03f, Cues.Eject)
             .Track().Key(0.04f, pose => pose.Shift(Bolt, z: -BoltTravel), Ease.OutQuad).Return(0.09f, Ease.InQuad);
 
     private protected override IEnumerable<ClipMaker> Reloads() =>

@@ -12,12 +12,12 @@ namespace Talvore.Content;
 internal sealed class DoubleBarrel : Firearm
 {
     private const string Barrels = "barrels", Lever = "lever", Hammers = "hammers", LeftShell = "left shell", RightShell = "right shell";
-    private const float SightLine = 20, Breech = 62, Apart = 12.5f, Drop = 36;
+    private const float SightLine = 25, Breech = 62, Apart = 12.5f, Drop = 36;
 
     private static readonly Material Engraved = Surface.Tiling("engraved steel", metres: 0.06f, pixels: 128, s =>
     {
-        var scrolls = s.Noise(4, 1).Waves(6).Step(0.7f, 0.95f);
-        s.Fill(0x8E8A80, gloss: 0.7f).Mottle(0.2f).Coat(scrolls * 0.6f, 0x34302A, gloss: 0.2f).Raise(scrolls, -0.0002f);
+        var scrolls = s.Noise(7, 1).Waves(5).Step(0.7f, 0.95f);
+        s.Fill(0x74726C, gloss: 0.7f).Mottle(0.2f).Coat(scrolls * 0.6f, 0x34302A, gloss: 0.2f).Raise(scrolls, -0.0002f);
     }).Metallic(0.7f);
 
     private static readonly Model Action = new Model("double barrel")
@@ -33,22 +33,22 @@ internal sealed class DoubleBarrel : Firearm
             + Plate(9, 1, (Breech, 0), (Breech, 15), (558, 14), (558, 0)) + Block(14, z: (Breech + 4, 120), y: (-25, -6))
             + FrontSight(544, 13, SightLine - 1))
         .With(Walnut, () => Carved((120, -6, -35, 42), (150, -4, -37, 52), (300, -4, -29, 47), (345, -6, -21, 34), (352, -9, -15, 20)))
-        .With(SightDot, () => Shape.Sphere(2, sides: 6).Move(0, SightLine - 1.6f, 544));
+        .With(SightDot, () => Bead(SightLine, 544));
 
     private static readonly Model HammersModel = new Model("two hammers").With(Blued, () =>
         Plate(6, 1.2f, (6, -22, 4), (20, -20, 4), (15, -2, 5), (24, 8), (22, 16), (10, 11, 3), (-2, 22), (-7, 19), (3, 3, 5)).Move(22, 0, 0).MirrorX());
 
-    private static readonly Grasp OnShells = Grasp.Pinch(Arm.Left, new(-10, 2, Breech + 2), along: new(0.75f, 0, 0.65f), back: new(-0.35f, 1, -0.1f), gap: 20);
+    private static readonly Grasp OnShells = Grasp.Pinch(Arm.Left, new(-10, 2, Breech + 2), along: new(0.5f, 0.7f, 0.45f), back: new(-0.8f, 0.5f, 0.3f), gap: 20);
 
     public override EquipmentType Type => EquipmentType.Double;
     public override float Muzzle => 560;
-    public override Vector3 Eye => new(0, SightLine, -200);
+    public override Vector3 Eye => new(0, SightLine, -115);
     public override Cartridge Cartridge => Cartridge.Shell;
     public override (Vector3, Vector3) Ejection => (new(0, 44, 30), new(0.9f, 1.5f, -0.7f));
     public override AudioClip ShotSound => Guns.DoubleShot;
     public override AudioClip[] ReloadSounds => [Guns.BreakOpen, Guns.ShellIn, Guns.BreakClose];
 
-    internal override BonePose Stance => At(120, -92, 310, pitch: -1.5f, yaw: -4, roll: 2);
+    internal override BonePose Stance => At(145, -100, 300, pitch: -2, yaw: -6, roll: 0);
 
     private protected override Part[] Parts { get; } =
     [
@@ -62,7 +62,7 @@ internal sealed class DoubleBarrel : Firearm
     private protected override Grasp Support { get; } = Grasp.Cradle(z: 265, y: -12, width: 50, height: 38);
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
-        Kick(name, 0.5f, back: 78, rise: 13 * strength, settled: 0.5f)
+        Kick(name, 0.5f, back: 78 * strength, rise: 13 * strength, settled: 0.5f)
             .Track().Key(0, pose => pose.Shift(Hammers, pitch: 28)).Hold(0.2f).Key(0.32f, pose => pose.Shift(Hammers));
 
     private protected override IEnumerable<ClipMaker> Reloads() => [Reload(Gun_Reload, LeftShell), Reload(Gun_EmptyReload, LeftShell, RightShell)];
@@ -84,7 +84,7 @@ internal sealed class DoubleBarrel : Firearm
             .Track().Key(0.2f, pose => pose.Shift(Lever, yaw: -35)).Hold(1.68f).Return(1.74f)
             .Track().Hold(0.22f).Key(0.4f, pose => Slide(pose.Shift(Barrels, pitch: Drop), 0, 0, 0).Take(Support, Barrels), Ease.InQuad)
             .Key(0.47f, pose => Slide(pose, 0, 0, z: -58), Ease.InQuad)
-            .Key(0.76f, pose => Feed(pose, x: -190, y: -150, z: -170))
+            .Key(0.76f, pose => Feed(pose, x: -170, y: -140, z: -230))
             .Key(1.08f, pose => Feed(pose, 0, 0, z: -68), Ease.OutCubic).Key(1.26f, pose => Feed(pose, 0, 0, 0))
             .Key(1.42f, pose => pose.Take(Support, Barrels, x: -65, y: -10, z: -70)).Key(1.58f, pose => pose.Take(Support, Barrels))
             .Key(1.72f, pose => pose.Shift(Barrels).Take(Support), Ease.InCubic)

@@ -30,7 +30,7 @@ internal abstract class Firearm : HeldItem
     public virtual bool IsAutomatic => false;
 
     public override PositionAndRotationPreset RunPose => IsHandgun
-        ? new() { targetPosition = Mm(30, -300, -30), targetRotation = new(-36, -6, 8) }
+        ? new() { targetPosition = Mm(140, -250, 20), targetRotation = new(-32, -22, 0) }
         : new() { targetPosition = Mm(170, -10, -30), targetRotation = new(10, -34, 18) };
 
     /// <summary>Brings the sights onto the middle of the view.</summary>

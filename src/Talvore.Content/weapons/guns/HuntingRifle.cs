@@ -12,7 +12,7 @@ namespace Talvore.Content;
 internal sealed class HuntingRifle : Firearm
 {
     private const string Bolt = "bolt", Round = "round", Charger = "charger";
-    private const float SightLine = 27, BoltTravel = 88, BoltLift = 72;
+    private const float SightLine = 33, BoltTravel = 88, BoltLift = 72;
 
     public static readonly Model ChargerModel = new Model("clip of five").With(Paint, () =>
         Cartridge.Rifle.Round.Move(0, 22, 44).Repeat(5, new(0, 11.6f, 0)) + Block(14, z: (41, 46), y: (15, 76)).Shade(0.4f));
@@ -24,34 +24,34 @@ internal sealed class HuntingRifle : Firearm
             + Block(30, z: (36, 128), y: (-14, 1), bevel: 1).Shade(0.6f) + TriggerAndGuard(-42) + Block(22, z: (34, 135), y: (-47, -42), bevel: 1.5f)
             + Plate(17, 1.5f, (236, 8), (236, 19), (290, 15), (296, 8)) + RearSight(238, 16, SightLine, width: 22)
             + Plate(10, 1.5f, (660, 6), (690, 17), (712, 17), (712, 6)) + FrontSight(696, 16, SightLine)
-            + Shape.Extrude(Profile.Circle(11).Border(1.3f), depth: 20).Move(0, SightLine - 2, 702)
+            + Shape.Extrude(Profile.Circle(14).Border(1.3f), depth: 20).Move(0, SightLine - 2, 702)
             + Carved((432, 12, -26, 33), (446, 12, -26, 33)) + Shape.Torus(10, 1.5f, sides: 8, wireSides: 4).Turn(pitch: 90).Move(0, -34, 439))
         .With(BrightSteel, () => Pin(140, -24, 5, 45).Shade(0.7f))
         .With(Walnut, () => PumpShotgun.Stock(neckTop: -9)
             + Carved((-44, -9, -47, 30), (-10, -3, -46, 40), (130, -2, -45, 44), (260, -1, -35, 39), (480, -1, -23, 29), (505, -2, -25, 28), (516, -6, -16, 16)))
         .With(Materials.Leather, () => PumpShotgun.ButtPad(neckTop: -9) + Carved((-290, -40, -152, 45), (-185, -31, -114, 43))
             + Strap(22, 2.5f, (439, -42), (380, -105), (200, -170), (-60, -185), (-280, -152)))
-        .With(SightDot, () => Dot(0, SightLine - 1.6f, 696));
+        .With(SightDot, () => Bead(SightLine, 696));
 
     private static readonly Model BoltModel = new Model("rifle bolt")
         .With(BrightSteel, () => Pipe(9.5f, -20, 128, sides: 10).Up(2) + Shape.Sphere(10.5f).Move(Knob)
             + Shape.Tube(Spline.Through(2, new(0, 2, -18), new(24, 1, -17), new(40, -9, -12), Knob), radius: 4.2f))
         .With(Blued, () => Turned(10, (0, -58), (6, -58), (7, -46), (12, -44), (13.5f, -24), (0, -24)).Up(1));
 
-    private static readonly Grasp OnKnob = Grasp.Pinch(Arm.Right, Knob, along: new(-0.1f, 0.35f, 1), back: new(1, -0.35f, 0), gap: 18);
+    private static readonly Grasp OnKnob = Grasp.Pinch(Arm.Right, Knob, along: new(0.05f, 0.3f, 1), back: new(0.5f, -1, 0.2f), gap: 18);
     private static readonly Grasp OnRound = Grasp.Pinch(Arm.Right, new(0, 26, 66), along: new(-0.6f, 0.1f, 0.8f), back: new(0.4f, 1, 0));
     private static readonly Grasp OnCharger = Grasp.Pinch(Arm.Right, new(0, 72, 58), along: new(-0.6f, 0.1f, 0.8f), back: new(0.4f, 1, 0));
 
     public override EquipmentType Type => EquipmentType.HuntingRifle;
     public override float Muzzle => 715;
-    public override Vector3 Eye => new(0, SightLine, -215);
+    public override Vector3 Eye => new(0, SightLine, -125);
     public override Cartridge Cartridge => Cartridge.Rifle;
     public override (Vector3, Vector3) Ejection => (new(12, 16, 60), new(1, 1.6f, 0.2f));
     public override AudioClip ShotSound => Guns.HuntingRifleShot;
     public override AudioClip[] ReloadSounds => [Guns.RoundIn, Guns.RifleMagazineIn];
     public override AudioClip[] ActionSounds => [Guns.BoltOpen, Guns.BoltClose];
 
-    internal override BonePose Stance => At(120, -90, 320, pitch: -1.5f, yaw: -4, roll: 2);
+    internal override BonePose Stance => At(145, -98, 310, pitch: -2, yaw: -6, roll: 0);
 
     private protected override Part[] Parts { get; } =
     [
@@ -65,9 +65,9 @@ internal sealed class HuntingRifle : Firearm
     private protected override Grasp Support { get; } = Grasp.Cradle(z: 290, y: -17, width: 38, height: 33);
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
-        Close(Open(Kick(name, 1.3f, back: 58, rise: 8 * strength, settled: 0.32f)
-            .Key(0.6f, pose => pose.Sway(x: -10, y: -14, z: 55, pitch: -4, yaw: -2, roll: 13))
-            .Key(0.92f, pose => pose.Sway(x: -10, y: -18, z: 66, pitch: -2, yaw: -2, roll: 9)).Return()
+        Close(Open(Kick(name, 1.3f, back: 58 * strength, rise: 8 * strength, settled: 0.32f)
+            .Key(0.6f, pose => pose.Sway(x: 6, y: -26, z: 95, pitch: -4, yaw: -2, roll: 13))
+            .Key(0.92f, pose => pose.Sway(x: 6, y: -30, z: 106, pitch: -2, yaw: -2, roll: 9)).Return()
             .Track().Hold(0.26f), at: 0.42f), at: 0.76f).Event(0.67f, Cues.Eject);
 
     private protected override IEnumerable<ClipMaker> Reloads() =>

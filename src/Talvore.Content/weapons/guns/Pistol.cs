@@ -34,7 +34,7 @@ internal sealed class Pistol : Firearm
             + Block(23.6f, z: (-58, -56.4f), y: (-11, 3)).Repeat(8, new(0, 0, 3.6f)).Shade(0.35f)
             + RearSight(-56, 9, SightLine) + FrontSight(110, 11, SightLine))
         .With(BrightSteel, () => Pipe(8, 2, 36, sides: 8).Move(4, 3.8f, 0) + Pipe(5, 126, 128.5f, sides: 8).Up(-15) + Pipe(2, -64.6f, -63, sides: 6))
-        .With(SightDot, () => Dot(0, SightLine - 1.8f, 110) + Dot(5.4f, SightLine - 2.4f, -57.4f).MirrorX());
+        .With(SightDot, () => Bead(SightLine, 110) + Dot(6.2f, SightLine - 2.4f, -57.4f).MirrorX());
 
     private static readonly Model HammerModel = new Model("pistol hammer")
         .With(BrightSteel, () => Plate(7, 1, (-62, -18), (-66, -8), (-73, -2), (-84, -4, 2), (-83, -9), (-73, -12), (-70, -20)));
@@ -44,13 +44,13 @@ internal sealed class Pistol : Firearm
 
     public override EquipmentType Type => EquipmentType.M1911;
     public override float Muzzle => 128;
-    public override Vector3 Eye => new(0, SightLine, -370);
+    public override Vector3 Eye => new(0, SightLine, -330);
     public override Cartridge Cartridge => Cartridge.Pistol;
     public override (Vector3, Vector3) Ejection => (new(10, 10, 10), new(1.3f, 1.7f, 0.1f));
     public override AudioClip ShotSound => Guns.M1911Shot;
     public override AudioClip[] ReloadSounds => [Guns.PistolMagazineOut, Guns.PistolMagazineIn, Guns.PistolSlide];
 
-    internal override BonePose Stance => At(100, -72, 400, yaw: -3, roll: 2);
+    internal override BonePose Stance => At(122, -66, 380, pitch: -1, yaw: -7, roll: 0);
 
     private protected override Part[] Parts { get; } =
         [new(Body, Frame), new(Slide, SlideModel), new(Hammer, HammerModel, Pivot: new(0, -17, -66)), new(Magazine, MagazineModel, Pivot: new(0, -120, -56))];
@@ -61,16 +61,16 @@ internal sealed class Pistol : Firearm
 
     /// <summary>The right hand on a pistol grip that lies <paramref name="back"/> further behind its trigger than this one's.</summary>
     public static Grasp OnGrip(float triggerY, float back) =>
-        new Grasp(Arm.Right, palm: new(16, triggerY - 33, -64 - back), along: new(0.2f, -0.16f, 1), back: new(1, 0, -0.2f))
+        new Grasp(Arm.Right, palm: new(16, triggerY - 37, -64 - back), along: new(0.2f, -0.16f, 1), back: new(1, 0, -0.2f))
             .Around(new(new(0, triggerY - 40, -44 - back), Width: 30, Depth: 52, Pitch: 15))
             .OnTrigger(triggerY)
-            .Thumb(tip: new(-23, triggerY + 4, -30 - back), pointing: new(0, -0.1f, 1));
+            .Thumb(tip: new(-24, triggerY - 3, -34 - back), pointing: new(0, -0.1f, 1));
 
     /// <summary>The left hand wrapped round the right.</summary>
     public static Grasp OverGrip(float triggerY, float back) =>
-        new Grasp(Arm.Left, palm: new(-25, triggerY - 54, -40 - back), along: new(0.1f, -0.2f, 1), back: new(-1, -0.1f, 0))
+        new Grasp(Arm.Left, palm: new(-28, triggerY - 58, -42 - back), along: new(-0.08f, -0.15f, 1), back: new(-1, -0.15f, 0))
             .Around(new(new(6, triggerY - 48, -36 - back), Width: 62, Depth: 76, Pitch: 15))
-            .Thumb(tip: new(-22, triggerY - 4, 14 - back), pointing: new(0.2f, 0.15f, 1));
+            .Thumb(tip: new(-22, triggerY - 10, 12 - back), pointing: new(0.2f, 0.15f, 1));
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
         Kick(name, 0.32f, back: 34, rise: 11 * strength, settled: 0.32f).Event(0, Cues.Shoot).Event(0.03f, Cues.Eject)
@@ -88,7 +88,7 @@ internal sealed class Pistol : Firearm
 
     private static Pose Drawn(Pose pose, float down) => pose.Shift(Magazine, y: -down, z: -down * 0.26f);
 
-    private static void Tilted(Pose pose, float jolt) => pose.Sway(x: -30, y: 62 + jolt, z: -10, pitch: -24 - jolt / 3, yaw: -24, roll: -30);
+    private static void Tilted(Pose pose, float jolt) => pose.Sway(x: -10, y: 72 + jolt, z: 60, pitch: -26 - jolt / 3, yaw: -22, roll: -44);
 
     /// <summary>Ends on the track of the gun as a whole, just after the new magazine has been driven home.</summary>
     private ClipMaker ChangeMagazine(AnimationName name, float length) => Clip(name, length)

@@ -12,7 +12,7 @@ namespace Talvore.Content;
 internal sealed class PumpShotgun : Firearm
 {
     private const string Pump = "pump", Shell = "shell";
-    private const float SightLine = 25, TubeY = -26, PumpTravel = 84;
+    private const float SightLine = 30, TubeY = -26, PumpTravel = 84;
 
     private static readonly Model Gun = new Model("pump shotgun")
         .With(Blued, () => Carved((-44, -4, -43, 29), (-26, 7, -42, 32), (4, 14, -41, 34), (40, 16, -41, 34), (172, 16, -41, 34), (176, 14, -39, 30))
@@ -27,7 +27,7 @@ internal sealed class PumpShotgun : Firearm
             + Block(23, z: (63, 157), y: (-26, -8), bevel: 5).Move(-28, 0, 0).Shade(0.13f)))
         .With(Walnut, () => Stock(neckTop: -5))
         .With(Materials.Rubber, () => ButtPad(neckTop: -5))
-        .With(SightDot, () => Dot(0, SightLine - 1.6f, 602));
+        .With(SightDot, () => Bead(SightLine, 602));
 
     private static readonly Model ForeEnd = new Model("pump")
         .With(Walnut, () => Carved([(286, -10, -43, 34), .. Enumerable.Range(0, 20).Select(Rib), (476, -10, -43, 34)])
@@ -38,14 +38,14 @@ internal sealed class PumpShotgun : Firearm
 
     public override EquipmentType Type => EquipmentType.R870;
     public override float Muzzle => 630;
-    public override Vector3 Eye => new(0, SightLine, -170);
+    public override Vector3 Eye => new(0, SightLine, -105);
     public override Cartridge Cartridge => Cartridge.Shell;
     public override (Vector3, Vector3) Ejection => (new(22, 4, 90), new(1.4f, 1.3f, 0.2f));
     public override AudioClip ShotSound => Guns.R870Shot;
     public override AudioClip[] ReloadSounds => [Guns.ShellIn];
     public override AudioClip[] ActionSounds => [Guns.PumpBack, Guns.PumpForward];
 
-    internal override BonePose Stance => At(125, -92, 290, pitch: -1.5f, yaw: -4, roll: 2);
+    internal override BonePose Stance => At(150, -100, 300, pitch: -2, yaw: -6, roll: 0);
 
     private protected override Part[] Parts { get; } =
     [
@@ -65,7 +65,7 @@ internal sealed class PumpShotgun : Firearm
     public static Shape ButtPad(float neckTop) => Carved((-366, -42, -158, 36), (-362, -39, -161, 41), (-345, -37, -159, 41)).Up(neckTop);
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
-        Rack(Kick(name, 0.85f, back: 62, rise: 9 * strength, settled: 0.3f)
+        Rack(Kick(name, 0.85f, back: 62 * strength, rise: 9 * strength, settled: 0.3f)
             .Key(0.46f, pose => pose.Sway(y: 6 * strength, z: -16, pitch: -4 * strength, roll: 9 * strength))
             .Key(0.62f, pose => pose.Sway(z: 9, pitch: strength, roll: 3 * strength)).Return(), back: 0.32f, forward: 0.52f)
             .Event(0.43f, Cues.Eject);

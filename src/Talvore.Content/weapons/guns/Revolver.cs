@@ -25,25 +25,25 @@ internal sealed class Revolver : Firearm
         .With(Blued, () => RearSight(-24, 11, SightLine) + Block(9, z: (-24, 14), y: (12, 15)) + FrontSight(178, 14, SightLine)
             + Plate(4, 1, (-26, -12), (-26, -22), (-42, -24, 3), (-42, -16, 3)).Move(-10, 0, 0) + Pin(-30, -34, 2.5f, 18.5f) + Pin(44, -33, 2.5f, 18.5f))
         .With(Walnut, () => Grip((-36, -62, -36, 22), (-48, -74, -26, 30), (-66, -79, -33, 32), (-95, -92, -44, 34), (-126, -102, -48, 36), (-132, -98, -52, 28)))
-        .With(SightDot, () => Dot(0, SightLine - 1.8f, 178));
+        .With(SightDot, () => Bead(SightLine, 178));
 
     private static readonly Model CylinderModel = new Model("revolver cylinder").With(BrightSteel, () =>
         (Shape.Extrude(Profile.Radial(24, i => i % 4 == 0 ? 17 : 20.5f), depth: 30).Turn(roll: -7.5f).Move(0, 0, 22)
             .Tint(point => Color.Grey(point.AlongPlane(Vector3.UnitZ).Length() < 18 ? 0.4f : 0.9f))
         + Pipe(20.5f, -8, 7, sides: 18) + Pipe(3, 37, 80, sides: 6) + Chambers(Hole(5.4f, -8) + Hole(5, 37))).Up(Axis));
 
-    private static readonly Grasp OnLoader = Grasp.Pinch(Arm.Left, new(0, Axis, -30), along: new(0.75f, 0.35f, 0.6f), back: new(-0.4f, 0.9f, -0.3f));
+    private static readonly Grasp OnLoader = Grasp.Pinch(Arm.Left, new(0, Axis, -30), along: new(0.5f, -0.62f, 0.6f), back: new(0.1f, 0.7f, 0.6f));
 
     public override EquipmentType Type => EquipmentType.Revolver;
     public override float Muzzle => 196;
-    public override Vector3 Eye => new(0, SightLine, -370);
+    public override Vector3 Eye => new(0, SightLine, -330);
     public override Cartridge Cartridge => Cartridge.Magnum;
     public override (Vector3, Vector3) Ejection => (new(-32, -38, -40), new(-0.1f, 0, -0.7f));
     public override AudioClip ShotSound => Guns.RevolverShot;
     public override AudioClip[] ReloadSounds => [Guns.CylinderOpen, Guns.CasesOut, Guns.RoundIn, Guns.CylinderClose];
     public override AudioClip[] ActionSounds => [Guns.HammerCock];
 
-    internal override BonePose Stance => At(100, -66, 410, yaw: -3, roll: 2);
+    internal override BonePose Stance => At(122, -58, 385, pitch: -1, yaw: -7, roll: 0);
 
     private protected override Part[] Parts { get; } =
     [
@@ -74,7 +74,7 @@ internal sealed class Revolver : Firearm
 
     private static Pose Feed(Pose pose, float x, float y, float z) => pose.Shift(Rounds, x, y, z).Shift(Loader, x, y, z).Take(OnLoader, Loader);
 
-    private static void Tipped(Pose pose, float jolt) => pose.Sway(x: -35, y: 22 - jolt, z: 0, pitch: 20 + jolt, yaw: -24, roll: 18);
+    private static void Tipped(Pose pose, float jolt) => pose.Sway(x: -50, y: 12 - jolt, z: 45, pitch: 10 + jolt, yaw: -14, roll: 12);
 
     private ClipMaker Reload(AnimationName name) => Clip(name, 2.3f)
         .Key(0.3f, pose => pose.Sway(x: -30, y: 30, z: -15, pitch: -14, yaw: -22, roll: 20))
@@ -85,7 +85,7 @@ internal sealed class Revolver : Firearm
         .Track().Hold(0.2f).Key(0.34f, pose => pose.Shift(Crane, roll: 92), Ease.OutBack).Hold(1.78f).Return(1.88f, Ease.InQuad)
         .Track().Key(0.24f, pose => pose.Take(Support, x: -70, y: -60)).Key(0.56f, pose => pose.Shift(Rounds).Take(Support, x: -130, y: -170, z: -190))
         .Key(0.68f, pose => pose.Shift(Rounds, z: -38), Ease.InQuad)
-        .Key(0.95f, pose => Feed(pose, x: -220, y: 110, z: -190))
+        .Key(0.95f, pose => Feed(pose, x: -240, y: 130, z: -110))
         .Key(1.3f, pose => Feed(pose, 0, 0, z: -50), Ease.OutCubic).Key(1.46f, pose => Feed(pose, 0, 0, 0), Ease.InQuad).Hold(1.54f)
         .Key(1.8f, pose => pose.Shift(Loader, x: -150, y: 100, z: -90).Take(OnLoader, Loader), Ease.InQuad)
         .Key(2.02f, pose => pose.Shift(Loader).Take(Support, x: -45, y: -40)).Return(2.22f)

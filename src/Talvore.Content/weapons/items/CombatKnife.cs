@@ -20,14 +20,14 @@ internal sealed class CombatKnife : HeldItem
             + Block(5.2f, z: (24, 98), y: (5, 9)))
         .With(Materials.Leather, () => Shape.Many(6, Washer));
 
-    private static readonly Grasp Fist = new Grasp(Arm.Right, palm: new(13, 10, -58), along: new(0.15f, -1, 0.42f), back: new(1, 0.15f, 0))
-        .Around(new(new(0, 0, -58), Width: 25, Depth: 32, Pitch: 90)).Thumb(tip: new(-17, 4, -8), pointing: new(-0.1f, -0.7f, 0.7f));
+    private static readonly Grasp Fist = new Grasp(Arm.Right, palm: new(13, 4, -56), along: new(0.15f, -1, 0.42f), back: new(1, 0.15f, 0))
+        .Around(new(new(0, 0, -58), Width: 25, Depth: 32, Pitch: 90)).Thumb(tip: new(-25, -10, -28), pointing: new(-0.1f, -1, 0.1f));
 
     private static readonly Grasp Guard = Grasp.Free(Arm.Left, curl: 0.3f);
 
     public override EquipmentType Type => EquipmentType.CombatKnife;
 
-    internal override BonePose Stance => At(135, -85, 420, pitch: -48, yaw: -32, roll: -8);
+    internal override BonePose Stance => At(150, -110, 440, pitch: -42, yaw: -30, roll: 14);
 
     private protected override Part[] Parts { get; } = [new(Body, Knife)];
 
@@ -41,13 +41,13 @@ internal sealed class CombatKnife : HeldItem
     [
         Idle(Melee_Idle, strength: 1.5f), Idle(Melee_Hold, strength: 0.4f), Raise(Melee_Equip, 0.4f), Lower(Melee_Unequip),
         Slash(Melee_Attack_1, Cues.SwingRight,
-            windUp: pose => pose.Sway(x: 110, y: 130, z: -50, pitch: -15, yaw: 45, roll: -45),
-            middle: pose => pose.Sway(x: -110, y: 50, z: 150, pitch: 35, yaw: 5, roll: -55),
-            end: pose => pose.Sway(x: -400, y: -110, z: 10, pitch: 45, yaw: -50, roll: -50)),
+            windUp: pose => pose.Sway(x: 90, y: 130, z: -20, pitch: -5, yaw: 50, roll: -25),
+            middle: pose => pose.Sway(x: -90, y: 70, z: 110, pitch: 12, yaw: -25, roll: 0),
+            end: pose => pose.Sway(x: -330, y: -50, z: 20, pitch: 5, yaw: -55, roll: 30)),
         Slash(Melee_Attack_2, Cues.SwingLeft,
-            windUp: pose => pose.Sway(x: -290, y: 80, z: -50, pitch: 5, yaw: -55, roll: 55),
-            middle: pose => pose.Sway(x: -120, y: 45, z: 160, pitch: 25, yaw: -15, roll: 70),
-            end: pose => pose.Sway(x: 210, y: -40, z: 50, pitch: 30, yaw: 45, roll: 70)),
+            windUp: pose => pose.Sway(x: -260, y: 70, z: -20, pitch: -5, yaw: -40, roll: 30),
+            middle: pose => pose.Sway(x: -110, y: 60, z: 130, pitch: 15, yaw: 5, roll: 35),
+            end: pose => pose.Sway(x: 170, y: -20, z: 70, pitch: 30, yaw: 70, roll: 35)),
     ];
 
     private static Vector3[] Section(float z, float spine, float edge)

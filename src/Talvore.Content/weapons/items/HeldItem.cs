@@ -35,7 +35,7 @@ public abstract class HeldItem
     public virtual PositionAndRotationPreset AimPose => new() { targetPosition = Mm(-15, 25, -30) };
 
     /// <summary>The offset of the rig while running.</summary>
-    public virtual PositionAndRotationPreset RunPose => new() { targetPosition = Mm(20, -10, -20), targetRotation = new(9, 0, -6) };
+    public virtual PositionAndRotationPreset RunPose => new() { targetPosition = Mm(20, 10, -20), targetRotation = new(5, 0, -6) };
 
     /// <summary>Where the item is in the view while it is simply held.</summary>
     internal abstract BonePose Stance { get; }
@@ -139,6 +139,6 @@ public abstract class HeldItem
     /// <summary>A stroke that is cut short never reaches the event that switches its collider off.</summary>
     private sealed class EndsHitWhenLeft : StateBehaviour
     {
-        public override void Left(Animator animator) => animator.SceneObject.Get<IClipEventReceiver>().CallEvent(Cues.HitEnd);
+        public override void Left(Animator animator) => animator.SceneObject.Find<IClipEventReceiver>()?.CallEvent(Cues.HitEnd);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Syringe : HeldItem
     public override EquipmentType Type => EquipmentType.Heal;
 
     /// <summary>With the needle in the wrist.</summary>
-    internal override BonePose Stance => At(52, -12, 385, pitch: 42, yaw: -78, roll: 115);
+    internal override BonePose Stance => At(62, -30, 380, pitch: 42, yaw: -78, roll: 115);
 
     private protected override Part[] Parts { get; } =
     [
@@ -68,7 +68,7 @@ internal sealed class Syringe : HeldItem
             pose.Set(bone, BonePose.Blend(pose[bone], pressed[bone], share));
     }
 
-    private static BonePose Offered(float drop) => At(-22, -82 - drop, 475, pitch: -18, yaw: 32, roll: 165);
+    private static BonePose Offered(float drop) => At(-10, -118 - drop, 475, pitch: -12, yaw: 48, roll: 170);
 
     private static void Away(Pose pose) => pose.Sway(x: 140, y: -330, z: -60, roll: -30);
 }
