@@ -15,7 +15,7 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.3f, fl
     /// <param name="melody">Multiples of the pitch.</param>
     public Signal Call(Synth synth, float seconds, string vowels, Contour melody, Contour loudness)
     {
-        var source = Folds(synth, seconds, melody).Peak(1 - Breath) + synth.Noise(seconds).Tremble(melody * Pitch, 0.5f).Peak(Breath * 0.8f);
+        var source = Folds(synth, seconds, melody).Peak(1 - Breath) + synth.Noise(seconds).Tremble(melody * Pitch, 0.5f).Peak(Breath * Breath * 0.3f);
         var voice = new Signal(seconds);
         var size = synth.About(Size, 0.05f);
         foreach (var (index, gain) in FormantGains.Index())
@@ -58,7 +58,7 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.3f, fl
             var strength = synth.About(1, 0.05f + 0.3f * Roughness) * (pulse % 2 == 0 ? 1 : 1 - strain.At(t));
             pulses.Samples[(int)place] += strength * (1 - place % 1);
             pulses.Samples[(int)place + 1] += strength * (place % 1);
-            place += synth.About(Signal.Rate / (pitch * melody.At(t) * waver.At(t)), 0.004f + 0.05f * Roughness);
+            place += synth.About(Signal.Rate / (pitch * melody.At(t) * waver.At(t)), 0.003f + 0.025f * Roughness);
         }
 
         return pulses.HighPass(30).LowPass(2600, sharpness: 0.5f);

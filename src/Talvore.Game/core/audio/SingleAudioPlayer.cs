@@ -1,5 +1,4 @@
 using Talvore.Audio;
-using Talvore.Player;
 
 namespace Talvore.InLevel;
 
@@ -34,8 +33,8 @@ public sealed class SingleAudioPlayer : Component, ILevelEffect
         OnBeforeStart.Invoke();
         if (hasTrigger)
         {
-            foreach (var trigger in triggerColliders) trigger.TriggerEntries.Listen(this, other => Report(other, OnTriggerEnterCollision));
-            foreach (var trigger in triggerColliders) trigger.TriggerExits.Listen(this, other => Report(other, OnTriggerExitCollision));
+            foreach (var trigger in triggerColliders) trigger.WhenPlayerEnters(this, () => Report(OnTriggerEnterCollision));
+            foreach (var trigger in triggerColliders) trigger.WhenPlayerLeaves(this, () => Report(OnTriggerExitCollision));
         }
 
         if (playOnAwake) PlaySoon().RunFor(this);
@@ -47,14 +46,10 @@ public sealed class SingleAudioPlayer : Component, ILevelEffect
         Play();
     }
 
-    private void Report(Collider other, EventList contact)
+    private void Report(EventList contact)
     {
-        if (!hasTrigger || !other.SceneObject.Has<PlayerCollisions>()) return;
-        if (isSingleCollision)
-        {
-            foreach (var trigger in triggerColliders) trigger.Enabled = false;
-        }
-
+        if (!hasTrigger) return;
+        if (isSingleCollision) triggerColliders.SwitchOff();
         contact.Invoke();
     }
 }

@@ -1,4 +1,4 @@
-using Talvore.Player;
+using Talvore.InLevel;
 
 namespace Talvore.Tools;
 
@@ -20,11 +20,6 @@ public sealed class SceneObjectDisabler : Component
     protected override void WhenCreated()
     {
         if (singleUse.IsSingleUseAndAlreadyUsed()) Disable();
-        else triggerCollider.TriggerEntries.Listen(this, DisableForPlayer);
-    }
-
-    private void DisableForPlayer(Collider other)
-    {
-        if (other.SceneObject.Has<PlayerCollisions>()) Disable();
+        else triggerCollider.WhenPlayerEnters(this, Disable);
     }
 }
