@@ -19,7 +19,7 @@ public sealed class DissolveObject : Component
         OnDissolveStart.Invoke();
         foreach (var material in renderers.SelectMany(renderer => renderer.Materials))
         {
-            Tweens.To(this, () => material.GetFloat(DissolveProp), amount => material.SetFloat(DissolveProp, amount), 1, dissolveTime);
+            _ = Tweens.To(this, () => material.GetFloat(DissolveProp), amount => material.SetFloat(DissolveProp, amount), 1, dissolveTime);
         }
 
         await Wait.Seconds(dissolveTime);
