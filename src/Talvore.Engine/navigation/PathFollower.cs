@@ -106,6 +106,8 @@ public class PathFollower : Component
         var wanted = way.Unit() * Math.Clamp(left * Agility, 0, MaxSpeed);
         var shove = Vector3.Zero;
         if (avoidance is { IsRunning: true }) wanted = avoidance.Steer(wanted, left, out shove);
+        // The pack behind must not press it into its target.
+        if (left <= 0 && Vector3.Dot(shove, way) > 0) shove = shove.AlongPlane(way.Unit());
 
         var velocity = Velocity.Approach(wanted, MathF.Max(MathF.Max(MaxSpeed, Velocity.Length()), 1) * Agility * seconds);
         var from = foothold;

@@ -1,4 +1,3 @@
-using Talvore.Content;
 
 namespace Talvore.Workbench;
 

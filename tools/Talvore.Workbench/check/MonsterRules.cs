@@ -1,4 +1,3 @@
-using Talvore.Content;
 using Talvore.DataAssets;
 using Talvore.DataAssets.Composition;
 using Talvore.EnemyAI;

@@ -4,7 +4,7 @@ using Talvore.Player.Equipment;
 namespace Talvore.Content;
 
 /// <summary>All that leaves a gun: bullets and their marks, cases, fire and smoke.</summary>
-internal static class Projectiles
+public static class Projectiles
 {
     /// <summary>Far more than a real one's, so that the ejector's jitter is a nudge.</summary>
     public const float CaseMass = 0.2f;
@@ -58,7 +58,7 @@ internal static class Projectiles
         return bullet;
     });
 
-    public static Template Case(Cartridge cartridge) => new("Case", () =>
+    internal static Template Case(Cartridge cartridge) => new("Case", () =>
     {
         var spent = new SceneObject("Case") { Layer = Layers.DeadObject };
         var look = spent.Child("Model");
