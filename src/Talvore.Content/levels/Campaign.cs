@@ -9,19 +9,19 @@ public static class Campaign
     [
         TheHouse.Describe,
 
-        StandIn.Of(Styles.Cellar),
+        StandIn.Of(Styles.Cellar, Props.Barrel, Props.CrateStack),
 
-        StandIn.Of(Styles.Ward),
+        StandIn.Of(Styles.Ward, Props.Gurney, Props.Wheelchair),
 
-        StandIn.Of(Styles.Cistern),
+        StandIn.Of(Styles.Cistern, Props.BrokenPillar, Props.MooringPost),
 
-        StandIn.Of(Styles.AshWood),
+        StandIn.Of(Styles.AshWood, Props.ThinTree, Props.SmoulderingTree, Props.Stump),
 
-        StandIn.Of(Styles.Chapel),
+        StandIn.Of(Styles.Chapel, Props.Pew, Props.Candelabrum),
 
-        StandIn.Of(Styles.Void),
+        StandIn.Of(Styles.Void, Props.SheetedChair, Props.DiningChair),
 
-        StandIn.Of(Styles.Foundry),
+        StandIn.Of(Styles.Foundry, Props.OilDrums, Props.Crucible),
 
         StandIn.Of(Styles.House),
 

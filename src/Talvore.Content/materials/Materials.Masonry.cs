@@ -74,6 +74,13 @@ public static partial class Materials
     public static readonly Material GreenTile = Tiles("green tile", glaze: 0x587C6A);
     public static readonly Material WhiteTile = Tiles("white tile", glaze: 0xB2B4A6);
 
+    public static readonly Material WhiteTileWhole = Surface.Tiling("whole white tile", metres: 1.2f, pixels: 256, s =>
+    {
+        var tiles = s.Bricks(8, 8, stagger: 0);
+        s.Fill(0xCCD0C4, gloss: 0.9f).Vary(tiles.Chance(), 0.04f).Coat(tiles.Edge.Step(0.006f, 0.002f), 0x8C887C, gloss: 0.05f)
+            .Raise(tiles.Edge.Step(0, 0.012f), 0.003f).Raise(tiles.Tilt(), 0.004f);
+    });
+
     public static readonly Material Linoleum = Surface.Tiling("linoleum", metres: 3.6f, pixels: 512, s =>
     {
         var squares = s.Bricks(12, 12, stagger: 0);

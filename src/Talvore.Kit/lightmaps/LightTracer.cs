@@ -16,7 +16,7 @@ internal sealed class LightTracer
     private const float TooFaint = 0.002f;
 
     /// <summary>Above 1, to stand in for the later bounces.</summary>
-    private const float BounceGain = 1.7f;
+    private const float BounceGain = 1.25f;
 
     /// <summary>A small bright patch that few rays find would blotch the walls.</summary>
     private const float BrightestBounce = 1.5f;

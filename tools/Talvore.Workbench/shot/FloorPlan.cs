@@ -11,13 +11,13 @@ internal sealed class FloorPlan(LevelPlan plan, SKCanvas canvas, Bounds whole, f
 
     public static SKBitmap Draw(LevelPlan plan, ShotSettings size)
     {
+        // Storeys that do not lie over one another share a panel.
         var layers = new List<List<Space>>();
-        foreach (var space in plan.Spaces)
+        foreach (var storey in plan.Spaces.GroupBy(space => MathF.Round(space.Origin.Y)))
         {
-            var index = layers.FindLastIndex(layer => layer.Any(other => Patch.Under(other.Bounds).Overlaps(Patch.Under(space.Bounds)))) + 1;
-            if (space.Entrance is { From: var before } && before.Origin.Y == space.Origin.Y) index = Math.Max(index, layers.FindIndex(layer => layer.Contains(before)));
-            if (index == layers.Count) layers.Add([]);
-            layers[index].Add(space);
+            bool IsUnderOrOver(Space other) => storey.Any(space => Patch.Under(other.Bounds).Overlaps(Patch.Under(space.Bounds)));
+            if (layers.Find(layer => !layer.Any(IsUnderOrOver)) is { } free) free.AddRange(storey);
+            else layers.Add([.. storey]);
         }
 
         var whole = plan.Spaces.Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds)).Grown(2);
@@ -46,14 +46,14 @@ internal sealed class FloorPlan(LevelPlan plan, SKCanvas canvas, Bounds whole, f
     {
         bool IsShown(Vector3 feet) => spaces.Contains(plan.SpaceAt(feet + Vector3.UnitY));
         foreach (var space in spaces) Fill(space.Bounds, Floor);
-        foreach (var face in WalkMesh.Current!.Faces.Where(face => IsShown(face.Center))) Fill(face, Walkable);
         foreach (var (box, layer) in spaces.SelectMany(space => space.Fabric.Solids.Where(solid => solid.Box.Bounds.Min.Y < space.Bounds.Max.Y - 0.1f)))
             if (layer is Layers.Wall or Layers.Default) Fill(box.Bounds, layer == Layers.Wall ? Masonry : Furniture);
+        foreach (var face in WalkMesh.Current!.Faces.Where(face => IsShown(face.Center))) Fill(face, Walkable);
         foreach (var opening in plan.Openings.Where(opening => spaces.Contains(opening.From) || spaces.Contains(opening.To!)))
             Fill(opening.Bounds, opening.Kind == OpeningKind.Window ? Glass : Way);
 
         using var ink = new SKPaint { IsAntialias = true, Color = Route, StrokeWidth = 1.5f };
-        foreach (var (from, to) in walk.Zip(walk.Skip(1)).Where(leg => IsShown(leg.First))) canvas.DrawLine(At(from), At(to), ink);
+        foreach (var (from, to) in walk.Zip(walk.Skip(1)).Where(leg => IsShown(leg.First) || IsShown(leg.Second))) canvas.DrawLine(At(from), At(to), ink);
         foreach (var (_, thing) in plan.Placed.Where(placed => IsShown(placed.Thing.Transform.Position))) Fill(Bounds.Around(thing.Transform.Position, new(0.4f)), Thing);
         foreach (var space in spaces) Pictures.Label(canvas, $"{space} {space.Origin.Y:+0.#;-0.#;''}", At(space.Bounds.Min) + new SKPoint(3, -4));
     }

@@ -1,54 +1,54 @@
 using SkiaSharp;
 using Talvore.Content;
+using Talvore.DataAssets.Composition;
 using Talvore.InLevel;
+using Talvore.Player;
 
 namespace Talvore.Workbench;
 
 /// <summary>For each level: its signature view, each named view, all of them, a walk along its route, and its floor plan.</summary>
 public sealed class LevelShots : IShotSource
 {
-    private const float EyeHeight = 1.65f, FieldOfView = 65;
+    private const float EyeHeight = 1.65f, FieldOfView = 65, SettlingSeconds = 1;
     private const int RoutePictures = 24, DefaultQuality = 1;
 
-    public IEnumerable<Shot> Shots => [new("showcase", Showcase), .. Campaign.Numbers.SelectMany(ShotsOf)];
+    public IEnumerable<Shot> Shots => [Of("showcase", number: 1, Showcase), .. Campaign.Numbers.SelectMany(ShotsOf)];
 
     /// <summary>One view by its name: level-1/parlour.</summary>
     public Shot? Unlisted(string name) => name.Split('-', 2) is ["level", var rest] && rest.Split('/') is [var digits, var view]
         && int.TryParse(digits, out var number) && Campaign.Numbers.Contains(number)
-        ? new(name, studio => Take(studio, Stage(studio, number).Views.Find(named => named.Name == view)
+        ? Of(name, number, (studio, plan) => Take(studio, plan.Views.Find(named => named.Name == view)
             ?? throw new ContentException($"Level {number} has no view named '{view}'.")))
         : null;
 
-    /// <summary>Brings a level alive, lit as the game would light it, with no player in it.</summary>
-    public static LevelPlan Stage(Studio studio, int number)
+    /// <summary>Starts the game in a level, takes the player and the interface out of it, and has it photographed.</summary>
+    public static Shot Of(string name, int number, Func<Studio, LevelPlan, SKBitmap> take) => new(name, studio =>
     {
-        GameContent.Install();
-        Scene.Active.Add(MainEnvironment.Build());
-        var plan = Campaign.Build(number);
-        foreach (var checkpoint in plan.SceneObject.AllBelow<Checkpoint>()) checkpoint.SceneObject.DestroyNow();
-        Scene.Active.Add(plan.SceneObject);
-        Surroundings.Sky = plan.Level.CustomSkybox ?? Skies.Night;
-        var eye = Studio.AddEye(Vector3.UnitY, Vector3.One);
-        plan.Level.Setup(number);
+        using var game = GameDriver.InLevel(number);
+        var plan = game.Get<LevelPlan>();
+        game.Run(SettlingSeconds);
+        game.Get<PlayerActivator>().Deactivate();
+        foreach (var canvas in Scene.Active.All<Canvas>().Where(canvas => !canvas.Transform.IsWithin(plan.Transform)).ToList()) canvas.SceneObject.SetActive(false);
         foreach (var part in plan.SceneObject.AllBelow<DistanceVisibilityController>()) part.StopAndMakeVisible();
-        eye.SceneObject.DestroyNow();
-        studio.Host.Run(seconds: 2);
-        return plan;
-    }
+        return take(studio, plan);
+    });
 
     private static IEnumerable<Shot> ShotsOf(int number) =>
     [
-        new($"level-{number}", studio => Take(studio, Stage(studio, number).Views[0])),
-        new($"level-{number}/plan", studio => FloorPlan.Draw(Stage(studio, number), studio.Settings)),
-        new($"level-{number}/views", studio => Sheet(studio, Stage(studio, number).Views)),
-        new($"level-{number}/route", studio =>
-        {
-            studio.Settings = studio.Settings with { Quality = DefaultQuality };
-            return Sheet(studio, AlongRoute(Stage(studio, number)));
-        }),
+        Of($"level-{number}", number, (studio, plan) => Take(studio, plan.Views[0])),
+        Of($"level-{number}/plan", number, (studio, plan) => FloorPlan.Draw(plan, studio.Settings)),
+        Of($"level-{number}/views", number, (studio, plan) => Sheet(studio, plan.Views, studio.Settings.Quality)),
+        Of($"level-{number}/route", number, (studio, plan) => Sheet(studio, AlongRoute(plan), DefaultQuality)),
     ];
 
-    private static SKBitmap Showcase(Studio studio) => Take(studio, Stage(studio, 1).Views[0]);
+    /// <summary>The entrance hall, with a walker caught in the flashlight.</summary>
+    private static SKBitmap Showcase(Studio studio, LevelPlan house)
+    {
+        var view = house.Views[0];
+        view.Spot.Moved(0.25f, 0, 2.7f).Facing(view.Spot).Turned(-14).Lurker("walker", EnemyAIType.Creature_Simple);
+        studio.Host.Run(seconds: 1);
+        return Take(studio, view with { Pitch = 0 });
+    }
 
     private static SKBitmap Take(Studio studio, LevelView view)
     {
@@ -59,10 +59,10 @@ public sealed class LevelShots : IShotSource
     }
 
     /// <summary>Each picture is half the size asked for.</summary>
-    private static SKBitmap Sheet(Studio studio, IReadOnlyList<LevelView> views)
+    private static SKBitmap Sheet(Studio studio, IReadOnlyList<LevelView> views, int quality)
     {
         var whole = studio.Settings;
-        studio.Settings = whole with { Width = whole.Width / 2, Height = whole.Height / 2 };
+        studio.Settings = whole with { Width = whole.Width / 2, Height = whole.Height / 2, Quality = quality };
         var sheet = Pictures.Montage([.. views.Select(view => (view.Name, Take(studio, view)))], columns: views.Count > 9 ? 4 : null);
         studio.Settings = whole;
         return sheet;

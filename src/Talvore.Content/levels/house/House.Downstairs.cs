@@ -4,6 +4,9 @@ namespace Talvore.Content;
 
 internal sealed partial class House
 {
+    private static readonly Material FadedRug = Materials.Rug.Tinted(0xB0B8B0), ColdRug = Materials.Rug.Tinted(0x78C0D8);
+    private static readonly Material ColdCarpet = Materials.Carpet.Tinted(0x90D8E0);
+
     private void FurnishDownstairs()
     {
         FurnishVestibule(Vestibule);
@@ -25,7 +28,7 @@ internal sealed partial class House
         room.East.Put(WallMirror, at: 0.3f, askew: Askew(3));
         room.At(-1.55f, 1.5f).Put(CoatStand);
         room.At(1.4f, -1.4f, yaw: 60).Put(Suitcase);
-        room.Hang(Lit(CeilingLamp.Shining(0.45f)));
+        room.Hang(Lit(CeilingLamp.Shining(0.3f)));
     }
 
     private void FurnishHall(Space room)
@@ -38,8 +41,10 @@ internal sealed partial class House
         foreach (var wall in new[] { room.South, room.West }) wall.Rail(Upstairs - 0.3f);
         foreach (var at in new[] { -4.4f, -1.4f, 1.6f }) room.East.Window(at, width: 1.5f, height: 2.7f, sill: 4);
         room.South.Window(width: 2.2f, height: 2.2f, sill: 4.3f);
-        room.Hang(Chandelier.Unlit().Scaled(2), x: -0.5f, z: -0.5f);
-        room.At(-0.6f, -1).Rug(3.6f, 6.4f);
+        room.Hang(Chandelier.Unlit().Scaled(1.8f), x: -0.3f, z: 0.6f, drop: 0.6f);
+        room.At(-0.6f, 0).Rug(3.2f, 5.6f, FadedRug);
+        room.At(2.3f, 1.9f, yaw: -90).Put(Trunk).With(Suitcase, turn: 12);
+        room.At(2.45f, 3.3f, yaw: -90).Put(Nightstand).With(Telephone);
 
         room.West.Put(Sideboard, at: 0.2f).With(Lit(TableLamp.Shining(2.2f)), right: 0.55f).With(Vase, right: -0.5f);
         room.West.Put(FamilyPortrait.Scaled(1.3f), at: 0.4f, height: 2.25f, askew: Askew(-3));
@@ -63,20 +68,27 @@ internal sealed partial class House
     {
         CurtainedWindows(room.South, -2, 1.6f);
         room.West.At().Ahead(0.1f).Block((2.1f, room.Size.Y, 0.2f));
-        room.West.At().Ahead(0.55f).Put(Lit(Fireplace)).With(Candlestick.Unlit(), right: 0.6f, forward: -0.15f).With(Vase, right: -0.55f, forward: -0.15f);
+        room.West.At().Ahead(0.55f).Put(Lit(Fireplace.Shining(0.9f))).With(Candlestick.Unlit(), right: 0.6f, forward: -0.15f).With(Vase, right: -0.55f, forward: -0.15f);
         room.West.At(height: 2.3f).Ahead(0.21f).Put(LandscapePainting);
-        room.North.Put(Piano, at: 1.6f).With(Lit(Candlestick), right: 0.5f, forward: -0.14f);
+        room.North.Put(Piano, at: 1.6f).With(Candlestick.Unlit(), right: 0.5f, forward: -0.14f);
         room.North.Put(FatherPortrait, at: 1.6f, height: 2.3f);
         room.At(1.6f, 2.3f).Put(Stool);
-        room.At(-0.6f, -0.4f, yaw: 90).Rug(3, 4.4f);
+        room.At(-0.6f, -0.4f, yaw: 90).Rug(3.6f, 5, ColdCarpet);
+        room.East.Put(FamilyPortrait, at: 1.8f, height: 2.1f, askew: Askew(-5));
+        room.East.Put(Bookcase, at: -2.5f);
+        room.West.Put(Dresser, at: 2.2f).With(BookStack);
+        room.West.Put(MotherPortrait, at: 2.2f);
+        room.West.Put(WallMirror, at: -2.2f);
+        room.At(-2.3f, 1, yaw: -140).Put(Either(SheetedChair, Armchair));
+        room.Hang(Chandelier.Unlit());
         room.At(-2.6f, -1.9f, yaw: 20).Put(Either(SheetedChair, Armchair));
         room.East.Put(Either(SheetedSofa, Sofa), at: 1.8f);
-        room.At(-3.4f, 2.8f).Put(Lit(FloorLamp));
-        ParlourTable = room.North.Put(HallTable, at: -0.2f);
+        room.At(3.4f, 3).Put(FloorLamp.Unlit());
+        ParlourTable = room.North.Put(HallTable, at: -0.2f).With(Lit(Candlestick.Shining(0.6f)), right: 0.42f);
         if (!isNight) return;
 
         // Laid out for a wake that nobody came to.
-        room.At(-0.2f, -1, yaw: 90).Put(Coffin).With(Candlestick.Shining(2), forward: 0.75f).With(Candlestick.Shining(2), forward: -0.75f);
+        room.At(-0.2f, -1, yaw: 90).Put(Coffin).With(Candlestick.Shining(0.8f), forward: 0.75f).With(Candlestick.Shining(0.8f), forward: -0.75f);
         foreach (var x in new[] { -0.9f, -0.2f, 0.6f }) room.At(x, -2.5f, yaw: x * 14).Put(DiningChair);
     }
 
@@ -87,7 +99,9 @@ internal sealed partial class House
         room.South.PutEach(Bookcase, 0.2f, 1.45f);
         room.West.Put(Bookcase, at: -1.6f);
         room.South.Put(Ladder, at: 2.8f);
-        room.At(0.8f, 0, yaw: 90).Rug(2.6f, 3.8f);
+        room.At(0.8f, 0, yaw: 90).Rug(2.6f, 3.8f, ColdRug);
+        room.At(0.2f, -0.9f, yaw: 5).Put(Props.KitchenTable).With(BookStack, right: 0.4f).With(BookStack, right: -0.1f, turn: 40).With(Bottle, right: -0.5f);
+        room.At(0.3f, -1.6f, yaw: Askew(-20)).Put(DiningChair);
         room.At(1.9f, 0.9f, yaw: -125).Put(Armchair);
         room.At(1.1f, 1.6f).Put(SideTable).With(Lit(TableLamp));
         room.West.Put(Lit(Sconce), at: -0.3f);
@@ -97,7 +111,9 @@ internal sealed partial class House
     private void FurnishStudy(Space room)
     {
         CurtainedWindows(room.West, -1.3f, 1.3f);
-        room.At(-0.3f, -0.6f).Rug(3, 4);
+        room.At(-0.3f, -0.3f).Rug(3.4f, 4.4f, Materials.Carpet);
+        room.North.Put(Bookcase, at: 1.6f);
+        room.At(-1.5f, 0.3f, yaw: 150).Put(Stool);
         HisDesk = room.At(-0.5f, -1.1f, yaw: 180).Put(Desk).With(Lit(TableLamp.Shining(1.3f)), right: 0.52f).With(BookStack, right: -0.55f, forward: 0.1f);
         room.At(-0.6f, -2.15f, yaw: Askew(25)).Put(Armchair);
         room.South.Put(FatherPortrait.Scaled(1.25f), at: -0.5f, height: 2.2f);
@@ -115,7 +131,7 @@ internal sealed partial class House
     private void FurnishLongHall(Space room)
     {
         foreach (var at in new[] { -9.2f, -3, 0.4f, 3.4f, 6.4f }) room.North.Window(at, height: 1.8f);
-        room.At(0, 0, yaw: 90).Rug(1.2f, 20);
+        room.At(0, 0, yaw: 90).Rug(1.2f, 20, Materials.Carpet);
         room.South.FalseDoor(at: -3);
         room.South.FalseDoor(at: 6.2f);
         room.South.Put(HallTable, at: -6.2f).With(Vase);
@@ -125,17 +141,19 @@ internal sealed partial class House
         room.South.Put(DiningChair, at: 2.4f, askew: Askew(20));
         room.South.Put(LongCaseClock, at: 8.6f);
         room.North.PutEach(Radiator, -3, 3.4f);
-        room.South.Put(Lit(Sconce), at: -9);
+        room.South.Put(Lit(Sconce.Shining(0.5f)), at: -7.4f);
         room.Hang(Lit(CeilingLamp.Flickering()), x: 9.4f);
     }
 
     private void FurnishSewingRoom(Space room)
     {
         CurtainedWindows(room.North, 0.9f);
-        SewingTable = room.North.Put(Props.KitchenTable, at: -1.3f).With(Lit(Candlestick.Shining(1.6f)), right: 0.5f);
+        SewingTable = room.North.Put(Props.KitchenTable, at: -1.3f).With(Lit(Candlestick.Shining(0.7f)), right: 0.5f);
         room.West.Put(Dresser, at: -0.6f).With(Doll);
         room.East.Put(Wardrobe, at: -1);
-        room.At(0, 0).Rug(2, 2.8f);
+        room.At(0, 0).Rug(2, 2.8f, ColdCarpet);
+        room.South.Put(Boxes, at: 1.5f);
+        room.North.Put(MotherPortrait, at: -1.3f, askew: Askew(12));
         room.At(-0.3f, 1.2f, yaw: -60).Put(Stool);
         if (!isNight) return;
         room.At(1.7f, 1.2f, yaw: -140).Put(SheetedFigure);
@@ -145,8 +163,8 @@ internal sealed partial class House
     private void FurnishDiningRoom(Space room)
     {
         CurtainedWindows(room.East, -3.3f, 0, 3.3f);
-        room.At(0, -0.3f).Rug(3.8f, 7);
-        foreach (var z in new[] { -1.6f, 1 }) room.At(0, z, yaw: 90).Put(DiningTable).With(Lit(Candlestick.Shining(1.5f)));
+        room.At(0, -0.3f).Rug(3.8f, 7, FadedRug);
+        foreach (var z in new[] { -1.6f, 1 }) room.At(0, z, yaw: 90).Put(DiningTable).With(Lit(Candlestick.Shining(0.8f)));
         foreach (var (z, side) in new[] { (-2.1f, 1), (-0.9f, 1), (0.5f, 1), (-2.1f, -1), (0.5f, -1), (1.7f, -1) })
             room.At(side * 0.95f, z, yaw: -side * 90 + Askew(room.Dice.Spread(18))).Put(DiningChair);
 
@@ -156,7 +174,7 @@ internal sealed partial class House
         room.At(-0.35f, 0.5f, yaw: -90, y: 0.78f).Put(PlaceSetting);
         room.At(0, -2.6f, yaw: 180, y: 0.78f).Put(PlaceSetting);
         room.At(0.1f, -3.6f, yaw: Askew(35)).Put(Either(FallenChair, DiningChair));
-        room.Hang(Lit(Chandelier.Shining(0.8f).Flickering(Flicker.None)));
+        room.Hang(Lit(Chandelier.Shining(0.35f)));
         room.North.Put(Lit(Fireplace));
         room.North.Put(FatherPortrait.Scaled(1.3f), height: 2.3f);
         room.West.Put(Sideboard, at: -0.5f).With(PlateStack, right: 0.4f).With(Bottle, right: -0.3f);
@@ -169,16 +187,20 @@ internal sealed partial class House
     private void FurnishKitchen(Space room)
     {
         room.South.Windows(2, width: 1.4f, height: 1.4f, sill: 1.4f);
-        room.South.PutEach(KitchenCounter, -2.4f, 0.1f);
+        room.South.PutEach(Painted(KitchenCounter), -2.4f, 0.1f);
         room.South.Put(Sink, at: -1.15f);
-        room.South.Put(KitchenCounter, at: 1.65f).With(PlateStack, right: 0.3f).With(Jars, right: -0.35f);
+        room.South.Put(Painted(KitchenCounter), at: 1.65f).With(PlateStack, right: 0.3f).With(Jars, right: -0.35f);
         room.West.Put(Lit(Stove), at: 0.6f);
-        room.West.Put(KitchenCounter, at: -1).With(CookingPot);
+        room.West.Put(Painted(KitchenCounter), at: -1).With(CookingPot);
         room.North.Put(Shelves, at: -1.8f);
-        room.East.Put(WallClock);
+        room.East.Put(WallClock, height: 2.6f);
         KitchenTable = room.At(-0.5f, 0, yaw: 8).Put(Props.KitchenTable).With(CookingPot, right: -0.45f);
         room.At(-0.7f, 0.9f).Put(Stool);
-        room.Hang(Lit(FailingBulb.Shining(0.8f)));
+        room.Hang(Lit(WorkLamp.Shining(0.3f).Flickering()), x: -0.5f);
+        room.West.Put(Sideboard, at: 2.4f).With(PlateStack).With(Jars, right: 0.5f);
+        room.East.Put(Shelves, at: 0);
+        room.At(-1.4f, -0.4f, yaw: Askew(70)).Put(Either(FallenChair, DiningChair));
+        room.At(2.9f, -3).Put(Barrel);
         room.Hang(MeatHooks, x: -1.8f, z: -1.6f);
         if (isNight) room.At(1, -0.6f, yaw: 110).Stain(Decals.BloodSmear, 1.2f, 2.6f);
 
@@ -186,7 +208,7 @@ internal sealed partial class House
         Pantry.North.Put(Shelves, at: -0.2f);
         Pantry.South.Put(Sacks, at: -0.4f);
         Pantry.South.Window(at: 1, width: 0.7f, height: 0.7f, sill: 1.8f);
-        Pantry.Hang(Lit(BareBulb.Shining(0.35f)));
+        Pantry.Hang(Lit(BareBulb.Shining(0.2f)));
 
         Scullery.East.Window(width: 1, height: 1.2f, sill: 1.45f);
         Scullery.East.Put(Sink);

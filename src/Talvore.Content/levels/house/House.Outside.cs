@@ -19,9 +19,16 @@ internal sealed partial class House
         BuildPorch(front.At());
 
         Yard.Fabric.Add(Yard.At(0, 0), Materials.Flagstones, () => Shape.Block(2, 0.1f, Yard.Size.Z).Up(-0.06f).BoxMapped());
-        Yard.Reserved.Add(Bounds.Around(Yard.Origin, Yard.Size with { X = 3 }));
-        if (isNight) Yard.Sunlight(toLight: new(0.6f, 0.62f, -0.5f), color: 0x8FB0E8, strength: 0.55f);
-        else Yard.Sunlight(toLight: new(-0.45f, 0.5f, -0.75f), color: 0xFFE2B0, strength: 2.4f);
+        Lane.Fabric.Add(Lane.At(0, 0), Materials.Earth, () => Shape.Block(2, 0.1f, Lane.Size.Z + 0.6f).Up(-0.065f).BoxMapped());
+        BuildGate(Yard.South.At());
+        foreach (var x in new[] { -6.6f, -4.6f, -3, 3.1f, 5, 6.7f }) Yard.At(x, 7.1f, yaw: x * 70).Put(Either(DeadBrush, Greenery.Bush));
+        Yard.At(-5.2f, -0.5f, yaw: 40).Put(Either(CrookedTree, Greenery.Oak));
+        Yard.At(6.6f, 3).Put(Either(TallTree, Greenery.Elm));
+        Yard.At(4.2f, -0.6f, yaw: -115).Put(Swing);
+        Yard.At(-1.8f, -1.5f).Put(Lit(LampPost.Flickering()));
+        Yard.At(-4.6f, 4.6f, yaw: 160).Put(WaitingBench);
+        if (isNight) foreach (var (x, z) in new[] { (0.2f, -3f), (-0.3f, 1.5f), (0.3f, 4.5f) }) Yard.At(x, z, y: 0.03f).Stain(Decals.Puddle, 1.5f);
+        Yard.Level.Sunlight(toLight: new(0.6f, 0.62f, -0.5f), color: isNight ? 0x8FB0E8 : 0xFFE2B0, strength: isNight ? 0.8f : 2);
     }
 
     /// <summary>With a gable over the door, two chimneys, and the walls that turn the corners.</summary>
@@ -35,6 +42,20 @@ internal sealed partial class House
             + (Shape.Block(1.3f, Pitch + 1.8f, 0.8f) + Shape.Block(1.5f, 0.2f, 1).Up(Pitch + 1.5f)).Move(width * 0.36f, 0, -2.6f).MirrorX()
             + Shape.Block(0.5f, height, Depth).Move(width / 2 + 0.25f, -height, 0.15f - Depth / 2).MirrorX()).BoxMapped());
         eaves.Moved(0, 1.3f, 0.5f).Put(DarkWindow.Scaled(0.6f));
+    }
+
+    /// <summary>Railings on each side of two gateposts, and the lane beyond.</summary>
+    private void BuildGate(Spot gate)
+    {
+        const float Post = 0.6f, HalfGap = 1.4f;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var top = gate.Right(side * HalfGap).Block((Post, 2.1f, Post));
+            Yard.Fabric.Add(top, Materials.CarvedStone, () => Shape.Block(Post + 0.16f, 0.12f, Post + 0.16f, 0.03f) + Shape.Sphere(0.22f, sides: 8).Up(0.32f));
+            for (var length = 0.5f; length < 3; length++) gate.Right(side * (HalfGap + length * IronRailings.Size.X)).Put(IronRailings);
+        }
+
+        if (isNight) gate.Put(IronRailings);
     }
 
     private void BuildPorch(Spot door)

@@ -23,6 +23,7 @@ internal sealed partial class House
         var styles = isNight ? HouseStyles.Night : HouseStyles.Morning;
 
         Yard = level.Begin("yard", (16, 8, 16), styles.Yard, start);
+        Lane = Yard.South.Gap(width: 2.2f).Corridor("lane", length: 12, width: 3, height: 6, styles.Yard with { Air = null });
         Vestibule = Yard.North.Doorway(width: 1.4f, height: 2.5f).Into("vestibule", (4, 3.4f, 4), styles.Vestibule);
         Hall = Vestibule.North.Arch(width: 2.2f, height: 2.9f).Into("hall", (10, 7.4f, 13), styles.Formal);
 
@@ -55,6 +56,7 @@ internal sealed partial class House
     }
 
     public Space Yard { get; }
+    public Space Lane { get; }
     public Space Vestibule { get; }
     public Space Hall { get; }
     public Space Parlour { get; }
@@ -87,6 +89,8 @@ internal sealed partial class House
 
     /// <summary>In the morning every lamp is out.</summary>
     private Prop Lit(Prop lamp) => isNight ? lamp : lamp.Unlit();
+
+    private Prop Painted(Prop prop) => isNight ? prop : prop.Swap(Materials.PaintedWood, Materials.PaintedWoodWhole);
 
     private Prop Either(Prop night, Prop morning) => isNight ? night : morning;
 

@@ -20,6 +20,6 @@ internal static class Morning
         house.Hall.At(0, -3).Visit();
         house.Yard.At(0, 6, yaw: 180).View("garden", flashlight: false);
         house.Yard.At(2, -5, yaw: -10).View("front", pitch: -12, flashlight: false);
-        house.Yard.At(0, -6).Finish(width: house.Yard.Size.X);
+        house.Lane.Middle.Finish();
     }
 }

@@ -1,3 +1,6 @@
+using static Talvore.DataAssets.Composition.EnemyAIType;
+using static Talvore.Player.Equipment.EquipmentType;
+
 namespace Talvore.Content;
 
 /// <summary>Level 1. You come back on the night that he dies. Round the ground floor, up the back stairs, to his bedroom, and into its wall.</summary>
@@ -10,42 +13,99 @@ internal static class TheHouse
         level.Start.View("front", pitch: -12, flashlight: false);
         BarricadeTheStairs(house.Hall);
 
+        TheWake(house);
+        TheLongHall(house);
+        TheKitchens(house);
+        Upstairs(house);
+        HisBedroom(house);
+    }
+
+    /// <summary>Nothing here can hurt you. Something small gets out from under the coffin, and his pistol is on his desk.</summary>
+    private static void TheWake(House house)
+    {
+        var (parlour, library, study) = (house.Parlour, house.Library, house.Study);
         house.Hall.At(0, -3).Visit();
-        house.Parlour.At(3.2f, -0.2f, yaw: -85).View("parlour", pitch: 4);
+        parlour.At(3.2f, -0.2f, yaw: -85).View("parlour", pitch: 4);
+        var mourner = parlour.At(-1.9f, -0.6f).Runaway("mourner", Creature_Small, library.At(-2, -1.5f), study.At(0, 2), house.Passage.Middle);
+        parlour.At(1.8f, 0).Trigger("by the coffin", (1, 3, parlour.Size.Z)).Wakes(mourner);
         house.ParlourTable.Front().Visit();
-        house.Library.At(-2.4f, -2.2f, yaw: 50).View("library");
-        house.Study.At(1.4f, 1.6f, yaw: -150).View("study", pitch: 5);
-        house.HisDesk.Spot.Ahead(-1.2f).Visit();
 
-        house.LongHall.At(-10, 0, yaw: 90).View("long-hall").Checkpoint("long hall", width: 2.6f);
-        house.SewingRoom.At(0, -1.6f, yaw: 10).View("sewing-room");
-        house.SewingTable.Front().Visit();
-        house.DiningRoom.At(-2, -4.6f, yaw: 22).View("dining-room");
-        house.Kitchen.At(2, 2.6f, yaw: -140).View("kitchen", pitch: 4);
-        house.Pantry.Middle.Visit();
+        library.At(-2.4f, -2.2f, yaw: 50).View("library");
+        library.At(3, 2.2f).Syringe();
+        study.At(1.4f, 1.6f, yaw: -150).View("study", pitch: 5);
+        house.HisDesk.Top(forward: -0.1f).Turned(180).Gun(M1911);
+    }
+
+    /// <summary>The Fear comes down the whole length of it, and is gone. Then the first real fight, round the dining table.</summary>
+    private static void TheLongHall(House house)
+    {
+        var (hall, sewing, dining) = (house.LongHall, house.SewingRoom, house.DiningRoom);
+        hall.At(-10, 0, yaw: 90).View("long-hall").Checkpoint("long hall", width: 2.6f);
+        hall.At(-7.5f, 0, yaw: 90).Trigger("the rush", (2.6f, 3, 1)).Wakes(hall.At(9.6f, 0, yaw: -90).Scare("the rush's Fear"));
+
+        sewing.At(0, -1.6f, yaw: 10).View("sewing-room");
+        house.SewingTable.Top(right: -0.2f).Ammunition(M1911);
+        sewing.At(-1.2f, 0.6f).Trigger("at the table", (2, 3, 1.2f)).Wakes(hall.At(0, 0, yaw: -90).Sleeper("follower", Creature_Small));
+
+        dining.At(-2, -4.6f, yaw: 22).View("dining-room");
+        dining.Entrance!.Trigger("dining room").Wakes(
+            dining.At(2.3f, 2.2f, yaw: -90).Lurker("first guest", Creature_Small),
+            dining.At(-2, -4, yaw: 0).Lurker("second guest", Creature_Small)).InTurn(1.5f);
+        dining.Entrance.After.Step(StepKind.Fight);
+        dining.At(0.3f, -0.6f, yaw: 90, y: 0.78f).Magazine(M1911);
+    }
+
+    private static void TheKitchens(House house)
+    {
+        var (kitchen, pantry) = (house.Kitchen, house.Pantry);
+        kitchen.At(2, 2.6f, yaw: -140).View("kitchen", pitch: 4);
+        kitchen.Entrance!.Trigger("kitchen").Wakes(kitchen.At(-1.9f, -2.1f, yaw: 200).Lurker("cook", Creature_Small));
+        kitchen.Entrance.After.Step(StepKind.Fight);
+        house.KitchenTable.Top(right: 0.2f).Magazine(M1911);
+        pantry.At(1.3f, -0.9f).Syringe();
+        pantry.Entrance!.Trigger("pantry").Wakes(house.Scullery.At(-0.5f, 1).Sleeper("maid", Creature_Small));
+        house.Scullery.Middle.Step(StepKind.Fight);
         house.BackStairs.At(0, -4).View("back-stairs", pitch: -18);
+    }
 
+    /// <summary>The lumber room pays for the detour. The notebook is in the nursery, and opens the way to the gallery.</summary>
+    private static void Upstairs(House house)
+    {
+        var (lumber, hall, nursery) = (house.LumberRoom, house.UpperHall, house.Nursery);
         house.Landing.Middle.Checkpoint("upstairs");
-        house.LumberRoom.At(-1.6f, -2.2f, yaw: 45).View("lumber-room");
-        house.LumberRoom.At(2, 1.5f).Visit();
-        house.UpperHall.At(6, 0, yaw: -90).View("upper-hall");
-        house.Bathroom.At(0, -1.5f).View("bathroom", pitch: 8).Visit();
-        house.HerRoom.At(-1.6f, 1.8f, yaw: 130).View("her-room", pitch: 5);
-        house.HerDresser.Front().Visit();
-        house.Nursery.At(1.6f, -2.1f, yaw: -40).View("nursery", pitch: 6);
-        house.Nursery.At(1.2f, 1).Visit();
+        lumber.At(-1.6f, -2.2f, yaw: 45).View("lumber-room");
+        lumber.At(2.6f, 2.2f).Ammunition(M1911);
+        lumber.At(2.2f, 1.7f).Trigger("the far corner", (2.4f, 3, 2.4f)).Wakes(
+            lumber.At(-2.8f, -2.2f, yaw: 45).Sleeper("behind the wardrobe", Creature_Small),
+            house.Landing.At(0, 0).Sleeper("on the landing", Creature_Small)).InTurn(1);
+        lumber.Entrance!.After.Step(StepKind.Fight);
 
+        hall.At(6, 0, yaw: -90).View("upper-hall");
+        house.Bathroom.At(0, -1.5f).View("bathroom", pitch: 8);
+        house.Bathroom.At(1.2f, 1.3f).Syringe();
+        house.HerRoom.At(-1.6f, 1.8f, yaw: 130).View("her-room", pitch: 5);
+        house.HerDresser.Top(right: -0.2f).Magazine(M1911);
+        nursery.At(1.6f, -2.1f, yaw: -40).View("nursery", pitch: 6);
+        nursery.At(1.2f, 1).Visit();
+    }
+
+    /// <summary>The first of the walkers keeps watch by the empty bed.</summary>
+    private static void HisBedroom(House house)
+    {
+        var room = house.HisBedroom;
         house.Hall.At(1.5f, 4.8f, yaw: -150, y: House.Upstairs).View("gallery", pitch: 20).Visit();
-        house.HisBedroom.At(3.2f, 1.2f, yaw: -85).View("his-bedroom");
-        house.HisNightstand.Front().Visit();
-        IntoTheWall(house.HisBedroom.North.Breach(at: -1.6f));
+        room.At(3.2f, 1.2f, yaw: -85).View("his-bedroom");
+        room.Entrance!.Trigger("his door").Wakes(room.At(-1.6f, 1.3f, yaw: -110).Lurker("watcher", Creature_Simple));
+        room.Entrance.After.Step(StepKind.Fight);
+        house.HisNightstand.Top().ReturningAmmunition(M1911);
+        IntoTheWall(room.North.Breach(at: -1.6f));
     }
 
     /// <summary>The gallery is seen from the first minute and reached in the last.</summary>
     private static void BarricadeTheStairs(Space hall)
     {
         hall.At(3.9f, -3, yaw: 172).Put(Props.SheetedSofa);
-        hall.At(4.2f, -1.6f, yaw: 100, y: 0.55f).Topple(Props.Wardrobe, pitch: 0, roll: 24);
+        hall.At(4.1f, -1.5f, yaw: 190, y: 0.3f).Topple(Props.Dresser, pitch: -35, roll: 8);
         hall.At(3.3f, -2.2f, yaw: 40, y: 0.6f).Topple(Props.DiningChair, pitch: 150, roll: 20);
         hall.Fabric.Block(hall.At(3.9f, -1), new(new(-1.2f, 0, -1.6f), new(1.1f, 6, 1.6f)), Layers.InvisibleGround);
     }

@@ -13,6 +13,12 @@ internal static class Roofs
         var (style, area, top) = (space.Style, Patch.Under(space.Bounds), space.Bounds.Max.Y);
         foreach (var piece in area.Without(space.CeilingHoles)) space.Fabric.Block(Shell.Between(piece, top, top + Slab), Layers.Wall);
 
+        if (space.Rise != 0)
+        {
+            BuildSloping(space);
+            return;
+        }
+
         var runsNorth = space.Size.Z >= space.Size.X;
         Wall[] flanks = runsNorth ? [space.West, space.East] : [space.South, space.North];
         var axis = new Spot(space, space.Origin, runsNorth ? 0 : 90);
@@ -25,12 +31,22 @@ internal static class Roofs
         foreach (var flank in flanks.Take(span > 4 ? 2 : 1)) flank.Pipes(space.Size.Y - MathF.Max(rise, 0.45f), pipes);
     }
 
+    private static void BuildSloping(Space space)
+    {
+        var (side, end) = (space.Ahead.Along * space.Ahead.Length / 2, MathF.Abs(Vector3.Dot(space.Size, space.Onward)) / 2);
+        Vector3 Overhead(float along) => (space.Origin + space.Onward * along) with { Y = space.CeilingAt(space.Origin + space.Onward * along) };
+        Vector3[] line = [Overhead(-end), Overhead(Opening.Landing - end), Overhead(end - Opening.Landing), Overhead(end)];
+        space.Fabric.Add(space.Style.Ceiling, () => Shape.Merge(line.Zip(line.Skip(1), (from, to) =>
+            Faces.Quad(-Vector3.UnitY, from - side, from + side, to + side, to - side))).Faceted().Weathered(space));
+        space.Fabric.Add(space.Style.Trim, () => Shape.Merge(Bays(space.Style, 2 * end).Select(Overhead).Select(at => Shape.Beam(at - side, at + side, 0.2f, 0.36f))));
+    }
+
     /// <summary>Zero where there is no room for a vault above the openings.</summary>
     private static float VaultRise(Space space, Wall[] flanks, float span)
     {
         if (space.Style.Roof is not (Roof.Vaulted or Roof.Pointed) || space.CeilingHoles.Count > 0) return 0;
         var springing = flanks.SelectMany(wall => wall.Openings.Select(opening => wall.HoleOf(opening).Max.Y + 0.1f))
-            .Append(LowestSpringing + MathF.Abs(space.Rise)).Max();
+            .Append(LowestSpringing).Max();
         var rise = MathF.Min(span * (space.Style.Roof == Roof.Pointed ? 0.65f : 0.5f), space.Size.Y - springing);
         return rise > 0.4f ? rise : 0;
     }

@@ -79,7 +79,7 @@ internal static class Shell
         }
 
         wall.Skirting(height: 0);
-        if (style.HasCornice) wall.Run(space.Size.Y, (0, -0.26f), (0.035f, -0.24f), (0.05f, -0.14f), (0.14f, -0.05f), (0.16f, 0));
+        if (style.HasCornice && space.Rise == 0) wall.Run(space.Size.Y, (0, -0.26f), (0.035f, -0.24f), (0.05f, -0.14f), (0.14f, -0.05f), (0.16f, 0));
     }
 
     /// <summary>A level dado would look wrong beside a flight of stairs.</summary>

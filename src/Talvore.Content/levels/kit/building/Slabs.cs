@@ -22,8 +22,12 @@ public static class Slabs
         return wall;
     }
 
+    /// <summary>A square of floor with its root, its top round the origin.</summary>
+    public static Model Fragment(Style style, float size, int seed) => new Model("fragment")
+        .With(style.Floor, () => Shape.Block(size, Crust / 2, size).Up(-Crust / 2).BoxMapped()).With(style.Wall, () => Root(size, size, seed).Up(-Crust / 2));
+
     /// <summary>A lump of torn-out ground whose flat top, of the given size, is round the origin.</summary>
-    public static Shape Root(float width, float depth, int seed)
+    private static Shape Root(float width, float depth, int seed)
     {
         const int Around = 16, Rings = 5;
         var deep = 0.6f + 0.55f * MathF.Min(width, depth);

@@ -14,6 +14,7 @@ internal static class Dressing
             if (style.Cobweb is { } web) HangCobwebs(space, web);
         }
 
+        if (style.Enclosure == Enclosure.Void) SetAdrift(space);
         if (style.Enclosure == Enclosure.Outdoors) PlantBorder(space);
         else if (space.Rise == 0) StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
         var litter = (int)MathF.Min(area / 10 * style.LitterDensity, MostLitter * style.LitterDensity);
@@ -28,7 +29,7 @@ internal static class Dressing
         {
             var size = MathF.Min(dice.Range(1.1f, 2.2f) * MathF.Max(1, space.Size.Y / 5), MathF.Min(wall.Length, space.Size.Y));
             var (at, height) = (dice.Spread((wall.Length - size) / 2), dice.Chance(0.6f) ? space.Size.Y - size / 2 : size / 2 + dice.Value() * (space.Size.Y - size));
-            if (!wall.Openings.Select(wall.HoleOf).Any(Patch.Around(at, height, size, size).Overlaps)) wall.Stain(dice.Pick(space.Style.WallStains), at, height, size);
+            if (!wall.Openings.Select(wall.HoleOf).Any(Patch.Around(at, height, size, size).Overlaps)) wall.Stain(dice.Pick(space.Style.WallStains), at, height, size, opacity: dice.Range(0.45f, 0.8f));
         }
     }
 
@@ -52,6 +53,22 @@ internal static class Dressing
             var size = space.Dice.Range(0.7f, 1.1f);
             var corner = space.Ceiling(x * space.Size.X / 2, z * space.Size.Z / 2, new Vector3(x, 0, z).Heading() + 90);
             space.Fabric.Add(corner, web, () => Shape.Picture(size, size).Move(-size / 2, -size / 2, 0).Scale(-1, 1, 1), castsShadow: false);
+        }
+    }
+
+    /// <summary>Furniture and lumps of ground hang round a slab, out of reach of any leap.</summary>
+    private static void SetAdrift(Space space)
+    {
+        const int Count = 9;
+        const float Clearance = 3.5f;
+        var dice = space.Dice;
+        for (var i = 0; i < Count && space.Style.Border.Count > 0; i++)
+        {
+            var position = space.Origin + dice.Direction() * new Vector3(1, 0.55f, 1) * (space.Size.Flat().Length() / 2 + dice.Range(Clearance, 13));
+            var (prop, size, seed, tumble) = (dice.Pick(space.Style.Border), dice.Range(0.8f, 3.2f), dice.Range(0, 1000), dice.InBall());
+            if (space.Level.Spaces.Any(other => other.Bounds.Grown(Clearance).Contains(position))) continue;
+            if (i % 3 > 0) space.Fabric.Add(prop.Model.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(tumble * 90)) * Matrix4x4.CreateTranslation(position)));
+            else space.Fabric.Add(Slabs.Fragment(space.Style, size, seed).Edit(shape => shape.Turn(Rotations.Euler(tumble * 40)).Move(position)));
         }
     }
 

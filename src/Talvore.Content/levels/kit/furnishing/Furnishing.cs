@@ -59,19 +59,30 @@ public static class Furnishing
         return wall;
     }
 
-    /// <summary>Hangs a prop from the ceiling; if none is named, the style's lamp.</summary>
-    public static Furniture Hang(this Space space, Prop? prop = null, float x = 0, float z = 0, float yaw = 0) =>
-        space.Ceiling(x, z, yaw).Put(prop ?? space.Style.Lamp);
+    /// <summary>Hangs a prop from the ceiling, or on a rod so far below it. If none is named, it is the style's lamp.</summary>
+    public static Furniture Hang(this Space space, Prop? prop = null, float x = 0, float z = 0, float yaw = 0, float drop = 0)
+    {
+        var hook = space.Ceiling(x, z, yaw).Up(-drop);
+        if (drop > 0) space.Fabric.Add(hook, Materials.Iron, () => Shape.Cylinder(0.014f, drop, sides: 4), castsShadow: false);
+        return hook.Put(prop ?? space.Style.Lamp);
+    }
 
-    public static Spot Ceiling(this Space space, float x = 0, float z = 0, float yaw = 0) => new(space, space.Origin + new Vector3(x, space.Size.Y, z), yaw);
+    public static Spot Ceiling(this Space space, float x = 0, float z = 0, float yaw = 0)
+    {
+        var floor = space.At(x, z, yaw);
+        return floor with { Position = floor.Position with { Y = space.CeilingAt(floor.Position) } };
+    }
 
-    /// <summary>A rug whose length lies the way the spot faces.</summary>
+    /// <summary>A rug whose length lies the way the spot faces. A material that tiles makes a hemmed carpet.</summary>
     public static Spot Rug(this Spot spot, float width, float length, Material? material = null)
     {
-        const float Pile = 0.012f, LongestPattern = 4.5f;
+        const float Pile = 0.012f, Hem = 0.09f, LongestPattern = 2.6f;
         var repeats = (int)MathF.Ceiling(length / MathF.Max(LongestPattern, 2 * width));
-        spot.Space.Fabric.Add(spot, material ?? Materials.Rug, () =>
-            Shape.Picture(width, length).MapUv(uv => uv with { Y = uv.Y * repeats }).Turn(pitch: -90).Up(Pile), castsShadow: false);
+        material ??= Materials.Rug;
+        spot.Space.Fabric.Add(spot, material, () => material.Albedo is { Repeats: true }
+            ? Shape.Block(width, Pile, length).BoxMapped() + Shape.ExtrudeUp(Profile.Rectangle(width, length).Border(Hem), Pile + 0.002f).Shade(0.55f)
+            : Shape.Picture(width, length / repeats).Turn(pitch: -90).Repeat(repeats, new(0, 0, length / repeats)).Move(0, Pile, (length / repeats - length) / 2),
+            castsShadow: false);
         return spot;
     }
 

@@ -3,7 +3,7 @@ namespace Talvore.Content;
 /// <summary>Lights beyond what lamps and windows give by being put there.</summary>
 public static class Lighting
 {
-    private const float BulbRadius = 0.09f;
+    private const float BulbRadius = 0.09f, HaloSize = 1.3f;
 
     /// <summary>The share of a flickering light that is baked, for its shadows and its bounce.</summary>
     private const float SteadyShare = 0.45f;
@@ -34,14 +34,14 @@ public static class Lighting
         return spot;
     }
 
-    /// <summary>Baked sun or moon over one open-air space, for a level that is otherwise indoors and so has no main light.</summary>
-    public static Space Sunlight(this Space space, Vector3 toLight, int color, float strength)
+    /// <summary>Baked sun or moon over the open-air spaces so far, for a level that is otherwise indoors and so has no main light.</summary>
+    public static void Sunlight(this LevelPlan level, Vector3 toLight, int color, float strength)
     {
         const float Above = 16;
-        var half = space.Size / 2 + new Vector3(Terrain.Apron);
-        var sky = new Aperture(space.Origin + toLight * Above / toLight.Y, Vector3.UnitX * half.X, Vector3.UnitZ * half.Z, -Vector3.UnitY);
-        space.Level.BakedLights.Add(new BeamSource(sky, -toLight.Unit(), Color.Hex(color).Linear * strength, 1.2f * Above / toLight.Unit().Y));
-        return space;
+        var open = level.Spaces.Where(space => space.Style.Enclosure != Enclosure.Indoors).Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds));
+        var (ground, half) = (open.Center with { Y = open.Min.Y }, open.Size / 2 + new Vector3(2 * Terrain.Apron));
+        var sky = new Aperture(ground + toLight * Above / toLight.Y, Vector3.UnitX * half.X, Vector3.UnitZ * half.Z, -Vector3.UnitY);
+        level.BakedLights.Add(new BeamSource(sky, -toLight.Unit(), Color.Hex(color).Linear * strength, 1.2f * Above / toLight.Unit().Y));
     }
 
     /// <summary>A barred hole in a flat ceiling, and the shaft of light that falls through it.</summary>
@@ -70,6 +70,7 @@ public static class Lighting
         var isShaded = prop.Model.Parts.Any(part => part.Material == Materials.LampShade);
         var radiance = light.Color.Linear * light.Intensity * (flickers ? SteadyShare : 1);
         spot.Level.BakedLights.Add(new BulbSource(position, radiance, light.Range, BulbRadius) { Shade = isShaded ? ClothShade : (1, 1) });
+        if (!flickers && prop.Standing == Standing.FromCeiling) Lamps.Halo(spot.Space.Things.Child("glow", position), light.Color, HaloSize);
         if (!flickers) return false;
 
         var holder = spot.Space.Things.Child(prop.Name);

@@ -81,6 +81,9 @@ public sealed class Space
         return Origin.Y + climbed - MathF.Min(Rise, 0);
     }
 
+    /// <summary>The world height of the ceiling, which slopes with the floor.</summary>
+    public float CeilingAt(Vector3 position) => FloorAt(position) + Size.Y - MathF.Abs(Rise);
+
     /// <summary>The world height of what one stands on at or under the position: the floor or a platform.</summary>
     public float TopUnder(Vector3 position) => Fabric.Solids.Where(solid => solid.Layer == Layers.Ground)
         .Select(solid => solid.Box.Bounds).Where(box => box.Max.Y <= position.Y + 0.05f && Patch.Under(box).Contains(new(position.X, position.Z)))

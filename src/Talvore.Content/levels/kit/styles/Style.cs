@@ -63,7 +63,7 @@ public sealed record Style
     /// <summary>Pieces of litter to ten square metres.</summary>
     public float LitterDensity { get; init; } = 1.2f;
 
-    /// <summary>Outdoors, what stands on the banks.</summary>
+    /// <summary>Outdoors, what stands on the banks; in a void, what hangs in the air round about.</summary>
     public IReadOnlyList<Prop> Border { get; init; } = [];
 
     /// <summary>What drifts in the air of a box of the given size.</summary>

@@ -9,7 +9,7 @@ public static class Styles
 
     public static readonly Style House = new()
     {
-        Mood = new(Fog: Color.Hex(0x0C1119), FogDensity: 0.04f, Ambience.House) { Contrast = 1.05f },
+        Mood = new(Fog: Color.Hex(0x0C1119), FogDensity: 0.04f, Ambience.House) { Contrast = 1.08f, AmbientStrength = 0.85f },
         Floor = Materials.Floorboards,
         Wall = Materials.WallpaperDamask,
         Dado = Materials.Panelling,
@@ -28,12 +28,12 @@ public static class Styles
 
     public static readonly Style MorningHouse = House with
     {
-        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.008f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC) },
+        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.003f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC), Exposure = 0.45f, Contrast = 1.12f, Saturation = 1.15f },
         Floor = Materials.FloorboardsWhole,
         Wall = Materials.WallpaperDamaskWhole,
         Ceiling = Materials.PlasterWhole,
         Wear = 0.2f,
-        Daylight = new(Materials.MorningGlass, Sky: Color.Hex(0xF4F0E8), Glow: 1.8f, Sun: Color.Hex(0xFFE2B0), Beam: 5) { Pitch = 30 },
+        Daylight = new(Materials.MorningGlass, Sky: Color.Hex(0xF4F0E8), Glow: 2.2f, Sun: Color.Hex(0xFFE2B0), Beam: 5) { Pitch = 30 },
         WallStains = [],
         FloorStains = [],
         Cobweb = null,
@@ -56,6 +56,9 @@ public static class Styles
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Puddle, Decals.Dirt],
         Cobweb = Decals.Cobweb,
+        Litter = [Props.Bottles, Props.Bottle, Props.Bucket, Props.Stones, Props.LoosePlanks],
+        LitterDensity = 0.6f,
+        Air = Emitters.Dust,
     };
 
     public static readonly Style Ward = new()
@@ -72,10 +75,13 @@ public static class Styles
         Bay = 3.6f,
         Pipes = Materials.Enamel,
         Rails = Materials.Steel,
-        Lamp = Props.BareBulb,
+        Lamp = Props.TubeLight,
         Daylight = RainyNight with { Sky = Color.Hex(0x88B4C0), Sun = Color.Hex(0xA0CCD8) },
         WallStains = [Decals.RustRun, Decals.Mould, Decals.Damp, Decals.Cracks, Decals.Stain],
         FloorStains = [Decals.Dirt, Decals.Stain, Decals.Dirt, Decals.BloodSmear],
+        Litter = [Props.Papers, Props.Papers, Props.FallenPlaster, Props.Bucket],
+        LitterDensity = 0.7f,
+        Air = Emitters.Dust,
     };
 
     public static readonly Style Cistern = new()
@@ -89,10 +95,13 @@ public static class Styles
         Roof = Roof.Beamed,
         Bay = 5,
         Rails = Materials.Rust,
-        Lamp = Props.BareBulb,
+        Lamp = Props.HangingLantern,
         Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 3) { Pitch = 55, Haze = 0.25f },
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Mould],
+        Litter = [Props.Stones, Props.Bones, Props.FloorGrate],
+        LitterDensity = 0.4f,
+        Air = Emitters.Dust,
     };
 
     public static readonly Style AshWood = new()
@@ -104,8 +113,12 @@ public static class Styles
         Ceiling = Materials.RoughPlanks,
         Trim = Materials.OldTimber,
         SkirtingHeight = 0,
-        Lamp = Props.BareBulb,
+        Lamp = Props.HangingLantern,
         Daylight = RainyNight with { Glow = 0, Beam = 0 },
+        Litter = [Props.Stones, Props.DeadBrush, Props.DeadBrush],
+        LitterDensity = 0.6f,
+        Border = [Props.TallTree, Props.ThinTree, Props.ThinTree, Props.CrookedTree, Props.Snag, Props.Boulder, Props.DeadBrush],
+        Air = Emitters.Ash,
     };
 
     public static readonly Style Chapel = new()
@@ -118,10 +131,13 @@ public static class Styles
         SkirtingHeight = 0.4f,
         Roof = Roof.Pointed,
         Bay = 4.5f,
-        Lamp = Props.BareBulb,
+        Lamp = Props.CandleWheel,
         Daylight = new(Materials.RedGlass, Sky: Color.Hex(0xE85040), Glow: 1.3f, Sun: Color.Hex(0xFF4830), Beam: 2.2f),
         WallStains = [Decals.Scorch, Decals.Damp, Decals.Cracks],
         FloorStains = [Decals.Dirt, Decals.Scorch, Decals.Cracks],
+        Litter = [Props.Papers, Props.FallenPlaster, Props.Stones],
+        LitterDensity = 0.4f,
+        Air = Emitters.Dust,
     };
 
     /// <summary>Slabs of the house's floor. Their <c>Ruin</c>s wear the dado's material.</summary>
@@ -134,9 +150,13 @@ public static class Styles
         Dado = Materials.WallpaperDamask,
         Ceiling = Materials.Ceiling,
         Trim = Materials.DarkWood,
-        Lamp = Props.BareBulb,
+        Lamp = Props.CeilingLamp,
         Daylight = RainyNight with { Sky = Color.Hex(0xA070E0), Sun = Color.Hex(0xC090FF) },
         FloorStains = [Decals.Dirt, Decals.Cracks],
+        Litter = [Props.Papers, Props.FallenPlaster, Props.BookStack],
+        LitterDensity = 0.5f,
+        Border = [Props.DiningChair, Props.DiningChair, Props.LongCaseClock, Props.Suitcase, Props.LandscapePainting, Props.KitchenTable],
+        Air = Emitters.Dust,
     };
 
     public static readonly Style Foundry = new()
@@ -152,9 +172,12 @@ public static class Styles
         Roof = Roof.Beamed,
         Pipes = Materials.Iron,
         Rails = Materials.Rust,
-        Lamp = Props.BareBulb,
+        Lamp = Props.WorkLamp,
         Daylight = new(Materials.MorningGlass.Tinted(0xD06020), Sky: Color.Hex(0xFF8838), Glow: 1.5f, Sun: Color.Hex(0xFF9040), Beam: 2),
         WallStains = [Decals.RustRun, Decals.Scorch, Decals.RustRun, Decals.Dirt],
         FloorStains = [Decals.Scorch, Decals.Dirt, Decals.Stain],
+        Litter = [Props.Stones, Props.Bucket, Props.FloorGrate],
+        LitterDensity = 0.4f,
+        Air = Emitters.Embers,
     };
 }
