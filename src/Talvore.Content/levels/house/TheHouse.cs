@@ -48,7 +48,7 @@ internal static class TheHouse
         sewing.At(-1.2f, 0.6f).Trigger("at the table", (2, 3, 1.2f)).Wakes(hall.At(0, 0, yaw: -90).Sleeper("follower", Creature_Small));
 
         dining.At(-2, -4.6f, yaw: 22).View("dining-room");
-        dining.Entrance!.Trigger("dining room").Wakes(
+        dining.Entrance.Trigger("dining room").Wakes(
             dining.At(2.3f, 2.2f, yaw: -90).Lurker("first guest", Creature_Small),
             dining.At(-2, -4, yaw: 0).Lurker("second guest", Creature_Small)).InTurn(1.5f);
         dining.Entrance.After.Step(StepKind.Fight);
@@ -59,11 +59,11 @@ internal static class TheHouse
     {
         var (kitchen, pantry) = (house.Kitchen, house.Pantry);
         kitchen.At(2, 2.6f, yaw: -140).View("kitchen", pitch: 4);
-        kitchen.Entrance!.Trigger("kitchen").Wakes(kitchen.At(-1.9f, -2.1f, yaw: 200).Lurker("cook", Creature_Small));
+        kitchen.Entrance.Trigger("kitchen").Wakes(kitchen.At(-1.9f, -2.1f, yaw: 200).Lurker("cook", Creature_Small));
         kitchen.Entrance.After.Step(StepKind.Fight);
         house.KitchenTable.Top(right: 0.2f).Magazine(M1911);
         pantry.At(1.3f, -0.9f).Syringe();
-        pantry.Entrance!.Trigger("pantry").Wakes(house.Scullery.At(-0.5f, 1).Sleeper("maid", Creature_Small));
+        pantry.Entrance.Trigger("pantry").Wakes(house.Scullery.At(-0.5f, 1).Sleeper("maid", Creature_Small));
         house.Scullery.Middle.Step(StepKind.Fight);
         house.BackStairs.At(0, -4).View("back-stairs", pitch: -18);
     }
@@ -78,7 +78,7 @@ internal static class TheHouse
         lumber.At(2.2f, 1.7f).Trigger("the far corner", (2.4f, 3, 2.4f)).Wakes(
             lumber.At(-2.8f, -2.2f, yaw: 45).Sleeper("behind the wardrobe", Creature_Small),
             house.Landing.At(0, 0).Sleeper("on the landing", Creature_Small)).InTurn(1);
-        lumber.Entrance!.After.Step(StepKind.Fight);
+        lumber.Entrance.After.Step(StepKind.Fight);
 
         hall.At(6, 0, yaw: -90).View("upper-hall");
         house.Bathroom.At(0, -1.5f).View("bathroom", pitch: 8);
@@ -95,7 +95,7 @@ internal static class TheHouse
         var room = house.HisBedroom;
         house.Hall.At(1.5f, 4.8f, yaw: -150, y: House.Upstairs).View("gallery", pitch: 20).Visit();
         room.At(3.2f, 1.2f, yaw: -85).View("his-bedroom");
-        room.Entrance!.Trigger("his door").Wakes(room.At(-1.6f, 1.3f, yaw: -110).Lurker("watcher", Creature_Simple));
+        room.Entrance.Trigger("his door").Wakes(room.At(-1.6f, 1.3f, yaw: -110).Lurker("watcher", Creature_Simple));
         room.Entrance.After.Step(StepKind.Fight);
         house.HisNightstand.Top().ReturningAmmunition(M1911);
         IntoTheWall(room.North.Breach(at: -1.6f));

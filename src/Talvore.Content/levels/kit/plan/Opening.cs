@@ -85,7 +85,6 @@ public sealed class Opening
     {
         To = space;
         if (Kind != OpeningKind.Shaft) space.Side(-Onward).Pierce(this);
-        space.Entrance ??= this;
         return space;
     }
 

@@ -30,8 +30,8 @@ public sealed class Space
     /// <summary>Chance for furnishing it: the same on every load, whatever changes in other spaces.</summary>
     public Dice Dice { get; }
 
-    /// <summary>The opening that made it; none for the first space.</summary>
-    public Opening? Entrance { get; internal set; }
+    /// <summary>The opening that made it. The first space has none to ask for.</summary>
+    public Opening Entrance => Level.Openings.First(opening => opening.To == this);
 
     public IReadOnlyList<Wall> Walls { get; }
     public Wall North => Walls[0];
