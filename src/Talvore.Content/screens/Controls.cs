@@ -32,9 +32,9 @@ public static class Controls
         rect.Add(new SoundButton { Target = rect.AddIcon(icon, Color.White), Colors = Lettering });
 
     /// <summary>Gives a control a thin frame that reddens under the pointer.</summary>
-    public static T AddFramed<T>(this CanvasRect rect, T control) where T : CanvasControl
+    public static T AddFramed<T>(this CanvasRect rect, T control, float washOpacity = 0.5f) where T : CanvasControl
     {
-        control.AddLook(rect.AddFill(Color.White), Wash with { Hovered = Theme.Blood.WithAlpha(0.35f), Pressed = Theme.Blood.WithAlpha(0.6f) });
+        control.AddLook(rect.AddFill(Color.White.WithAlpha(washOpacity)), Wash);
         control.AddLook(rect.AddFrame(Color.White), Edge);
         return rect.Add(control);
     }

@@ -1,9 +1,13 @@
 using Talvore.Localization.DataAssets;
+using Talvore.Player.Equipment;
 using Talvore.UI;
 
 namespace Talvore.Content;
 
-/// <summary>Nine slots, clockwise from just right of the top, so that no slot straddles the angle at which the count wraps.</summary>
+/// <summary>
+/// Nine places in the order of the number keys, clockwise from just right of the top, so that none straddles the angle at which the
+/// count wraps. The first place is the slot past the table's end: being empty, it gives bare hands.
+/// </summary>
 public static class ItemWheel
 {
     private const int SlotCount = 9;
@@ -55,17 +59,19 @@ public static class ItemWheel
 
     private static ItemWheelSlot AddSlot(CanvasRect wheel, int index)
     {
-        var clockwise = (index + 0.5f) * SlotDegrees;
+        var place = (index + 1) % SlotCount;
+        var clockwise = (place + 0.5f) * SlotDegrees;
         var (x, y) = MathF.SinCos(clockwise * Maths.ToRadians);
-        var rect = wheel.Child($"Slot {index + 1}", Anchor.Centre, x * MiddleRadius, y * MiddleRadius, WedgeSide, WedgeSide);
+        var rect = wheel.Child($"Slot {index}", Anchor.Centre, x * MiddleRadius, y * MiddleRadius, WedgeSide, WedgeSide);
         var wedge = rect.Child("Wedge").AddIcon(Wedge, Resting);
         wedge.Transform.LocalEuler = new(0, 0, -clockwise);
-        rect.Child("Key", Anchor.Centre, x * 132, y * 132, 40, 30).AddLabel(Theme.Caption, Theme.Ash).Text = $"{index + 1}";
+        rect.Child("Key", Anchor.Centre, x * 132, y * 132, 40, 30).AddLabel(Theme.Caption, Theme.Ash).Text = $"{place + 1}";
+        if (place == 0) rect.Child("Fists", Anchor.Centre, 0, 0, 176, 110).AddIcon(ItemIcons.Of(EquipmentType.None));
         return rect.Add(new ItemWheelSlot
         {
             image = wedge,
             icon = rect.Child("Icon", Anchor.Centre, 0, 0, 176, 110).Add(new Image { Fit = ImageFit.Inside, Color = Theme.Bone, Enabled = false }),
-            AngleCoverage = new(360 - (index + 1) * SlotDegrees, 360 - index * SlotDegrees),
+            AngleCoverage = new(360 - (place + 1) * SlotDegrees, 360 - place * SlotDegrees),
             CursorPosition = new Vector2(x, y) * CursorRange,
         });
     }

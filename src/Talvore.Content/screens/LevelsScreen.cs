@@ -6,7 +6,7 @@ namespace Talvore.Content;
 
 public static class LevelsScreen
 {
-    private static readonly ControlColors PictureLight = new(Color.Grey(0.86f), Color.White, Color.Grey(0.7f), Color.Grey(0.17f));
+    private static readonly ControlColors PictureLight = new(Color.Grey(0.8f), Color.White, Color.Grey(0.7f), Color.Grey(0.17f));
 
     public static void Fill(CanvasRect screen)
     {
@@ -24,10 +24,11 @@ public static class LevelsScreen
     {
         var rect = CanvasRect.Create("Level card");
         var picture = rect.Add(new Image { Fit = ImageFit.Cover });
-        rect.Child("Shade").Span(Vector2.Zero, new(1, 0.55f)).AddFade(Color.Black, angle: 180);
-        var button = rect.Child("Button").AddFramed(new SoundButton { Target = picture, Colors = PictureLight });
+        rect.Child("Shade").Span(Vector2.Zero, new(1, 0.5f), bottom: 70).AddFade(Color.Black.WithAlpha(0.8f), angle: 180);
+        rect.Child("Foot").Span(Anchor.BottomLeft, Anchor.BottomRight, top: -70).AddFill(Color.Black.WithAlpha(0.8f));
+        var button = rect.Child("Button").AddFramed(new SoundButton { Target = picture, Colors = PictureLight }, washOpacity: 0.12f);
 
-        var invitation = rect.Child("Enter", Anchor.Centre, 0, 20, 260, 40).AddText(LocalizationTextType.LevelCardPlay, Theme.Caption, Color.White);
+        var invitation = rect.Child("Enter", Anchor.Centre, 0, -26, 260, 40).AddText(LocalizationTextType.LevelCardPlay, Theme.Caption, Color.White);
         invitation.Shadow = 1;
         button.AddLook(invitation, new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White.WithAlpha(0)));
         rect.Child("Level", Anchor.BottomLeft, 22, 76, 200, 26).AddText(LocalizationTextType.LevelCardName, Theme.Caption.Left() with { Size = 18 }, Theme.Ember);

@@ -14,7 +14,7 @@ public static class PlayOverlays
         var hurt = root.Child("Hurt").Hidden();
         hurt.Add(new DamageScreen { image = hurt.Add(new Veil { Picture = Stains.BloodAtTheEdges, Gain = 3.4f, ClearMiddle = 0.4f }) });
         var heal = root.Child("Heal").Hidden();
-        heal.Add(new HealScreen { image = heal.Add(new Veil { Picture = Stains.LightAtTheEdges, Gain = 4.5f, ClearMiddle = 0.4f, IsAdditive = true }) });
+        heal.Add(new HealScreen { image = heal.Add(new Veil { Picture = Stains.LightAtTheEdges, Gain = 2.8f, ClearMiddle = 0.4f, IsAdditive = true }) });
     }
 
     public static void AddTo(CanvasRect play)
@@ -25,7 +25,7 @@ public static class PlayOverlays
         dot.Add(new ShownWhileLooking(dot.Add(new CanvasGroup())));
 
         AddHandPrompt(play.Child("Hand prompt", Anchor.Centre, 0, 0, 34, 34).Hidden());
-        AddCounter(play.Child("Counter", Anchor.Bottom, 0, 34, 620, 56).Hidden());
+        AddCounter(play.Child("Counter", Anchor.Bottom, 0, 34, 720, 56).Hidden());
         AddHearts(play.Child("Crystal hearts", Anchor.Top, 0, -36, 220, 96).Hidden());
     }
 
@@ -47,14 +47,14 @@ public static class PlayOverlays
         rect.Add(new HandPromptsWidget
         {
             canvasGroup = rect.Add(new CanvasGroup { Alpha = 0 }),
-            grabImage = rect.Child("Hand", Anchor.Centre, 62, -64, 60, 60).AddIcon(TouchIcons.Interact),
+            grabImage = rect.Child("Hand", Anchor.Centre, 0, 62, 60, 60).AddIcon(TouchIcons.Interact),
         });
     }
 
     private static void AddCounter(CanvasRect rect)
     {
         rect.Child("Shade").Inset(-200, -50, -200, -50).Add(new Image { Picture = Icons.Glow, Color = Color.Black.WithAlpha(0.6f) });
-        var (health, ammo, syringes) = (rect.Column("Health", 0, 0.3f), rect.Column("Ammunition", 0.35f, 0.75f), rect.Column("Syringes", 0.8f, 1));
+        var (syringes, health, ammo) = (rect.Column("Syringes", 0.14f, 0.36f), rect.Column("Health", 0.39f, 0.66f), rect.Column("Ammunition", 0.7f, 1));
         var ammoText = AddCount(ammo, Icons.Rounds, Theme.Ash);
         rect.Add(new ShownWithText(ammoText, ammo.Add(new CanvasGroup())));
         rect.Add(new HealthAndAmmoCountUI
@@ -62,7 +62,7 @@ public static class PlayOverlays
             canvasGroup = rect.Add(new CanvasGroup { Alpha = 0 }),
             healthText = AddCount(health, Icons.Drop, Theme.Ember),
             ammoText = ammoText,
-            syringeText = AddCount(syringes, TouchIcons.Heal, Theme.Ash),
+            syringeText = AddCount(syringes, TouchIcons.Heal, Theme.Bone),
             syringeParent = syringes.Add(new CanvasGroup { Alpha = 0 }),
             healthStatusColors = Theme.HealthStages,
         });

@@ -55,8 +55,9 @@ public static class WallMessages
         for (var pass = 0; pass < 3; pass++)
         {
             using var shake = SKPathEffect.CreateDiscrete(size * 0.14f, size * 0.022f, (uint)pass);
-            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round, PathEffect = shake };
-            (paint.Color, paint.StrokeWidth) = ((color * dice.Range(0.7f, 1)).WithAlpha(0.75f).ToSkia(), size * (isChalk ? 0.012f : 0.035f));
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
+            paint.PathEffect = pass > 0 ? shake : null;
+            (paint.Color, paint.StrokeWidth) = ((color * dice.Range(0.82f, 1)).WithAlpha(0.75f).ToSkia(), size * (isChalk ? 0.03f : 0.05f));
             brush.Canvas.DrawPath(letters, paint);
         }
 
@@ -66,12 +67,12 @@ public static class WallMessages
 
     private static void Drip(Brush brush, SKPath letters, float size)
     {
-        for (var attempt = 0; attempt < 260; attempt++)
+        for (var attempt = 0; attempt < 420; attempt++)
         {
             var from = new Vector2(brush.Dice.Range(0, Width), brush.Dice.Range(0, Height));
             if (!letters.Contains(from.X, from.Y)) continue;
             var to = from + new Vector2(0, MathF.Min(size * brush.Dice.Range(0.15f, 0.9f), Height - 20 - from.Y));
-            brush.Line(Paint.WithAlpha(0.7f) * 0.75f, from, to, width: size * 0.022f);
+            brush.Line(Paint.WithAlpha(0.7f) * 0.75f, from, to, width: size * 0.03f);
             brush.Oval(Paint * 0.7f, to, new Vector2(0.02f, 0.032f) * size);
         }
     }

@@ -9,6 +9,9 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
 
     private const float FocalLength = 720;
 
+    /// <summary>Land and clouds run on past the right edge, for a scene that is shifted left.</summary>
+    private const int Overreach = 1800;
+
     public Vector2 VanishingPoint { get; set; } = new(800, 440);
     public float EyeHeight { get; set; } = 1.5f;
     public Color Haze { get; set; }
@@ -95,7 +98,7 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
 
         using var bitmap = new SKBitmap(Columns, Rows) { Pixels = colors };
         using var image = SKImage.FromBitmap(bitmap);
-        Canvas.DrawImage(image, new SKRect(0, top, Sheet.X, bottom), new SKSamplingOptions(SKFilterMode.Linear));
+        Canvas.DrawImage(image, new SKRect(0, top, Overreach, bottom), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     public void Specks(int rgb, int count, float size, Vector2 streak = default)
@@ -131,10 +134,10 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
     {
         var seed = Dice.Range(0, 1000);
         Vector2 Top(float x) => new(x, ridge(x) + 26 * Stains.Billows(new(x / 170, 0), seed));
-        Fill(color, [.. Enumerable.Range(0, 161).Select(i => Top(i * 10)), Sheet, new(0, Sheet.Y)]);
+        Fill(color, [.. Enumerable.Range(0, Overreach / 10 + 1).Select(i => Top(i * 10)), new(Overreach, Sheet.Y), new(0, Sheet.Y)]);
         for (var i = 0; i < 700 && grass > 0; i++)
         {
-            var root = Top(Dice.Range(0, Sheet.X)) + new Vector2(0, 3);
+            var root = Top(Dice.Range(0f, Overreach)) + new Vector2(0, 3);
             var tip = root + new Vector2(Dice.Range(-0.3f, 0.6f), -1) * grass * Dice.Value() * Dice.Range(0.4f, 1);
             Fill(color, [root - new Vector2(1.4f, 0), tip, root + new Vector2(1.4f, 0)]);
         }

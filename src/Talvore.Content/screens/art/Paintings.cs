@@ -1,9 +1,12 @@
+using SkiaSharp;
+
 namespace Talvore.Content;
 
 /// <summary>One picture for each level, by its number; 0 is the house on the night of the return.</summary>
 public static class Paintings
 {
     private const int NoiseSide = 256;
+    private const int Bands = 8;
 
     private static readonly Action<Easel>[] Scenes =
     [
@@ -24,12 +27,28 @@ public static class Paintings
 
     public static Texture Card(int level) => Small[level];
 
-    private static Texture Paint(int level, int width) => new($"painting {level}", () => Roughen(Pictures.PaintNow(width, width * 9 / 16, canvas =>
+    private static Texture Paint(int level, int width) => new($"painting {level}", () => Roughen(PaintInBands(level, width, width * 9 / 16)))
     {
-        canvas.Scale(width / Easel.Sheet.X);
-        Scenes[level](new Easel(canvas, $"painting {level}"));
-    })))
-    { Repeats = false, HasMipmaps = false, KnownSize = new(width, width * 9 / 16) };
+        Repeats = false,
+        HasMipmaps = false,
+        KnownSize = new(width, width * 9 / 16),
+    };
+
+    /// <summary>The strokes are recorded once and played into bands side by side: a player is waiting for this picture.</summary>
+    private static TextureData PaintInBands(int level, int width, int height)
+    {
+        using var recorder = new SKPictureRecorder();
+        Scenes[level](new Easel(recorder.BeginRecording(SKRect.Create(Easel.Sheet.X, Easel.Sheet.Y), useRTree: true), $"painting {level}"));
+        using var strokes = recorder.EndRecording();
+        var (pixels, rows) = (new byte[width * height * 4], height / Bands);
+        Parallel.For(0, Bands, band => Pictures.PaintNow(width, rows, canvas =>
+        {
+            canvas.Translate(0, (band + 1) * rows - height);
+            canvas.Scale(width / Easel.Sheet.X);
+            canvas.DrawPicture(strokes);
+        }).Pixels.CopyTo(pixels, band * rows * width * 4));
+        return new(width, height, pixels);
+    }
 
     /// <summary>Takes the ruler out of it: edges waver, and the paint lies unevenly and shows grain.</summary>
     private static TextureData Roughen(TextureData clean)
@@ -45,8 +64,11 @@ public static class Paintings
                 var (u, v) = (x * toSheet, y * toSheet);
                 var fromX = Math.Clamp(x + NoiseAt(u, v) * Waver / toSheet, 0, width - 1.01f);
                 var fromY = Math.Clamp(y + NoiseAt(v + 97, u + 41) * Waver / toSheet, 0, height - 1.01f);
-                var paint = 1 + Mottle * NoiseAt(u * 0.22f + v * 0.1f, v * 0.22f) + Streaks * NoiseAt(u * 1.7f + v * 0.4f, v * 0.3f);
-                var color = Sample(clean, fromX, fromY) * paint + new Vector3((SolidNoise.Hash(x, y) - 0.5f) * Grain);
+                var unevenness = Mottle * NoiseAt(u * 0.22f + v * 0.1f, v * 0.22f) + Streaks * NoiseAt(u * 1.7f + v * 0.4f, v * 0.3f);
+                var color = Sample(clean, fromX, fromY);
+
+                // Light paint lies thick and even; only the darks are thin enough to show the brush.
+                color = color * (1 + unevenness * (1.1f - color.Y / 255)) + new Vector3((SolidNoise.Hash(x, y) - 0.5f) * Grain);
                 var first = (y * width + x) * 4;
                 for (var channel = 0; channel < 3; channel++) pixels[first + channel] = (byte)Math.Clamp(color[channel], 0, 255);
                 pixels[first + 3] = 255;

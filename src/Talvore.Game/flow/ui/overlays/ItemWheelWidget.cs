@@ -111,12 +111,9 @@ public sealed class ItemWheelWidget : Component
         }
     }
 
-    // An empty slot also reads as bare hands, so the slot that really holds the item is preferred.
     private void TrySetCursorPosition(EquipmentType equipmentType)
     {
-        var matches = Array.FindAll(itemWheelSlots, slot => slot.ItemType == equipmentType);
-        var match = Array.FindLast(matches, slot => AvailableItem(slot.Index) is not null) ?? matches.LastOrDefault();
-        if (match is not null) cursorPosition = match.CursorPosition;
+        if (Array.FindLast(itemWheelSlots, slot => slot.ItemType == equipmentType) is { } match) cursorPosition = match.CursorPosition;
     }
 
     private int GetHighlightedSlot()

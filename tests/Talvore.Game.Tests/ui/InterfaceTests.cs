@@ -1,0 +1,124 @@
+using Talvore.DataAssets;
+using Talvore.Localization.DataAssets;
+using Talvore.Player.Equipment;
+using Talvore.Tools;
+using Talvore.UI;
+using Talvore.UI.Widget;
+
+namespace Talvore.Tests;
+
+public sealed class InterfaceTests
+{
+    [Fact]
+    public void A_change_of_language_reaches_hidden_texts_lists_and_walls()
+    {
+        using var game = GameDriver.AtMenu();
+        var wall = new SceneObject("Wall");
+        WallMessages.AddTo(wall, LocalizationSceneObjectType.Clumsy_MessageDecal);
+        Scene.Active.Add(wall);
+        game.Click(game.Get<MainMenuWidget>().settingsButton);
+        var settings = game.Get<SettingsWidget>();
+
+        game.Choose(settings.languageDropDown, (int)GameLanguage.Russian);
+        Assert.Equal("Играть", game.Get<MainMenuWidget>().playButton.SceneObject.FindBelow<Label>()!.Text);
+        Assert.Equal(("Низкое", 1), (settings.qualityDropDown.Caption.Text, settings.qualityDropDown.Value));
+
+        game.Choose(settings.languageDropDown, (int)GameLanguage.English);
+        Assert.Equal([true, false], wall.AllBelow<Decal>().Select(version => version.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(15, false)]
+    [InlineData(20, true)]
+    public void The_rating_is_asked_on_a_few_launches_only(int launch, bool isAsked)
+    {
+        using var game = Launch(launch);
+        Assert.Equal(isAsked, game.Get<RateThisGame>().closeButton.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(3, "https://example.org/", 0)]
+    [InlineData(4, "https://example.org/", 1)]
+    [InlineData(5, "", 0)]
+    public void Any_rating_ends_the_asking_and_a_good_one_opens_the_store_once(int stars, string storePage, int opened)
+    {
+        using var game = Launch(3);
+        var links = 0;
+        App.LinkRequested += _ => links++;
+        var prompt = game.Get<RateThisGame>();
+        prompt.storePage = storePage;
+        prompt.starsButtons[stars - 1].PointerClicked(default);
+        prompt.starsButtons[stars - 1].PointerClicked(default);
+        game.Run(1);
+        Assert.Equal((true, false, opened), (prompt.HasRated, prompt.closeButton.IsRunning, links));
+    }
+
+    [Fact]
+    public void A_new_showing_stops_the_fade_that_hides_an_overlay()
+    {
+        using var game = GameDriver.AtMenu();
+        var (hurt, hearts, counter) = (game.Get<DamageScreen>(), game.Get<CrystalHeartScreen>(), game.Get<HealthAndAmmoCountUI>());
+        Show(autoClose: true);
+        hurt.Deactivate();
+        hearts.Disable();
+        counter.Close();
+        game.Run(0.1f);
+        Show(autoClose: false);
+        game.Run(counter.awaitAndCloseTime + 1);
+
+        Assert.True(hurt.IsRunning && hearts.IsRunning && counter.IsRunning);
+        Assert.Equal((1, 1, "100%"), (hearts.canvasGroup.Alpha, counter.canvasGroup.Alpha, counter.healthText.Text));
+
+        void Show(bool autoClose)
+        {
+            hurt.Activate();
+            hearts.Enable();
+            counter.Open(autoClose, showSyringe: true);
+        }
+    }
+
+    [Fact]
+    public void The_wheel_opens_on_the_held_item_and_gives_only_what_is_unlocked()
+    {
+        using var game = GameDriver.AtMenu();
+        var wheel = game.Get<ItemWheelWidget>();
+        var items = PlayerEquipmentAndArmsSettings.ImmutableValue;
+        var pistol = items.GetEquipmentData(EquipmentType.M1911);
+        wheel.Open();
+        wheel.RunSetupSlotsAndTryUpdate(EquipmentType.None);
+        Assert.Equal(wheel.itemWheelSlots.Length - 1, wheel.currentSelectedSlotIndex);
+
+        Devices.Gamepad.FeedRightStick(wheel.itemWheelSlots[items.GetAllEquipmentData().ToList().IndexOf(pistol)].CursorPosition.Unit());
+        game.Run(0.5f);
+        Assert.False(wheel.TryGetSelectedEquipmentType(out _));
+
+        pistol.TryUnlock();
+        game.Run(0.6f);
+        Assert.True(wheel.TryGetSelectedEquipmentType(out var chosen));
+        Assert.Equal((EquipmentType.M1911, pistol.Name), (chosen, wheel.itemName.Text));
+    }
+
+    [Fact]
+    public void The_check_names_a_missing_translation_and_a_missing_glyph()
+    {
+        var faults = TextCheck.Compare(new() { ["a"] = """{ "x": "one", "y": ["two"] }""", ["b"] = """{ "x": "\uDBFF\uDFFD", "y": [] }""" }).ToList();
+        Assert.Collection(faults, fault => Assert.StartsWith("b: no font has", fault), fault => Assert.Equal("b has no text for $.y[0].", fault));
+    }
+
+    private static GameDriver Launch(int number)
+    {
+        var game = new GameDriver(new()
+        {
+            Arrange = () =>
+            {
+                GameSettings.ImmutableValue.Language.SelectInitialLanguage();
+                Preferences.SetInt("playerEnterGameCountDataKey", number - 1);
+            },
+        });
+        game.WaitFor<GameState.MainMenuState>();
+        game.Run(1);
+        return game;
+    }
+}
