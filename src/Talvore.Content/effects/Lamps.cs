@@ -14,9 +14,9 @@ public static class Lamps
         CastsShadow = true,
         Color = Color.Hex(0xFFF3DE),
         Intensity = FlashlightPerMetre,
-        Gain = 0.06f,
+        Gain = 0.058f,
         Range = 32,
-        SpotAngle = 66,
+        SpotAngle = 62,
     };
 
     /// <summary>The glow of the air round a lamp. It flickers with the light on the same object, if there is one.</summary>

@@ -16,6 +16,7 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource)
     {
         this.gl = gl;
+        if (UniformRelay.Helps(gl.GetStringS(StringName.Renderer))) (vertexSource, fragmentSource) = UniformRelay.Apply(vertexSource, fragmentSource);
         handle = gl.CreateProgram();
         Attach(name, ShaderType.VertexShader, vertexSource);
         Attach(name, ShaderType.FragmentShader, fragmentSource);
@@ -58,6 +59,11 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values) gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    public void Set(string name, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values) gl.Uniform3(Locate(name), (uint)values.Length, (float*)first);
     }
 
     public void Dispose() => gl.DeleteProgram(handle);

@@ -6,7 +6,7 @@ namespace Talvore.Desktop;
 internal sealed class PostChain(GL gl)
 {
     private const int BlurHeight = 180;
-    private const float Grain = 0.03f;
+    private const float Grain = 0.03f, Crispness = 0.8f;
 
     private static readonly GradingPass Ungraded = new("none");
 
@@ -42,6 +42,7 @@ internal sealed class PostChain(GL gl)
         if (blurring is not null) picture = Blur(picture, blurring.Rounds);
         gl.DrawInto(output, width, height);
         enlarge.Program.Use().Set("grain", grain);
+        enlarge.Program.Set("crispness", blurring is null ? Crispness : 0);
         enlarge.Run(picture);
     }
 

@@ -2,7 +2,7 @@ in vec3 smoothNormal;
 
 uniform vec3 ambient;
 uniform vec3 finish;     // Gloss, metal, and 1 when two-sided.
-uniform vec4 lamps[12];  // Three for each; see FrameLighting.
+uniform vec4 lamps[9];  // Three for each; see FrameLighting.
 
 // The surface at this pixel, and the light gathered on it so far.
 vec3 normal, mirrored, diffuse, highlight;
@@ -92,7 +92,7 @@ vec3 receiveBaked(vec3 upright, vec3 toEye)
 
 #ifdef BEAM
 uniform sampler2DArrayShadow beamShadow;
-uniform mat4 beamToClip;
+in vec4 beamClip;
 uniform vec4 beamPlace;
 uniform vec3 beamLight;
 
@@ -101,51 +101,52 @@ float bump(float x) { float left = max(1.0 - x * x, 0.0); return left * left; }
 // A hot middle, a dim ring, a bright ring from the reflector's rim, and a wide spill.
 float rings(float radius)
 {
-    return 0.62 * bump(radius * 2.3) + 0.2 * bump(radius * 1.25) + 0.085 * bump((radius - 0.52) * 9.0) + 0.1 * saturate((1.0 - radius) * 3.5);
+    return 0.75 * bump(radius * 2.7) + 0.26 * saturate((0.62 - radius) * 9.0) + 0.1 * bump((radius - 0.48) * 11.0) + 0.05 * saturate((1.0 - radius) * 3.0);
 }
 
-void receiveBeam(vec3 upright)
+void receiveBeam()
 {
     vec3 offset = beamPlace.xyz - position;
     float squared = dot(offset, offset) + 1e-6;
     float overDistance = inversesqrt(squared);
-    vec4 clip = beamToClip * vec4(position + upright * (0.01 + 0.006 * squared * overDistance), 1.0);
-    vec3 seen = clip.xyz / max(clip.w, 1e-3);
-    float strength = rings(length(seen.xy)) * step(0.0, clip.w);
+    vec3 seen = beamClip.xyz * (1.0 / max(beamClip.w, 1e-3));
+    float strength = beamClip.w > 0.0 ? rings(length(seen.xy)) : 0.0;
 #ifdef SHADOWS
     seen = seen * 0.5 + 0.5;
     strength *= texture(beamShadow, vec4(seen.xy, 0.0, seen.z));
 #endif
     // A little comes back off whatever is lit, outside the cone and into the shadows.
-    strength += 0.012;
-    receive(beamLight * (strength * withinRange(squared, beamPlace.w) / (3.0 + squared)), offset * overDistance);
+    strength += 0.006;
+
+    // Gentler than the inverse square, so that it reaches across a hall without burning out what is near.
+    float falloff = 1.0 / (3.0 + squared * (0.8 * overDistance + 0.35));
+    receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff), offset * overDistance);
 }
 #endif
 
 #ifdef SUN
 uniform sampler2DArrayShadow sunShadow;
-uniform vec4 sunAxes[3], cascades[4];
+in vec3 sunPosition, sunNormal;
+uniform vec3 cascades[4];
 uniform vec3 toSun, sunLight;
-uniform float lastCascade;
+uniform float lastCascade, shadowTexel;
 
-float sunlit(vec3 upright)
+float sunlit()
 {
 #if defined(SHADOWS)
-    vec4 here = vec4(position, 1.0);
-    vec2 across = vec2(dot(sunAxes[0], here), dot(sunAxes[1], here));
-    vec4 square = cascades[3];
+    vec3 square = cascades[3];
     float layer = lastCascade;
     for (int i = 2; i >= 0; i--)
     {
-        vec2 off = abs(across - cascades[i].xy) * cascades[i].z;
+        vec2 off = abs(sunPosition.xy - cascades[i].xy) * cascades[i].z;
         bool holds = max(off.x, off.y) < 0.96;
         square = holds ? cascades[i] : square;
         layer = holds ? min(float(i), layer) : layer;
     }
-    here.xyz += upright * (square.w * 1.2);
-    vec2 place = (vec2(dot(sunAxes[0], here), dot(sunAxes[1], here)) - square.xy) * square.z;
+    vec3 here = sunPosition + sunNormal * (2.4 * shadowTexel / square.z);
+    vec2 place = (here.xy - square.xy) * square.z;
     float beyond = saturate(max(abs(place.x), abs(place.y)) * 50.0 - 49.0);
-    return max(texture(sunShadow, vec4(place * 0.5 + 0.5, layer, dot(sunAxes[2], here))), beyond);
+    return max(texture(sunShadow, vec4(place * 0.5 + 0.5, layer, here.z)), beyond);
 #elif defined(MAPPED)
     return textureLod(sunMask, uv.zw, 0.0).r;
 #else
@@ -175,12 +176,12 @@ vec3 shade(vec3 albedo, vec3 toEye)
     sharpness = 1.5 + gloss * gloss * (20.0 + 90.0 * gloss);
 
     vec3 surround = receiveBaked(upright, toEye);
-    for (int i = 0; i < 12; i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
+    for (int i = 0; i < 9; i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
 #ifdef BEAM
-    receiveBeam(upright);
+    receiveBeam();
 #endif
 #ifdef SUN
-    receive(sunLight * sunlit(upright), toSun);
+    receive(sunLight * sunlit(), toSun);
 #endif
 
     // Without a probe, a bright band above the horizon stands in for the room.

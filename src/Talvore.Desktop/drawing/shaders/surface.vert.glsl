@@ -4,14 +4,11 @@ layout(location = 2) in vec2 vertexUv;
 layout(location = 3) in vec2 vertexLightUv;
 layout(location = 4) in vec4 vertexTint;
 
-uniform mat4 toEyeSpace, eyeToClip;
+uniform mat4 toEyeSpace, eyeToClip, beamToClip, eyeToSun;
 uniform vec4 tiling, lightMapPlace, color;
 
-out vec3 position;
-out vec4 uv, tint;
-#ifdef LIT
-out vec3 smoothNormal;
-#endif
+out vec3 position, smoothNormal, sunPosition, sunNormal;
+out vec4 uv, tint, beamClip;
 
 void main()
 {
@@ -19,7 +16,11 @@ void main()
     gl_Position = eyeToClip * vec4(position, 1.0);
     uv = vec4(vertexUv * tiling.xy + tiling.zw, vertexLightUv * lightMapPlace.xy + lightMapPlace.zw);
     tint = vertexTint * color;
-#ifdef LIT
     smoothNormal = mat3(toEyeSpace) * vertexNormal;
-#endif
+    smoothNormal *= inversesqrt(dot(smoothNormal, smoothNormal) + 1e-20);
+
+    // Shadows are looked up a little off the surface, or it would shade itself.
+    beamClip = beamToClip * vec4(position + smoothNormal * (dot(smoothNormal, position) < 0.0 ? 0.02 : -0.02), 1.0);
+    sunPosition = (eyeToSun * vec4(position, 1.0)).xyz;
+    sunNormal = mat3(eyeToSun) * smoothNormal;
 }

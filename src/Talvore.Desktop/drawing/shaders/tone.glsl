@@ -11,6 +11,6 @@ vec4 develop(vec3 light)
 
     // A very bright colour burns towards white, as on film.
     light += max(peak - 2.0, 0.0) * 0.04;
-    vec3 shown = light * (light * 2.0 + 0.5) / (light * (light * 1.95 + 1.2) + 0.45);
-    return vec4(sqrt(min(shown, 1.0)), saturate((peak - 0.6) / (peak + 2.5)));
+    vec3 shown = light * (light * 2.3 + 0.43) / (light * (light * 2.2 + 1.15) + 0.45);
+    return vec4(sqrt(min(shown, 1.0)), saturate((peak - 0.35) / (peak + 1.2)));
 }

@@ -17,7 +17,7 @@ internal sealed class CasterPainter(GL gl, MeshStore meshes, TextureStore textur
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 2);
+        gl.PolygonOffset(2, 2);
         var frustum = view.Frustum;
         foreach (var caster in casters)
         {

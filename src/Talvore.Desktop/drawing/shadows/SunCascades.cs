@@ -27,8 +27,8 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
 
     public ShadowMap Map { get; } = new(gl, TextureUnits.SunShadow, Most);
 
-    /// <summary>For each cascade: its middle across the light, one over its radius, and the width of a texel.</summary>
-    public Vector4[] Squares { get; } = new Vector4[Most];
+    /// <summary>For each cascade: its middle across the light, and one over its radius.</summary>
+    public Vector3[] Squares { get; } = new Vector3[Most];
 
     public int Count { get; private set; }
     public Eye Axes { get; private set; }
@@ -63,7 +63,7 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         if ((layout, content) == drawn[index]) return;
 
         drawn[index] = (layout, content);
-        Squares[index] = new(middle, 1 / radius, 2 * radius / Map.Size);
+        Squares[index] = new(middle, 1 / radius);
         Map.Begin(index);
         painter.Paint(casters, view, drawsBacks: true);
     }

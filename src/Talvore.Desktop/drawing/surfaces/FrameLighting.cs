@@ -3,7 +3,7 @@ namespace Talvore.Desktop;
 /// <summary>The lights and the air of one frame, and how they reach the surface shader.</summary>
 internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
 {
-    private const int LampsPerDraw = 4;
+    private const int LampsPerDraw = 3;
 
     private readonly List<Lamp> lamps = [];
 
@@ -59,7 +59,9 @@ internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
         var (_, right, up, forward) = cascades.Axes;
         program.Set("toSun", -Sun.Direction);
         program.Set("sunLight", Sun.Radiance);
-        program.Set("sunAxes", [Axis(right), Axis(up), Axis(forward) / (2 * SunCascades.HalfDepth) + Vector4.UnitW / 2]);
+        var depth = Axis(forward) / (2 * SunCascades.HalfDepth) + Vector4.UnitW / 2;
+        program.Set("eyeToSun", Matrix4x4.Transpose(Matrix4x4.Create(Axis(right), Axis(up), depth, Vector4.UnitW)));
+        program.Set("shadowTexel", 1f / cascades.Map.Size);
         program.Set("cascades", cascades.Squares);
         program.Set("lastCascade", cascades.Count - 1f);
 
