@@ -22,7 +22,7 @@ public static class Decals
     public static readonly Material Mould = Mark("mould", 0x242A1C, s =>
     {
         var colony = Blot(s, raggedness: 1.2f);
-        return Field.Max(colony.Step(0, 1) * 0.6f, (s.Noise(44, 3, 0.8f) + colony * 0.55f).Step(0.68f, 0.9f) * colony.Step(0, 0.15f));
+        return Field.Max(colony.Step(0, 1) * 0.6f, (s.Noise(90, 2, 0.8f) + colony * 0.45f).Step(0.62f, 1) * colony.Step(0, 0.3f) * 0.85f);
     });
 
     public static readonly Material Dirt =

@@ -9,7 +9,7 @@ public static partial class Materials
         var trails = s.Wobbled(s.Runs(s.Noise(60, 1).Step(0.84f, 0.9f), 0.5f), 12, 0.008f);
         var branches = s.Draw(pen =>
             pen.Times(4, i => s.DrawCrack(pen, new(i / 4f, s.Dice.Value()), s.Dice.Range(0.8f, 2.2f), 0.7f, 0.02f))).Blur(0.008f);
-        s.Fill(0x2C4466, gloss: 0.9f).Coat(s.Noise(2, 4).Step(0.2f, 0.9f), 0x5C80AC).Shade(1 - branches * 0.45f)
+        s.Fill(0x26364E, gloss: 0.9f).Coat(s.Noise(2, 4).Step(0.2f, 0.9f), 0x506C90).Shade(1 - branches * 0.45f)
             .Coat(trails * 0.4f + drops * 0.3f, 0xA0C0E0);
     }));
 
@@ -69,14 +69,14 @@ public static partial class Materials
 
     public static readonly Material WarmBulb = Luminous("warm bulb", 0xFFCC88, strength: 4);
     public static readonly Material ColdTube = Luminous("cold tube", 0xD4F4E8, strength: 3);
-    public static readonly Material RedBulb = Luminous("red bulb", 0xFF3A20, strength: 4);
-    public static readonly Material Flame = Luminous("flame", 0xFFB050, strength: 5);
+    public static readonly Material RedBulb = Luminous("red bulb", 0xFF1C0C, strength: 3);
+    public static readonly Material Flame = Luminous("flame", 0xFF9838, strength: 4);
 
     public static readonly Material Embers = Surface.Tiling("embers", metres: 0.8f, pixels: 128, s =>
     {
         var coals = s.Cells(12).Edge.Step(0, 0.4f);
-        s.Fill(0x262220, gloss: 0.2f).Mottle(0.4f).Raise(coals, 0.02f).Glow = (1.1f - coals) * s.Noise(4).Step(0.2f, 0.7f);
-    }).Glowing(0xFF5A14, 3);
+        s.Fill(0x262220, gloss: 0.2f).Mottle(0.4f).Raise(coals, 0.02f).Glow = coals.Step(0.7f, 0) * s.Noise(4).Step(0.35f, 0.75f);
+    }).Glowing(0xFF5010, 2.2f);
 
     private static Material Luminous(string name, int color, float strength) =>
         new Material(name) { Color = Color.Hex(color) }.Glowing(color, strength);

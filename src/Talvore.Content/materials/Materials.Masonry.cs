@@ -94,7 +94,7 @@ public static partial class Materials
     public static readonly Material AshGround = Surface.Tiling("ash ground", metres: 6, pixels: 512, s =>
     {
         var (drifts, cinders) = (s.Noise(7, 7), s.Cells(70));
-        var lumps = cinders.Distance.Step(0.45f, 0.15f) * (cinders.Chance - drifts).Step(0.3f, 0.35f);
+        var lumps = cinders.Edge.Step(0.15f, 0.4f) * (cinders.Chance - drifts).Step(0.42f, 0.47f);
         var twigs = s.Scratches(260, 0.03f);
         s.Fill(0x4A4744, gloss: 0.05f).Coat(drifts.Step(0.25f, 0.75f), 0x76736F).Vary(s.Grit(), 0.13f).Vary(s.Noise(60, 3, 0.8f), 0.2f)
             .Coat(Field.Max(lumps, twigs) * 0.8f, 0x1E1C1B, gloss: 0.25f).Raise(drifts, 0.11f).Raise(lumps + twigs, 0.012f);
@@ -105,7 +105,7 @@ public static partial class Materials
         var facets = s.Cells(5, 9);
         var clefts = s.Wobbled(facets.Edge, 8, 0.08f);
         var strata = s.Wobbled(s.Fibres(3, 22, 5, 0.6f), 3, 0.15f);
-        s.Fill(0x625F5A, gloss: 0.22f).Vary(strata, 0.3f).Mottle(0.3f).Vary(s.Grit(), 0.07f)
+        s.Fill(0x585652, gloss: 0.22f).Vary(strata, 0.3f).Mottle(0.3f).Vary(s.Grit(), 0.07f)
             .Raise(clefts.Step(-0.1f, 0.5f) * s.Noise(4, 2), 0.14f)
             .Raise(strata, 0.045f).Raise(s.Noise(14), 0.04f).Grime(0.02f, 0.55f).Coat(s.Patches(14, 0.08f, 0.08f) * 0.35f, 0x969884);
     });
@@ -114,8 +114,8 @@ public static partial class Materials
     public static readonly Material Earth = Surface.Tiling("earth", metres: 3, pixels: 256, s =>
     {
         var stones = s.Cells(36);
-        var pebbles = stones.Distance.Step(0.4f, 0.2f) * stones.Chance.Step(0.75f, 0.8f);
-        s.Fill(0x4A3E30, gloss: 0.1f).Mottle(0.35f).Vary(s.Grit(), 0.14f).Coat(pebbles * 0.7f, 0x706A5E).Raise(pebbles, 0.012f)
+        var pebbles = stones.Edge.Step(0.2f, 0.45f) * stones.Chance.Step(0.8f, 0.85f);
+        s.Fill(0x4A3E30, gloss: 0.1f).Mottle(0.35f).Vary(s.Grit(), 0.14f).Coat(pebbles * 0.45f, 0x706A5E).Raise(pebbles, 0.012f)
             .Raise(s.Noise(8, 6, 0.65f), 0.05f);
     });
 

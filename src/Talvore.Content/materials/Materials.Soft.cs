@@ -21,29 +21,19 @@ public static partial class Materials
             .Stain(s.Noise(50, 2).Step(0.74f, 0.8f) * s.Patches(3, 0.3f), 0x7A3426);
     });
 
-    public static readonly Material RedVelvet = Brocade("red velvet", ground: 0x5E2022, figure: 0x7C3A30);
+    public static readonly Material RedVelvet = Brocade("red velvet", ground: 0x542224, figure: 0x7C3A30);
     public static readonly Material GreenVelvet = Brocade("green velvet", ground: 0x364432, figure: 0x586040);
 
     public static readonly Material Carpet = Surface.Tiling("carpet", metres: 3, pixels: 512, s =>
     {
         var flowers = s.Draw(repeats: 8, drawing: pen => pen.At(0.5f, 0.5f, 0.55f, 0, () => Ornaments.Rosette(pen)).Disc(0, 0, 0.09f));
         var trellis = Field.Max((Field.U + Field.V).Waves(8), (Field.U - Field.V).Waves(8)).Step(0.93f, 0.98f);
-        Threadbare(s.Fill(0x5A2624, gloss: 0).Coat(trellis * 0.8f, 0x262A34).Coat(flowers * 0.75f, 0x8C744A));
+        Threadbare(s.Fill(0x502A26, gloss: 0).Coat(trellis * 0.8f, 0x262A34).Coat(flowers * 0.75f, 0x8C744A));
     });
 
-    /// <summary>A whole rug with its border, over UVs 0 to 1.</summary>
-    public static readonly Material Rug = Surface.Picture("rug", metres: 2.5f, pixels: 512, s =>
-    {
-        var fromEdge = s.Bricks(1, 1, stagger: 0).Edge;
-        var sprigs = s.Draw(repeats: 16, drawing: pen => pen.At(0.5f, 0.5f, 0.85f, 0, () => Ornaments.Rosette(pen)));
-        var diamond = (Field.U - 0.5f).Abs() + (Field.V - 0.5f).Abs() + Field.U.Waves(32) * 0.012f;
-        var medallion = s.Draw(pen => pen.At(0.5f, 0.5f, 0.2f, 0,
-            () => pen.Around(4, () => pen.At(0, 0.6f, 0.9f, 0, () => Ornaments.Palmette(pen)))));
-        var bands = fromEdge.Near(0.32f, 0.022f) + fromEdge.Near(0.14f, 0.018f) + diamond.Near(0.27f, 0.008f);
-        Threadbare(s.Fill(0x6A2824, gloss: 0).Coat(fromEdge.Step(0.33f, 0.32f) * fromEdge.Step(0.13f, 0.14f), 0x262C3A)
-            .Coat(sprigs * fromEdge.Step(0.33f, 0.32f).Mix(0.3f, 0.8f), 0xA08858).Coat(diamond.Step(0.27f, 0.265f), 0x262C3A)
-            .Coat(medallion + bands * 0.8f, 0x9C8658));
-    });
+    public static readonly Material Rug = BorderedRug("rug", ground: 0x562C26, border: 0x2A2C32);
+    public static readonly Material BlueRug = BorderedRug("blue rug", ground: 0x303842, border: 0x4A2824);
+    public static readonly Material GreenRug = BorderedRug("green rug", ground: 0x444630, border: 0x34261E);
 
     public static readonly Material Leather = Surface.Tiling("leather", metres: 0.6f, pixels: 256, s =>
     {
@@ -110,6 +100,20 @@ public static partial class Materials
         .Fill(0xB09C8A, gloss: 0.4f).Mottle(0.14f).Stain(s.Patches(5, 0.3f, softness: 0.4f) * 0.6f, 0xD8A8A8)
         .Stain(s.Noise(5, 4).Near(0.5f, 0.018f) * 0.35f, 0x8890B0).Raise(s.Fibres(24, 70), 0.0008f));
 
+    /// <summary>A whole rug over UVs 0 to 1, which repeats so that it can be laid as a runner.</summary>
+    private static Material BorderedRug(string name, int ground, int border) => Surface.Tiling(name, metres: 2.5f, pixels: 512, s =>
+    {
+        var fromEdge = s.Bricks(1, 1, stagger: 0).Edge;
+        var sprigs = s.Draw(repeats: 16, drawing: pen => pen.At(0.5f, 0.5f, 0.85f, 0, () => Ornaments.Rosette(pen)));
+        var diamond = (Field.U - 0.5f).Abs() + (Field.V - 0.5f).Abs() + Field.U.Waves(32) * 0.012f;
+        var medallion = s.Draw(pen => pen.At(0.5f, 0.5f, 0.2f, 0,
+            () => pen.Around(4, () => pen.At(0, 0.6f, 0.9f, 0, () => Ornaments.Palmette(pen)))));
+        var bands = fromEdge.Near(0.32f, 0.022f) + fromEdge.Near(0.14f, 0.018f) + diamond.Near(0.27f, 0.008f);
+        Threadbare(s.Fill(ground, gloss: 0).Coat(fromEdge.Step(0.33f, 0.32f) * fromEdge.Step(0.13f, 0.14f), border)
+            .Coat(sprigs * fromEdge.Step(0.33f, 0.32f).Mix(0.3f, 0.8f), 0x887654).Coat(diamond.Step(0.27f, 0.265f), border)
+            .Coat(medallion + bands * 0.8f, 0x7E6E4E));
+    }).Changed(rug => rug.Tiling = Vector2.One);
+
     private static Surface Woven(Surface s, int color)
     {
         var threads = (s.Fibres(128, 12, 1) + s.Fibres(12, 128, 1)) * 0.5f;
@@ -123,7 +127,7 @@ public static partial class Materials
     }
 
     private static Surface Threadbare(Surface s) => s
-        .Coat(s.Patches(4, 0.25f, softness: 0.35f) * s.Fibres(128, 40).Step(0.2f, 0.7f) * 0.6f, 0x6A5C48)
+        .Coat(s.Patches(4, 0.35f, softness: 0.4f) * s.Fibres(128, 40).Step(0.2f, 0.7f) * 0.6f, 0x6A5C48)
         .Vary(s.Grit(), 0.14f).Mottle(0.2f).Damp(3, 0.18f, 0x988874).Raise(s.Grit(), 0.0015f);
 
     private static Material Brocade(string name, int ground, int figure) => Surface.Tiling(name, metres: 1, pixels: 256, s =>

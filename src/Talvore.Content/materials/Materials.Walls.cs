@@ -20,11 +20,11 @@ public static partial class Materials
     public static readonly Material PlasterWhole = Surface.Tiling("whole plaster", metres: 3, pixels: 256, s => s
         .Fill(0xD8D2C2, gloss: 0.12f).Mottle(0.05f).Raise(s.Noise(10), 0.005f));
 
-    public static readonly Material Ceiling = Surface.Tiling("ceiling", metres: 4, pixels: 512, s =>
+    public static readonly Material Ceiling = Surface.Tiling("ceiling", metres: 5, pixels: 512, s =>
     {
         var flaked = s.Patches(7, cover: 0.07f, softness: 0.015f);
-        s.Fill(0xA8A292, gloss: 0.08f).Mottle(0.14f).Raise(s.Noise(12), 0.008f).Coat(flaked * 0.7f, 0x766C5C).Raise(flaked, -0.004f)
-            .Damp(3, 0.28f).Crack(5, width: 0.002f).Mould(4, 0.07f);
+        s.Fill(0x9C978A, gloss: 0.08f).Mottle(0.14f).Raise(s.Noise(12), 0.008f).Coat(flaked * 0.7f, 0x766C5C).Raise(flaked, -0.004f)
+            .Damp(2, 0.2f, 0xD0C2A8).Crack(6, width: 0.002f).Mould(6, 0.02f);
     });
 
     /// <summary>Pale green gloss paint coming off plaster.</summary>

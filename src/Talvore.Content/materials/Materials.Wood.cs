@@ -61,11 +61,11 @@ public static partial class Materials
         s.Fill(0x343130, gloss: 0.35f).Vary(scales.Chance, 0.3f)
             .Coat(s.Patches(4, 0.35f, 0.35f) * s.Noise(50).Step(0.3f, 0.7f) * 0.7f, 0x7E7B78, gloss: 0.05f)
             .Shade(plates.Mix(0.3f, 1)).Raise(plates, 0.012f).Raise(s.Fibres(10, 2), 0.04f).Mottle(0.25f);
-        s.Glow = (1 - plates) * s.Patches(3, 0.14f, softness: 0.2f);
+        s.Glow = plates.Step(0.5f, 0) * s.Patches(3, 0.1f, softness: 0.2f);
     });
 
     /// <summary>With embers still alive in its cracks.</summary>
-    public static readonly Material SmoulderingBark = CharredBark.Glowing(0xFF4A10, 2.5f);
+    public static readonly Material SmoulderingBark = CharredBark.Glowing(0xFF4A10, 1.8f);
 
     /// <summary>A leafless bush, over UVs 0 to 1.</summary>
     public static readonly Material Twigs =

@@ -122,10 +122,12 @@ public static partial class Props
 
     /// <summary>Lines too worn to read.</summary>
     private static Shape Inscription() =>
-        Many(4, line => Picture(0.2f + line * 7 % 3 * 0.08f, line == 0 ? 0.05f : 0.022f).Up(-line * 0.09f)).Shade(0.45f);
+        Many(3, line => Many(5 + line * 2, letter => Picture(0.01f + SolidNoise.Hash(line, letter) * 0.018f, line == 0 ? 0.06f : 0.03f)
+            .Move((letter - 2 - line) * 0.036f, -line * 0.09f, 0))).Shade(0.45f);
 
     private static Prop Stone(string name, Vector3 size, int seed) => OnFloor(name, size)
-        .With(Rock, () => FittedTo(Sphere(0.5f, 9).Roughen(0.22f, 0.45f, seed).Roughen(0.05f, 0.15f, seed).Up(0.25f), size).Smooth(32)
+        .With(Rock, () => FittedTo(Lathe(9, (0.5f, -0.15f), (0.52f, 0.2f), (0.46f, 0.5f), (0.4f, 0.78f), (0.24f, 0.92f), (0, 0.95f))
+            .Roughen(0.14f, 0.4f, seed).Roughen(0.04f, 0.12f, seed), size).Smooth(32)
             .BoxMapped());
 
     /// <summary>Stretched so that what is above the ground fills a prop's size.</summary>

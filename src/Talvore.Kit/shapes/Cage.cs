@@ -39,7 +39,8 @@ public sealed class Cage(int boneCount)
     {
         var orders = ((int[][])[loop, [.. Enumerable.Reverse(loop)]])
             .SelectMany(order => Enumerable.Range(0, loop.Length).Select(start => (int[])[.. order[start..], .. order[..start]]));
-        var best = orders.MinBy(order => opening.Zip(order, (a, b) => Vector3.DistanceSquared(points[a].Position, points[b].Position)).Sum())!;
+        var best = orders.MinBy(order => opening.Zip(order, (a, b) => Vector3.DistanceSquared(points[a].Position, points[b].Position))
+            .Sum())!;
         Bridge(opening, best);
         return best;
     }
@@ -49,23 +50,28 @@ public sealed class Cage(int boneCount)
     {
         var result = new Cage(boneCount);
         var centres = faces.ConvertAll(face => Mean(face.Select(index => points[index])));
-        var sides = faces.SelectMany((face, index) => face.Select((from, i) => (Edge: Edge(from, face[(i + 1) % face.Length]), Face: index)))
+        var sides = faces.SelectMany((face, index) => face.Select((from, i) =>
+            (Edge: Edge(from, face[(i + 1) % face.Length]), Face: index)))
             .ToLookup(side => side.Edge, side => centres[side.Face]);
-        var edgesAt = sides.SelectMany(edge => ((int At, int Other)[])[edge.Key, (edge.Key.Item2, edge.Key.Item1)]).ToLookup(end => end.At, end => end.Other);
+        var edgesAt = sides.SelectMany(edge => ((int At, int Other)[])[edge.Key, (edge.Key.Item2, edge.Key.Item1)])
+            .ToLookup(end => end.At, end => end.Other);
 
         foreach (var (index, point) in points.Index())
         {
             var neighbours = edgesAt[index].ToList();
-            var (aroundFaces, aroundPoints) = (Mean(neighbours.SelectMany(other => sides[Edge(index, other)])), Mean(neighbours.Select(other => points[other])));
+            var (aroundFaces, aroundPoints) =
+                (Mean(neighbours.SelectMany(other => sides[Edge(index, other)])), Mean(neighbours.Select(other => points[other])));
             result.Add(Mean([aroundFaces, aroundPoints, .. Enumerable.Repeat(point, neighbours.Count - 2)]));
         }
 
-        var middles = sides.ToDictionary(edge => edge.Key, edge => result.Add(Mean([points[edge.Key.Item1], points[edge.Key.Item2], .. edge])));
+        var middles = sides.ToDictionary(edge => edge.Key,
+            edge => result.Add(Mean([points[edge.Key.Item1], points[edge.Key.Item2], .. edge])));
         foreach (var (index, face) in faces.Index())
         {
             var centre = result.Add(centres[index]);
             for (var i = 0; i < face.Length; i++)
-                result.Cap([face[i], middles[Edge(face[i], face[(i + 1) % face.Length])], centre, middles[Edge(face[i], face[(i + face.Length - 1) % face.Length])]]);
+                result.Cap([face[i], middles[Edge(face[i], face[(i + 1) % face.Length])], centre,
+                    middles[Edge(face[i], face[(i + face.Length - 1) % face.Length])]]);
         }
         return result;
     }
@@ -74,7 +80,8 @@ public sealed class Cage(int boneCount)
     public (Shape Shape, SkinWeights[] Skin) ToShape()
     {
         var vertices = points.Select(point => new Vertex(point.Position, default, default)).ToArray();
-        var triangles = faces.SelectMany(face => Enumerable.Range(2, face.Length - 2).Select(i => (int[])[face[0], face[i - 1], face[i]])).ToList();
+        var triangles = faces.SelectMany(face => Enumerable.Range(2, face.Length - 2).Select(i => (int[])[face[0], face[i - 1], face[i]]))
+            .ToList();
         if (new Shape(vertices, [.. triangles.SelectMany(corners => corners)]).Volume < 0) triangles.ForEach(Array.Reverse);
         foreach (var corners in triangles)
         {
@@ -90,7 +97,8 @@ public sealed class Cage(int boneCount)
 
     private static SkinWeights Strongest(Point point)
     {
-        var top = point.Weights.Index().OrderByDescending(each => each.Item).Concat(Enumerable.Repeat((Index: 0, Item: 0f), 3)).Take(4).ToArray();
+        var top = point.Weights.Index().OrderByDescending(each => each.Item).Concat(Enumerable.Repeat((Index: 0, Item: 0f), 3)).Take(4)
+            .ToArray();
         var weights = new Vector4(top[0].Item, top[1].Item, top[2].Item, top[3].Item);
         return new((byte)top[0].Index, (byte)top[1].Index, (byte)top[2].Index, (byte)top[3].Index, weights / Vector4.Sum(weights));
     }
