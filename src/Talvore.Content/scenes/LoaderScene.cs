@@ -10,7 +10,8 @@ public static class LoaderScene
     private static SceneObject Build()
     {
         var root = Canvas.Create("Loader").Rect;
-        root.Add(new InitialSceneLoader { waitLoadingSpinnerDots = LoadingScreen.AddTo(root, startsHidden: false), sceneAddress = MainScene.Address });
+        var screen = LoadingScreen.AddTo(root, startsHidden: false);
+        root.Add(new InitialSceneLoader { waitLoadingSpinnerDots = screen, sceneAddress = MainScene.Address });
         return root.SceneObject;
     }
 }

@@ -15,7 +15,8 @@ public static class MainScene
 {
     public const string Address = "MainScene";
 
-    public static void Install() => Addresses.Register(Address, () => new SceneTemplate(new Template(Address, Build), new SceneScopeInstaller()));
+    public static void Install() =>
+        Addresses.Register(Address, () => new SceneTemplate(new Template(Address, Build), new SceneScopeInstaller()));
 
     private static SceneObject Build()
     {

@@ -2,19 +2,22 @@ using SkiaSharp;
 
 namespace Talvore.Content;
 
-/// <summary>White pictures from SVG path data, drawn on a grid that is 100 high, with a dark edge so that they read on any ground.</summary>
+/// <summary>White pictures from SVG path data, on a grid 100 high, with a dark edge so that they read on any ground.</summary>
 public static class Pictogram
 {
     private const float Grid = 100;
+    private const float EdgePixels = 1.5f;
 
     /// <param name="filled">Shapes to fill; one inside another is a hole.</param>
     /// <param name="stroked">Lines to draw, <paramref name="lineWidth"/> thick.</param>
     /// <param name="aspect">Width over height.</param>
-    public static Texture Draw(string name, string filled = "", string stroked = "", float lineWidth = 5, int pixels = 128, int aspect = 1) =>
+    public static Texture Draw(
+        string name, string filled = "", string stroked = "", float lineWidth = 5, int pixels = 128, int aspect = 1) =>
         Pictures.Paint(name, pixels * aspect, pixels, canvas =>
         {
             canvas.Scale(pixels / Grid);
-            using var edge = SKImageFilter.CreateDropShadow(0, 0, Grid / pixels * 1.5f, Grid / pixels * 1.5f, SKColors.Black.WithAlpha(150));
+            var blur = EdgePixels * Grid / pixels;
+            using var edge = SKImageFilter.CreateDropShadow(0, 0, blur, blur, SKColors.Black.WithAlpha(150));
             using var paint = new SKPaint
             {
                 Color = SKColors.White, IsAntialias = true, ImageFilter = edge,

@@ -6,8 +6,6 @@ public static class TouchIcons
 {
     public static readonly Texture Ring = Draw("touch ring", stroked: Circle(50, 50, 47), lineWidth: 2);
 
-    public static readonly Texture Disc = Draw("touch disc", Circle(50, 50, 47));
-
     public static readonly Texture StickRim = Draw("stick rim", pixels: 256, lineWidth: 0.9f,
         stroked: Circle(50, 50, 48) + "M46 12 L50 8 L54 12 M46 88 L50 92 L54 88 M12 46 L8 50 L12 54 M88 46 L92 50 L88 54");
 
@@ -19,7 +17,8 @@ public static class TouchIcons
     public static readonly Texture Run = Draw("run", Circle(64, 15, 9),
         "M56 32 L44 56 L62 68 L56 90 M44 56 L34 74 L14 76 M56 32 L66 48 L82 44 M56 32 L38 30 L28 42", lineWidth: 7);
 
-    public static readonly Texture Aim = Draw("aim", Circle(50, 50, 4), Circle(50, 50, 29) + "M50 8 V32 M50 68 V92 M8 50 H32 M68 50 H92", lineWidth: 4);
+    public static readonly Texture Aim = Draw("aim", Circle(50, 50, 4),
+        Circle(50, 50, 29) + "M50 8 V32 M50 68 V92 M8 50 H32 M68 50 H92", lineWidth: 4);
 
     public static readonly Texture Reload = Draw("reload", "M43 70 V46 Q43 34 50 28 Q57 34 57 46 V70 Z",
         "M84 34 A38 38 0 1 0 88 54 M86 14 V34 H66", lineWidth: 4.5f);

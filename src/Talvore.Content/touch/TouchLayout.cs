@@ -37,7 +37,9 @@ public static class TouchLayout
     public static CanvasRect Place(CanvasRect parent, HUDTypesEnum type, string name) =>
         parent.Child(name).Place(Spots[type].Corner, Spots[type].Position, new Vector2(Spots[type].Size), pivot: Anchor.Centre);
 
-    private static TouchSpot Left(float inward, float up, float size, Texture icon) => new(Anchor.BottomLeft, new(inward, up), size, icon);
+    private static TouchSpot Left(float inward, float up, float size, Texture icon) =>
+        new(Anchor.BottomLeft, new(inward, up), size, icon);
 
-    private static TouchSpot Right(float inward, float up, float size, Texture icon) => new(Anchor.BottomRight, new(-inward, up), size, icon);
+    private static TouchSpot Right(float inward, float up, float size, Texture icon) =>
+        new(Anchor.BottomRight, new(-inward, up), size, icon);
 }

@@ -46,7 +46,7 @@ public static class TouchLayoutScreen
         var spot = TouchLayout.Spots[type];
         var rect = TouchLayout.Place(screen, type, $"{type} stand-in");
         var face = type == HUDTypesEnum.Joystick ? TouchPanel.StickFace(rect) : rect;
-        rect.Add(new CanvasControl { Target = face.Add(new Image { Picture = TouchIcons.Disc }), Colors = Backing });
+        rect.Add(new CanvasControl { Target = face.Add(new Image { Picture = Icons.Disc }), Colors = Backing });
         if (face == rect) rect.Add(new Image { Picture = TouchIcons.Ring, Color = Theme.Ash });
         TouchPanel.Icon(face, spot.Icon, Theme.Bone, spot.IconMargin);
 

@@ -81,7 +81,8 @@ public sealed class TouchPanel
     private UIMobileButtonAim AimButton()
     {
         var rect = Ringed(Adjustable(HUDTypesEnum.Aim));
-        return rect.Add(new UIMobileButtonAim { toggle = rect.Add(new Toggle { Value = true }), toggleImage = Icon(rect, TouchIcons.Aim, Resting) });
+        var toggle = rect.Add(new Toggle { Value = true });
+        return rect.Add(new UIMobileButtonAim { toggle = toggle, toggleImage = Icon(rect, TouchIcons.Aim, Resting) });
     }
 
     private UIMobileJoystick Joystick(UIMobileButtonBasic run)
@@ -100,10 +101,17 @@ public sealed class TouchPanel
     private UIMobileButtonShootController ShootButtons()
     {
         var (big, mini) = (Ringed(Adjustable(HUDTypesEnum.Shoot)), Ringed(Adjustable(HUDTypesEnum.ShootMini)));
-        return panel.Add(new UIMobileButtonShootController { uIMobileButtonShoot = Shoot(big, mini), uIMobileButtonShootMini = Shoot(mini, big) });
+        return panel.Add(new UIMobileButtonShootController
+        {
+            uIMobileButtonShoot = Shoot(big, mini),
+            uIMobileButtonShootMini = Shoot(mini, big),
+        });
 
-        static UIMobileButtonShoot Shoot(CanvasRect rect, CanvasRect pair) =>
-            rect.Add(new UIMobileButtonShoot { equipmentImageKVP = Items(rect, ItemMargin), pairCanvasGroup = pair.Add(new CanvasGroup()) });
+        static UIMobileButtonShoot Shoot(CanvasRect rect, CanvasRect pair) => rect.Add(new UIMobileButtonShoot
+        {
+            equipmentImageKVP = Items(rect, ItemMargin),
+            pairCanvasGroup = pair.Add(new CanvasGroup()),
+        });
     }
 
     private UIMobileEquipmentSelector Selector()

@@ -10,7 +10,7 @@ internal sealed unsafe class PointerReader(Window window)
     private bool isTouched;
     private bool isCaptured;
 
-    /// <summary>Some systems echo the first finger as a mouse, even ahead of the touch itself. While the glass is touched, there is no mouse.</summary>
+    /// <summary>Some systems echo the first finger as a mouse, even ahead of the touch. So a finger silences the mouse.</summary>
     public void LookAhead(ReadOnlySpan<SDL_Event> happenings)
     {
         isTouched = fingers.Count > 0;
@@ -27,7 +27,7 @@ internal sealed unsafe class PointerReader(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when !isTouched:
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                if (ButtonOf(happening.button.Button) is { } button) Devices.Mouse.Feed(button, happening.button.down);
+                ReadButton(happening.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Devices.Mouse.FeedScroll(new Vector2(happening.wheel.x, happening.wheel.y));
@@ -35,7 +35,8 @@ internal sealed unsafe class PointerReader(Window window)
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when IsOnScreen(happening.tfinger):
             case SDL_EventType.SDL_EVENT_FINGER_MOTION when fingers.Contains(happening.tfinger.fingerID):
                 fingers.Add(happening.tfinger.fingerID);
-                Devices.Touchscreen.FeedTouch((long)happening.tfinger.fingerID, new Vector2(happening.tfinger.x, 1 - happening.tfinger.y) * Size);
+                var share = new Vector2(happening.tfinger.x, 1 - happening.tfinger.y);
+                Devices.Touchscreen.FeedTouch((long)happening.tfinger.fingerID, share * Size);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 fingers.Remove(happening.tfinger.fingerID);
@@ -67,7 +68,8 @@ internal sealed unsafe class PointerReader(Window window)
 
     // A laptop's touch pad reports fingers too.
     private static bool IsOnScreen(SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
+        SDL_GetTouchDeviceType(finger.touchID)
+            is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     private static MouseButton? ButtonOf(SDLButton button) => button switch
     {
@@ -81,6 +83,18 @@ internal sealed unsafe class PointerReader(Window window)
     {
         // A pointer that crosses the window while another program has the focus must not turn the player's head.
         if (isCaptured || !Devices.Cursor.IsLocked) Devices.Mouse.FeedMotion(new Vector2(motion.xrel, -motion.yrel));
-        if (!isCaptured) Devices.Mouse.FeedPosition(new Vector2(motion.x * window.PixelDensity, Size.Y - motion.y * window.PixelDensity));
+        ReadPosition(motion.x, motion.y);
+    }
+
+    // Not every desktop lets a program move the pointer, so a click says for itself where it is.
+    private void ReadButton(SDL_MouseButtonEvent click)
+    {
+        if (click.down) ReadPosition(click.x, click.y);
+        if (ButtonOf(click.Button) is { } button) Devices.Mouse.Feed(button, click.down);
+    }
+
+    private void ReadPosition(float x, float y)
+    {
+        if (!isCaptured) Devices.Mouse.FeedPosition(new Vector2(x * window.PixelDensity, Size.Y - y * window.PixelDensity));
     }
 }

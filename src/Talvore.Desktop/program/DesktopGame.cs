@@ -54,7 +54,7 @@ internal sealed class DesktopGame : IDisposable
     private void Play()
     {
         using var host = new GameHost(seed: Random.Shared.Next(), save.Store) { RunsInRealTime = true };
-        using var window = new GameWindow();
+        using var window = new GameWindow(new Window());
         Log.Info($"{App.Name} {App.Version} has opened its window.");
         GameContent.Install();
         GameContent.OpenFirstScene();

@@ -14,14 +14,11 @@ public sealed class GameWindow : IDisposable
     private readonly SoundDevice? sound;
     private readonly FramePacer pacer = new();
 
+    /// <param name="window">Is closed with this.</param>
     /// <param name="feedsDevices">Off when a tool plays, so that the person who watches does not interfere.</param>
-    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(bool feedsDevices = true)
+    public GameWindow(Window window, bool feedsDevices = true)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
-        window = new Window();
+        this.window = window;
         renderer = new GlRenderer(window);
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
         sound = SoundDevice.Open();

@@ -16,6 +16,11 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public Window(int width = FirstWidth, int height = FirstHeight, bool isHidden = false)
     {
+        // Signals are the program's own business, and a finger is never also a mouse.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
+
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "wayland,x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw Missing("a display to open its window on");

@@ -15,7 +15,9 @@ internal sealed class Desk : IDisposable
 
     public Desk(bool hasScreen = true, params string[] screenOptions)
     {
-        if (hasScreen) display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. screenOptions]).StandardOutput.ReadLine();
+        if (!hasScreen) return;
+        var server = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24", .. screenOptions]);
+        display = ":" + server.StandardOutput.ReadLine();
     }
 
     public string Log => ReadData("talvore.log");
@@ -41,6 +43,7 @@ internal sealed class Desk : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience && !game!.HasExited;)
         {
+            if (condition()) return;
             step?.Invoke();
             if (SpinWait.SpinUntil(Poll, BetweenTries)) return;
         }

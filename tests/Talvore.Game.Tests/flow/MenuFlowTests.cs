@@ -22,7 +22,8 @@ public sealed class MenuFlowTests
         game.WaitUntil(() => game.Find<ChooseLanguage>() is not null);
         Assert.Equal(0.1f, RenderPipeline.Current.RenderScale);
         game.Click(game.Get<ChooseLanguage>().spanishLanguageButton);
-        Assert.Equal((typeof(MainMenuState), GameLanguage.Spanish, 0.45f), (game.State, LocalizationLanguage.ImmutableValue.CurrentLanguage, RenderPipeline.Current.RenderScale));
+        Assert.Equal((typeof(MainMenuState), 0.45f), (game.State, RenderPipeline.Current.RenderScale));
+        Assert.Equal(GameLanguage.Spanish, LocalizationLanguage.ImmutableValue.CurrentLanguage);
 
         var menu = game.Get<MainMenuWidget>();
         Visit<LevelsState>(menu.levelsButton, game.Get<LevelsWidget>().backButton);
@@ -32,8 +33,8 @@ public sealed class MenuFlowTests
         var view = game.Get<SettingsWidget>();
         Visit<SettingsState>(menu.settingsButton, view.backButton, () =>
         {
-            foreach (var slider in (Slider[])[view.effectsAudioSlider, view.musicAudioSlider, view.mouseSensitivitySlider, view.brightnessSlider])
-                game.Click(slider, across: 0.7f);
+            Slider[] sliders = [view.effectsAudioSlider, view.musicAudioSlider, view.mouseSensitivitySlider, view.brightnessSlider];
+            foreach (var slider in sliders) game.Click(slider, across: 0.7f);
             foreach (var toggle in (Toggle[])[view.vSyncToggle, view.shadowsToggle, view.mobileJoystickToggle, view.postProcessingToggle])
                 game.Click(toggle);
             Assert.False(Settings.Graphics.IsPostProcessingOn);
@@ -55,7 +56,8 @@ public sealed class MenuFlowTests
         var graphics = Settings.Graphics;
         Assert.Equal(GameLanguage.Chinese, LocalizationLanguage.ImmutableValue.CurrentLanguage);
         Assert.Equal(GameDifficulty.Hard, Settings.SettingsGameDifficulty.CurrentGameDifficulty);
-        Assert.Equal((3, true, false, true), (graphics.GetQualityLevel(), graphics.IsVSyncOn, graphics.IsShadowsOn, graphics.IsPostProcessingOn));
+        Assert.Equal((3, true, false, true),
+            (graphics.GetQualityLevel(), graphics.IsVSyncOn, graphics.IsShadowsOn, graphics.IsPostProcessingOn));
         Assert.False(Settings.Mobile.CanShowMobileUI);
         Assert.Equal(
             [view.effectsAudioSlider.Value, view.musicAudioSlider.Value, view.mouseSensitivitySlider.Value, view.brightnessSlider.Value],
@@ -94,7 +96,8 @@ public sealed class MenuFlowTests
         game.Run(seconds: 2);
         Devices.Gamepad.ReleaseAll();
         game.MoveMouse(Vector2.One);
-        Assert.Equal((true, false, left with { X = Display.Size.X }), (Devices.Cursor.IsVisible, Devices.VirtualMouse.IsOn, Devices.Mouse.Position));
+        Assert.Equal((true, false, left with { X = Display.Size.X }),
+            (Devices.Cursor.IsVisible, Devices.VirtualMouse.IsOn, Devices.Mouse.Position));
     }
 
     [Fact]
@@ -125,8 +128,8 @@ public sealed class MenuFlowTests
             Arrange = () =>
             {
                 foreach (var key in (string[])["levelDataKey", "qualityLevelKey", "gameDifficultyKey"]) Preferences.SetInt(key, -7);
-                foreach (var key in (string[])["musicAudioVolumeKey", "mouseSensitivityKey", "brightnessKey", "hud_pos_Jump_x", "hud_size_Jump"])
-                    Preferences.SetFloat(key, float.NaN);
+                string[] numbers = ["musicAudioVolumeKey", "mouseSensitivityKey", "brightnessKey", "hud_pos_Jump_x", "hud_size_Jump"];
+                foreach (var key in numbers) Preferences.SetFloat(key, float.NaN);
                 TestLevels.Install();
             },
         });

@@ -19,7 +19,7 @@ public sealed class PlayFlowTests
     private static int StoredLevel => LevelProps.ImmutableValue.StoredLevelIndex;
 
     [Fact]
-    public void The_first_game_asks_for_a_difficulty_and_then_the_keys_move_the_player()
+    public void The_first_game_asks_for_a_difficulty_and_then_each_device_moves_the_player()
     {
         using var game = new GameDriver(BareLevels);
         game.WaitUntil(() => game.Find<ChooseLanguage>() is not null);
@@ -30,9 +30,21 @@ public sealed class PlayFlowTests
         Assert.Equal((1, typeof(PlayerFPSState), true), (game.LevelIndex, game.PlayerState, Devices.Cursor.IsLocked));
 
         var body = game.Get<PlayerTransform>().Transform;
-        var start = body.Position;
-        game.Hold(Key.W, seconds: 1);
-        Assert.True(body.Position.Z > start.Z + 1);
+        var stick = game.Get<UIMobileInput>().Move.containerRect.ScreenArea;
+        Walk(() => Devices.Keyboard.Feed(Key.W, down: true));
+        Walk(() => Devices.Gamepad.FeedLeftStick(Vector2.UnitY));
+        Walk(() => Devices.Touchscreen.FeedTouch(finger: 1, stick.At(new(0.5f, 0.85f))));
+
+        void Walk(Action push)
+        {
+            var start = body.Position.Z;
+            push();
+            game.Run(seconds: 0.6f);
+            Devices.FeedFocus(false);
+            game.Run(seconds: 1);
+            Devices.FeedFocus(true);
+            Assert.InRange(body.Position.Z - start, 0.5f, 3);
+        }
     }
 
     [Fact]
@@ -86,7 +98,8 @@ public sealed class PlayFlowTests
 
         game.Click(cards[1].openLevelButton);
         Assert.Same(
-            LoadingBackgroundProps.ImmutableValue.GetBackground(LoadingBackgroundType.Level_2), game.Get<WaitLoadingSpinnerDots>().background.Picture);
+            LoadingBackgroundProps.ImmutableValue.GetBackground(LoadingBackgroundType.Level_2),
+            game.Get<WaitLoadingSpinnerDots>().background.Picture);
         game.WaitForPlay();
         Assert.Equal(2, game.LevelIndex);
 

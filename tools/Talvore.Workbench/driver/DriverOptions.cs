@@ -10,7 +10,7 @@ public sealed record DriverOptions
     /// <summary>The save to start from, as JSON; none is a first launch.</summary>
     public string? Save { get; init; }
 
-    /// <summary>Runs once the content is installed and before the first scene opens: the place to set preferences or replace content.</summary>
+    /// <summary>Runs between installing the content and opening the first scene, to set preferences or replace content.</summary>
     public Action? Arrange { get; init; }
 
     /// <summary>Shows the game in a window, at its true pace. The window's own devices are not listened to.</summary>

@@ -87,7 +87,8 @@ public sealed partial class GameDriver
         if (rect.Parent?.SceneObject.FindAbove<ScrollView>() is { } list)
         {
             var view = list.Viewport.ScreenArea;
-            WaitUntil(() => IsOnTop(list.SceneObject.Get<CanvasRect>(), view.Centre), ReachSeconds, $"the list of '{name}' to be uncovered");
+            var frame = list.SceneObject.Get<CanvasRect>();
+            WaitUntil(() => IsOnTop(frame, view.Centre), ReachSeconds, $"the list of '{name}' to be uncovered");
             for (var turns = 0; turns < FramesIn(ReachSeconds) && !view.Contains(Target()); turns++)
                 Hand.Scroll(this, view, MathF.Sign(Target().Y - view.Centre.Y));
         }

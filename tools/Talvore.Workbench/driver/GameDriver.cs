@@ -24,8 +24,8 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         this.options = options ?? new DriverOptions();
-        Start(this.options.Save, this.options.Arrange);
         Log.Written += Record;
+        Start(this.options.Save, this.options.Arrange);
     }
 
     /// <summary>Raised after every frame, also of those that pass inside a wait or a click.</summary>
@@ -159,7 +159,7 @@ public sealed partial class GameDriver : IDisposable
     private void Start(string? save, Action? arrange)
     {
         host = new GameHost(options.Seed, save is null ? null : PreferenceStore.FromJson(save));
-        window = options.HasWindow ? new GameWindow(feedsDevices: false) : null;
+        window = options.HasWindow ? new GameWindow(VirtualScreen.OpenWindow(isHidden: false), feedsDevices: false) : null;
         (mainStates, playerStates) = (null, null);
         GameContent.Install();
         arrange?.Invoke();

@@ -6,7 +6,8 @@ namespace Talvore.Engine;
 /// <summary>The JSON text that an <see cref="ActionSet"/> is built from.</summary>
 internal sealed record ActionSetDefinition(string Name, ActionMapDefinition[] Maps, ControlScheme[] ControlSchemes)
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Options =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     public static ActionSetDefinition Parse(string json) => JsonSerializer.Deserialize<ActionSetDefinition>(json, Options)!;
 }

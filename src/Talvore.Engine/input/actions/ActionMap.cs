@@ -9,7 +9,9 @@ public sealed class ActionMap
     {
         Name = definition.Name;
         Bindings = definition.Bindings;
-        actions = [.. definition.Actions.Select(action => new InputAction(action, [.. Bindings.Where(bound => bound.Action == action.Name)]))];
+        actions = [.. definition.Actions.Select(action => new InputAction(action, BindingsOf(action)))];
+
+        Binding[] BindingsOf(ActionDefinition action) => [.. Bindings.Where(binding => binding.Action == action.Name)];
     }
 
     public string Name { get; }

@@ -11,7 +11,8 @@ internal sealed class BoundSource
     {
         this.control = control;
         processors = Processors.Parse(binding.Processors);
-        parts = [.. from part in partBindings from found in Devices.Paths.Find(part.Path) select (found, ControlPaths.DirectionOf(part.Name))];
+        parts = [.. partBindings.SelectMany(
+            part => Devices.Paths.Find(part.Path), (part, found) => (found, ControlPaths.DirectionOf(part.Name)))];
     }
 
     public Vector2 Value { get; private set; }
@@ -33,7 +34,8 @@ internal sealed class BoundSource
             if (binding.IsComposite)
             {
                 if (binding.Path != "2DVector") throw new ContentException($"There is no composite binding '{binding.Path}'.");
-                yield return new BoundSource(binding, null, bindings.Skip(index + 1).TakeWhile(part => part.IsPartOfComposite).Where(isLive));
+                var parts = bindings.Skip(index + 1).TakeWhile(part => part.IsPartOfComposite);
+                yield return new BoundSource(binding, null, parts.Where(isLive));
             }
             else if (!binding.IsPartOfComposite && isLive(binding))
             {
