@@ -27,7 +27,7 @@ public static class Doors
         var (width, height) = (opening.Width, opening.Height);
         var root = opening.Frame.Place(name);
         var (usable, collider) = root.MakeUsable(InteractableType.Door, Usables.Standing(width, height, 0.16f), isOutlined: false);
-        var post = root.Child("post", new(-width / 2 + Thickness / 2, 0, opening.Depth / 2 - Thickness));
+        var post = root.Child("post", new(-width / 2 + Thickness / 2, 0, 0));
         Leaves.GetOrAdd((kind, width, height), _ => Leaf(kind, width, height)).AttachTo(post.Child("hinge"));
 
         var shut = root.Child("shut");

@@ -31,9 +31,9 @@ public static class HeartDoors
         var gem = heart.Child("gem");
         Hearts.Crystal.Scale(HeartScale).AttachTo(gem);
         gem.Add(new InfiniteRotations { yAxisValue = InfiniteRotations.RotationValue._360, duration = 7 });
-        var glow = heart.Child("glow", new(0, 0.1f, 0.45f)).Add(new Light { Color = Hearts.Light, Intensity = 5, Range = 7, Flicker = Flicker.Pulse });
+        var glow = heart.Child("glow", new(0, 0.6f, 0.6f)).Add(new Light { Color = Hearts.Light, Intensity = 2.5f, Range = 7, Flicker = Flicker.Pulse });
         spot.Space.Later(() => glow.Room = spot.Space.Room);
-        Lamps.Halo(heart.Adopt(new SceneObject("air")), Hearts.Light, size: 1.5f);
+        Lamps.Halo(heart.Adopt(new SceneObject("air")), Hearts.Light.WithAlpha(0.3f), size: 1.5f);
         heart.AddLoop(Sounds.Loops.Heartbeat, Speaker.Placed);
 
         var (usable, _) = heart.MakeUsable(InteractableType.Basic, Bounds.Around(Vector3.Zero, new(0.6f)), isOutlined: false);

@@ -22,9 +22,9 @@ public sealed class LevelShots : IShotSource
         : null;
 
     /// <summary>Starts the game in a level, takes the player and the interface out of it, and has it photographed.</summary>
-    public static Shot Of(string name, int number, Func<Studio, LevelPlan, SKBitmap> take) => new(name, studio =>
+    public static Shot Of(string name, int number, Func<Studio, LevelPlan, SKBitmap> take, Action? arrange = null) => new(name, studio =>
     {
-        using var game = GameDriver.InLevel(number);
+        using var game = GameDriver.InLevel(number, new() { Arrange = arrange });
         var plan = game.Get<LevelPlan>();
         game.Run(SettlingSeconds);
         game.Get<PlayerActivator>().Deactivate();
@@ -32,6 +32,10 @@ public sealed class LevelShots : IShotSource
         foreach (var part in plan.SceneObject.AllBelow<DistanceVisibilityController>()) part.StopAndMakeVisible();
         return take(studio, plan);
     });
+
+    /// <summary>Every view of a level that is not in the campaign.</summary>
+    public static Shot Views(string name, Action<LevelPlan> describe) =>
+        Of(name, number: 1, (studio, plan) => Sheet(studio, plan.Views, studio.Settings.Quality), arrange: () => Campaign.Replace(1, describe));
 
     private static IEnumerable<Shot> ShotsOf(int number) =>
     [
