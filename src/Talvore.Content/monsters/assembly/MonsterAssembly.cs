@@ -24,6 +24,9 @@ internal sealed partial class MonsterAssembly
         actions = self.Add(new EnemyAIActions());
         health = self.Add(new EnemyAIHealth());
         effects = rig.AddEffects(place.Child("blood"));
+        var jolt = self.Add(new HitJolt { Spine = rig.Bone(Bones.Spine), Head = rig.Bone(Bones.Head), Animator = rig.Animator });
+        if (tuning.IsHeavy) jolt.Degrees /= 2;
+        health.OnGetDamage += jolt.Take;
 
         var step = IsDemon ? Sounds.Bodies.Wings : tuning.IsHeavy ? Sounds.Bodies.HeavyStep : Sounds.Bodies.LightStep;
         voice = MonsterVoice.AddTo(self, monster.Type, step, rig.Height);

@@ -7,23 +7,23 @@ public static class Auras
 
     private static readonly Emitter Soot = new(Sprites.Smoke)
     {
-        Life = (0.7f, 1.2f), Size = (0.25f, 0.4f), Growth = 2.2f, Gravity = -0.9f, Swirl = 0.25f, Spin = 50, FadeIn = 0.15f, FadeOut = 0.7f,
-        Color = Color.Hex(0x141114, 0.6f),
+        Life = (0.7f, 1.2f), Size = (0.4f, 0.6f), Growth = 2.2f, Gravity = -0.9f, Swirl = 0.25f, Spin = 50, FadeIn = 0.15f, FadeOut = 0.7f,
+        Color = Color.Hex(0x242024, 0.55f),
     };
 
     private static readonly Emitter Cinders = new(Sprites.Glow)
     {
-        Life = (0.5f, 1.1f), Size = (0.02f, 0.04f), Gravity = -1.2f, Swirl = 0.5f, Color = CoalFire,
+        Life = (0.5f, 1.1f), Size = (0.05f, 0.09f), Gravity = -1.2f, Swirl = 0.5f, Color = CoalFire,
     };
 
     public static ParticleEffect Smoulder()
     {
-        Vector3 trunk = new(0.3f, 0.6f, 0.25f);
-        return new(Soot with { Loops = true, Rate = 9, Box = trunk }, Cinders with { Loops = true, Rate = 10, Box = trunk }) { PlaysWhenEnabled = true };
+        Vector3 trunk = new(0.5f, 0.7f, 0.4f);
+        return new(Soot with { Loops = true, Rate = 9, Box = trunk }, Cinders with { Loops = true, Rate = 16, Box = trunk }) { PlaysWhenEnabled = true };
     }
 
     public static ParticleEffect Venom() => new(
-        Cinders with { Loops = true, Rate = 12, Box = new(0.1f), Gravity = 4, Swirl = 0, Life = (0.3f, 0.6f), Size = (0.03f, 0.06f), Color = VenomFire },
+        Cinders with { Loops = true, Rate = 12, Box = new(0.1f), Gravity = 4, Swirl = 0, Life = (0.3f, 0.6f), Color = VenomFire },
         Halo(VenomFire.WithAlpha(0.3f), size: 0.3f))
     { PlaysWhenEnabled = true };
 
@@ -41,13 +41,13 @@ public static class Auras
         new(Halo(fire, size: 0.3f), Flames(fire) with { Rate = 14, Size = (0.1f, 0.16f) }) { PlaysWhenEnabled = true };
 
     public static ParticleEffect FlyingCoal(Color fire) => new(
-        Halo(fire, size: 0.7f),
-        Flames(fire) with { Rate = 60 },
+        Halo(fire.WithAlpha(0.5f), size: 0.55f),
+        Flames(fire) with { Rate = 36, Size = (0.16f, 0.24f) },
         Cinders with { Loops = true, Rate = 30, Box = new(0.15f), Color = fire });
 
     public static ParticleEffect CoalBurst(Color fire) => new(
-        Flames(fire) with { Loops = false, Burst = 8, Cone = 180, Speed = (0.5f, 2), Size = (0.3f, 0.5f) },
-        Cinders with { Burst = 30, Cone = 180, Speed = (1.5f, 5), Gravity = 7, Stretch = 0.02f, Color = fire });
+        Flames(fire) with { Loops = false, Burst = 5, Cone = 180, Speed = (1, 2.5f), Size = (0.16f, 0.28f) },
+        Cinders with { Burst = 30, Size = 0.03f, Cone = 180, Speed = (1.5f, 5), Gravity = 7, Stretch = 0.02f, Color = fire });
 
     private static Emitter Halo(Color color, float size) =>
         new(Sprites.Glow) { Loops = true, Rate = 16, Life = 0.16f, Size = (size * 0.8f, size), IsLocal = true, FadeIn = 0.3f, Color = color };

@@ -7,11 +7,11 @@ namespace Talvore.Content;
 /// <summary>Blood: the splash of a hit, and the burst of a whole body.</summary>
 public static class Gore
 {
-    private static readonly Color Fresh = Color.Hex(0x9A0F0C), Dark = Color.Hex(0x3A0505);
+    private static readonly Color Fresh = Color.Hex(0x7E0C0A), Dark = Color.Hex(0x3A0505);
 
     private static readonly Emitter Drops = new(Sprites.Droplet)
     {
-        Burst = 16, Cone = 50, Speed = (1.2f, 4), Gravity = 9.8f, Life = (0.35f, 0.7f), Size = (0.02f, 0.05f), Stretch = 0.025f,
+        Burst = 22, Cone = 50, Speed = (1.2f, 4), Gravity = 9.8f, Life = (0.35f, 0.7f), Size = (0.015f, 0.03f), Stretch = 0.015f,
         Color = Fresh, EndColor = Dark, FadeOut = 0.2f,
     };
 
@@ -35,11 +35,11 @@ public static class Gore
         var lumps = new Emitter(Sprites.Splat)
         {
             Burst = 26, Box = body, Direction = Vector3.UnitY, Cone = 95, Speed = (2, 5.5f), Gravity = 11, Life = (0.7f, 1.2f),
-            Size = (0.12f, 0.3f), Spin = 500, Color = Color.Hex(0x7A1410), EndColor = Dark, FadeOut = 0.1f,
+            Size = (0.12f, 0.3f), Spin = 500, Color = Color.Hex(0x64100C), EndColor = Dark, FadeOut = 0.1f,
         };
         return new ParticleEffect(
             Spray with { Burst = 12, Box = body, Cone = 180, Speed = (1, 3), Size = (0.4f, 0.7f), Life = (0.45f, 0.9f) },
-            upward with { Burst = 90, Speed = (2, 8), Size = (0.03f, 0.07f), Life = (0.6f, 1.2f) },
+            upward with { Burst = 120, Speed = (2, 8), Size = (0.02f, 0.045f), Life = (0.6f, 1.2f) },
             lumps,
             lumps with { Material = Sprites.Flake, Burst = 10, Size = (0.06f, 0.13f), Color = Color.Hex(0xD8C8A8), EndColor = null });
     }
@@ -78,7 +78,7 @@ public static class Gore
     {
         const string name = "stain";
         if (!Physics.Ray(above, -Vector3.UnitY, 3, out var floor, Layers.Mask(Layers.Ground))) return;
-        var stain = place.Named(name) ?? place.Child(name).Add(new Decal(Decals.BloodSplash) { Size = new(2.2f) }).SceneObject;
+        var stain = place.Named(name) ?? place.Child(name).Add(new Decal(Decals.BloodPool) { Size = new(2.2f) }).SceneObject;
         stain.Transform.Place(floor.Point, Rotations.Facing(-floor.Normal));
     }
 
