@@ -33,7 +33,8 @@ public static class MonsterPlacing
         var level = spot.Level.SceneObject;
         if (!level.Has<AIItemsHolder>()) level.Add(new AIItemsHolder());
         foreach (var point in route) point.Space.Reserve(point.Position, radius: 0.6f);
-        var plan = new MonsterPlan(type, role) { Route = [.. route.Select(point => (point.Position - spot.Position).Rotated(spot.Rotation.Inverse()))] };
+        var relativeRoute = route.Select(point => (point.Position - spot.Position).Rotated(spot.Rotation.Inverse()));
+        var plan = new MonsterPlan(type, role) { Route = [.. relativeRoute] };
         return spot.Place(name, plan.Build()).FindBelow<EnemyAIActions>()!;
     }
 

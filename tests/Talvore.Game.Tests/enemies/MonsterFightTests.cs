@@ -47,6 +47,26 @@ public class MonsterFightTests : MonsterTest
     }
 
     [Fact]
+    public void Fists_provoke_a_lurker_at_once_and_in_the_end_kill_it()
+    {
+        Open(EnemyAIType.Creature_Simple, MonsterRole.Lurker, ahead: 1);
+        PlayerHealth.MakeInvulnerable();
+        var (enemy, full) = (Enemy, Enemy.Health.HealthPoint);
+
+        Game.Press(MouseButton.Left);
+        Game.WaitUntil(() => enemy.Health.HealthPoint < full, 1);
+        Assert.IsNotType<DynamicEnemyAIAggressiveIdleState>(enemy.CurrentState);
+
+        for (var punch = 0; punch < 60 && !enemy.Actions.IsDead; punch++)
+        {
+            Game.Run(0.6f);
+            Game.Press(MouseButton.Left);
+        }
+
+        Assert.True(enemy.Actions.IsDead);
+    }
+
+    [Fact]
     public void Head_shots_count_double_and_hits_during_a_reaction_only_hurt()
     {
         Open(EnemyAIType.Monster, MonsterRole.Lurker);
@@ -213,7 +233,7 @@ public class MonsterFightTests : MonsterTest
     {
         Open(hall =>
         {
-            for (var i = 0; i < 6; i++) hall.At(0, i * 1.2f).Sleeper($"monster {i}", EnemyAIType.Creature_Simple);
+            for (var i = 0; i < 5; i++) hall.At(0, i * 1.2f).Sleeper($"monster {i}", EnemyAIType.Creature_Simple);
         });
         PlayerHealth.MakeInvulnerable();
         Wake();
@@ -221,7 +241,7 @@ public class MonsterFightTests : MonsterTest
         Game.Run(15);
 
         var places = ProvingGround.Enemies().Select(enemy => enemy.Transform.Position).ToArray();
-        Assert.All(places, place => Assert.InRange(place.Length(), 0.6f, 2.2f));
+        Assert.All(places, place => Assert.InRange(place.Length(), 0.6f, 3));
         Assert.All(places, place => Assert.Single(places, other => other.DistanceTo(place) < 0.6f));
         Assert.Contains(places, place => place.Z < -0.2f);
     }

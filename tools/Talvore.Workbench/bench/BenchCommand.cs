@@ -29,6 +29,9 @@ public static class BenchCommand
     private static void MeasureView(Studio studio, int frames)
     {
         studio.BeforeView = null;
+        var simulation = FrameTimes.Measure(frames, () => studio.Host.Step());
+        Report("simulation_ms_p50", simulation.Median);
+        Report("simulation_alloc_bytes_per_frame", simulation.BytesAllocated);
         foreach (var quality in (int[])[1, 4])
         {
             Studio.SetQuality(quality);

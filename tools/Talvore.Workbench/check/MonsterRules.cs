@@ -80,7 +80,8 @@ public static class MonsterRules
         (string[] Sounds, string[] Distances) needs = enemy switch
         {
             DasherEnemyAIBehaviour => (
-                [DasherEnemyAIChaseTargetState.dashSound, DasherEnemyAIHitTargetState.quickRageSound], [DasherEnemyAIChaseTargetState.notForDashDistance]),
+                [DasherEnemyAIChaseTargetState.dashSound, DasherEnemyAIHitTargetState.quickRageSound],
+                [DasherEnemyAIChaseTargetState.notForDashDistance]),
             JumperEnemyAIBehaviour => ([], [JumperEnemyAIHitTargetState.closeDistance]),
             FlyingDemonBehaviour demon => ([demon.appearAudio, FlyingDemonEnemyAIDeadState.dieAudio], []),
             _ => ([], []),
@@ -123,6 +124,11 @@ public static class MonsterRules
         var (route, path) = (Points(walker.Patrol.patrolParent), new WalkPath());
         var followsRoute = enemy.onEnterMySpaceState is DynamicEnemyAIPatrolState or FearEnemyAIPatrolState or DynamicEnemyAISeePlayerAndRunawayState;
         if (followsRoute && route.Length == 0) yield return "it has no route.";
+
+        // It counts as arrived some way before a point; if that holds for the next one too, no new arrival is reported and it stalls.
+        var fewestMetres = 2 * walker.DestinationSetter.ArrivalDistance;
+        if (route.Zip(route.Skip(1)).Any(leg => leg.First != leg.Second && (leg.First - leg.Second).Flat().Length() < fewestMetres))
+            yield return $"two points of its route are less than {fewestMetres:0.#} m apart.";
         foreach (var point in route.Distinct())
             if (!path.Search(mesh, enemy.Transform.Position, point) || path.Corners[^1].DistanceTo(point) > NearEnough)
                 yield return $"no way leads to {point:0.#} on its route.";

@@ -97,7 +97,8 @@ public sealed class ProvingGroundShots : IShotSource
             Game.Run(after);
             studio.Settings = studio.Settings with { Width = Width, Height = Height };
             var hips = Enemy.BodyPartsManager.enemyAIBodyParts[0].Transform.Position with { Y = 0.6f };
-            pictures.Add((label, fromAside ? studio.ViewFrom(hips + new Vector3(3, 1, -0.5f), hips, fieldOfView: 50, withFlashlight: true) : studio.View()));
+            var aside = hips + new Vector3(3, 1, -0.5f);
+            pictures.Add((label, fromAside ? studio.ViewFrom(aside, hips, fieldOfView: 50, withFlashlight: true) : studio.View()));
         }
 
         public SKBitmap Sheet() => Pictures.Montage(pictures, columns: pictures.Count > 4 ? 3 : 2);

@@ -2,7 +2,7 @@ using Talvore.EnemyAI;
 
 namespace Talvore.Content;
 
-/// <summary>Plays the walk and the run at the pace that the monster really makes, so that its feet do not slide. One that is held up stands.</summary>
+/// <summary>Plays the walk and the run at the real pace, so that feet do not slide. A monster that is held up stands.</summary>
 public sealed class GaitMatcher : Component
 {
     public const string HeldUpFlag = "IsHeldUp";

@@ -16,8 +16,10 @@ internal sealed partial class MonsterAssembly
 
     private static readonly ConcurrentDictionary<EnemyAIType, float> Reaches = [];
 
-    /// <summary>It walks no nearer to the player than this.</summary>
-    private float Nearest => MathF.Max(rig.Radius + PlayerRoom, (Reach - ReachInHand) * 0.75f);
+    /// <summary>It walks no nearer to the player than this, and keeps a head that juts forward out of the view if its reach allows.</summary>
+    private float Nearest => MathF.Max(
+        MathF.Max(rig.Radius + PlayerRoom, (Reach - ReachInHand) * 0.75f),
+        MathF.Min(rig.Bone(Bones.Crown).Position.Z + PlayerRoom, Reach - 2 * ReachInHand));
 
     private float StrikeDistance => MathF.Max(Reach - ReachInHand, Nearest + 0.15f);
 
@@ -102,8 +104,8 @@ internal sealed partial class MonsterAssembly
         var agent = self.Add(new PathAgent { MaxSpeed = tuning.Speed, StopDistance = Nearest, TurnSpeed = tuning.IsHeavy ? 240 : 420 });
         self.Add(new AvoidanceAgent { Radius = rig.Radius + 0.08f });
         self.Add(new EnemyAISmoothLookAt { speed = tuning.IsHeavy ? 3.5f : 6 });
-        var scale = rig.Body.Scale;
-        self.Add(new GaitMatcher { Agent = agent, Animator = rig.Animator, WalkSpeed = rig.Body.WalkSpeed * scale, RunSpeed = rig.Body.RunSpeed * scale });
+        var (walk, run) = (rig.Body.WalkSpeed * rig.Body.Scale, rig.Body.RunSpeed * rig.Body.Scale);
+        self.Add(new GaitMatcher { Agent = agent, Animator = rig.Animator, WalkSpeed = walk, RunSpeed = run });
 
         var isBolting = monster.Role is MonsterRole.Runaway or MonsterRole.Scare;
         var topSpeed = isBolting ? EnemyAISpeed.UltraFast : tuning.TopSpeed;

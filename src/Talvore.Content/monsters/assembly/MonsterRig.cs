@@ -27,7 +27,10 @@ public sealed class MonsterRig
         Animator = Model.Add(new Animator { Controller = controller });
         Events = Model.Add(AnimationEventHandler.For(
             controller,
-            [.. MonsterClips.AttackEvents, EnemyAIAnimator.OnAttackDisableEvent, EnemyAIAnimator.OnAttackFinishEvent, EnemyAIAnimator.OnDeadEndEvent]));
+            [
+                .. MonsterClips.AttackEvents,
+                EnemyAIAnimator.OnAttackDisableEvent, EnemyAIAnimator.OnAttackFinishEvent, EnemyAIAnimator.OnDeadEndEvent,
+            ]));
         Parts = owner.Add(new EnemyAIBodyPartsManager { enemyAIBodyParts = [.. body.Flesh.Select(AddBodyPart)] });
         Springs = Model.Child("springs").Add(new SpringBones { Tips = [.. body.LooseTips.Select(Bone)] });
     }

@@ -26,8 +26,8 @@ internal static class MonsterSlots
 
         (enemy.initialState, enemy.onEnterMySpaceState, enemy.onPreventMove) = slots;
         enemy.hasPreventMoveState = slots.Stopped is not null;
-        if (enemy is FlyingDemonBehaviour demon)
-            demon.afterAppearState = role == MonsterRole.Patroller ? new FlyingDemonEnemyAIPatrolState() : new FlyingDemonEnemyAIPatrolAndShootState();
+        (enemy as FlyingDemonBehaviour)?.afterAppearState =
+            role == MonsterRole.Patroller ? new FlyingDemonEnemyAIPatrolState() : new FlyingDemonEnemyAIPatrolAndShootState();
     }
 
     private static Slots? Dynamic(MonsterRole role) => role switch

@@ -19,11 +19,12 @@ public static class Auras
     public static ParticleEffect Smoulder()
     {
         Vector3 trunk = new(0.5f, 0.7f, 0.4f);
-        return new(Soot with { Loops = true, Rate = 9, Box = trunk }, Cinders with { Loops = true, Rate = 16, Box = trunk }) { PlaysWhenEnabled = true };
+        var (smoke, sparks) = (Soot with { Loops = true, Rate = 9, Box = trunk }, Cinders with { Loops = true, Rate = 16, Box = trunk });
+        return new(smoke, sparks) { PlaysWhenEnabled = true };
     }
 
     public static ParticleEffect Venom() => new(
-        Cinders with { Loops = true, Rate = 12, Box = new(0.1f), Gravity = 4, Swirl = 0, Life = (0.3f, 0.6f), Color = VenomFire },
+        Cinders with { Loops = true, Rate = 12, Box = new(0.1f), Gravity = 4, Swirl = 0, Life = 0.45f, Color = VenomFire },
         Halo(VenomFire.WithAlpha(0.3f), size: 0.3f))
     { PlaysWhenEnabled = true };
 
