@@ -100,8 +100,9 @@ public sealed class CapsuleMover : Collider
 
         // Wedged. Falling or rising may still be possible, and whatever cannot fall is standing.
         if (TryStride(feet, new(0, stride.Y, 0), out reached)) return reached;
+        if (TryStride(feet, stride.Flat(), out reached)) feet = reached;
         IsGrounded |= stride.Y < 0;
-        return TryStride(feet, stride.Flat(), out reached) ? reached : feet;
+        return feet;
     }
 
     /// <summary>Fails when the stride would end deeper inside something than it began.</summary>
@@ -120,7 +121,7 @@ public sealed class CapsuleMover : Collider
 
         if (depth > Slack && depth > Deepest(from).Depth) return false;
         floor.Collider = support;
-        IsGrounded = support is not null && !isRising;
+        IsGrounded = !isRising && (support is not null || depth > 0);
         return true;
     }
 
@@ -149,7 +150,8 @@ public sealed class CapsuleMover : Collider
         for (var round = 0; ; round++)
         {
             var (other, depth, normal) = Deepest(feet);
-            if (other is null || round == PushRounds) return depth;
+            if (other is null) return 0;
+            if (round == PushRounds) return depth;
             feet += Escape(other, normal, depth, isRising);
             if (hits.Count == 0 || hits[^1].Collider != other) hits.Add(new(other, normal, direction));
         }

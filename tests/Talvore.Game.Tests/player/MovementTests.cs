@@ -58,6 +58,21 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void APlayerWedgedAboveTheFloorCanJumpFree()
+    {
+        Start(level =>
+        {
+            foreach (var x in new[] { -5.3f, 5.3f }) Box(level, new(x, 0.75f, 10), new(10, 1.5f, 10), Layers.Default);
+        });
+        Body.Position = new(0, 2, 10);
+        Game.Run(1);
+        Assert.InRange(Body.Position.Y, 0.5f, 1.4f);
+        Game.Press(Key.Space);
+        Game.Hold(Key.D, 1);
+        Assert.True(Body.Position.X > 1, $"At {Body.Position}");
+    }
+
+    [Fact]
     public void TheMouseTurnsTheBodyAndTiltsTheViewOnlySoFar()
     {
         Start();

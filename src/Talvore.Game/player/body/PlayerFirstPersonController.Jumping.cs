@@ -43,7 +43,9 @@ public sealed partial class PlayerFirstPersonController
     public void ProcessGravity()
     {
         if (!isGravityActive) return;
-        isGrounded = Physics.Touches(GroundSphere, groundedRadius, groundLayers);
+
+        // A body that is wedged above the floor must count as standing too, or it could never jump free.
+        isGrounded = Physics.Touches(GroundSphere, groundedRadius, groundLayers) || characterController.IsGrounded;
         canStandOrJump = !Physics.Touches(HeadRoomSphere, jumpRadius, jumpLayers);
         if (verticalVelocity < terminalVelocity) verticalVelocity += gravity * Clock.Delta;
         if (isMovementActive) return;
