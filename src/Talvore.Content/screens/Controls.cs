@@ -7,7 +7,8 @@ public static class Controls
 {
     private static readonly ControlColors Lettering = new(Theme.Bone * 0.84f, Color.White, Theme.Bone, Theme.Ash.WithAlpha(0.45f));
     private static readonly ControlColors Edge = new(Theme.Bone.WithAlpha(0.26f), Theme.Ember, Theme.Bone, Theme.Bone.WithAlpha(0.08f));
-    private static readonly ControlColors Wash = new(Theme.Blood.WithAlpha(0), Theme.Blood.WithAlpha(0.6f), Theme.Blood, Theme.Blood.WithAlpha(0));
+    private static readonly ControlColors Wash =
+        new(Theme.Blood.WithAlpha(0), Theme.Blood.WithAlpha(0.6f), Theme.Blood, Theme.Blood.WithAlpha(0));
     private static readonly ControlColors Spark = new(Theme.Ember.WithAlpha(0), Theme.Ember, Theme.Bone, Theme.Ember.WithAlpha(0));
     private static readonly ControlColors ListRow = new(Color.Hex(0x1D191C), Theme.Blood * 0.8f, Theme.Blood, Theme.Panel);
 
@@ -53,7 +54,8 @@ public static class Controls
     {
         var box = rect.Child("Box", Anchor.Right, 0, 0, 42, 42);
         var frame = box.AddFrame(Color.White);
-        return rect.Add(new SoundToggle { Target = frame, Colors = Edge, Mark = box.Child("Tick").Inset(5, 5, 5, 5).AddIcon(Icons.Tick, Theme.Ember) });
+        return rect.Add(
+            new SoundToggle { Target = frame, Colors = Edge, Mark = box.Child("Tick").Inset(5, 5, 5, 5).AddIcon(Icons.Tick, Theme.Ember) });
     }
 
     public static DropDown AddDropDown(this CanvasRect rect, IEnumerable<string> options)

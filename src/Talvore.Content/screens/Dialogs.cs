@@ -54,7 +54,8 @@ public static class Dialogs
         holder.Add(new RateThisGame
         {
             canvasGroup = rect.Add(new CanvasGroup()),
-            starsButtons = [.. Enumerable.Range(0, Stars).Select(star => panel.Child("Star", Anchor.Bottom, (star - Stars / 2) * 120, 90, 90, 90).AddIconButton(Icons.Star))],
+            starsButtons = [.. Enumerable.Range(0, Stars)
+                .Select(star => panel.Child("Star", Anchor.Bottom, (star - Stars / 2) * 120, 90, 90, 90).AddIconButton(Icons.Star))],
             closeButton = panel.Child("Close", Anchor.TopRight, -20, -20, 56, 56).AddIconButton(Icons.Cross),
             ratedStarColor = Theme.Ember,
             unratedStarColor = Color.Grey(0.42f),
@@ -67,10 +68,13 @@ public static class Dialogs
         var card = cards.Child($"{difficulty}");
         var button = card.AddFramed(new SoundButton());
         var drops = (int)difficulty + 1;
-        for (var i = 0; i < drops; i++) card.Child("Drop", Anchor.Top, (i - (drops - 1) / 2f) * 38, -44, 44, 44).AddIcon(Icons.Drop, Theme.Ember * 0.85f);
+        for (var i = 0; i < drops; i++)
+            card.Child("Drop", Anchor.Top, (i - (drops - 1) / 2f) * 38, -44, 44, 44).AddIcon(Icons.Drop, Theme.Ember * 0.85f);
         card.Child("Name", Anchor.Top, 0, -112, 300, 50).AddText(name, Theme.Entry with { Size = 30 });
-        card.Child("Meaning", Anchor.Top, 0, -172, 280, 90).AddText($"difficulty.{difficulty}", Theme.Body with { Size = 24, Level = TextLevel.Top }, Theme.Ash);
-        if (difficulty == GameDifficulty.Normal) card.Child("Advice", Anchor.Bottom, 0, 24, 300, 30).AddText(Recommended, Theme.Caption with { Size = 19 }, Theme.Ember);
+        card.Child("Meaning", Anchor.Top, 0, -172, 280, 90)
+            .AddText($"difficulty.{difficulty}", Theme.Body with { Size = 24, Level = TextLevel.Top }, Theme.Ash);
+        if (difficulty == GameDifficulty.Normal)
+            card.Child("Advice", Anchor.Bottom, 0, 24, 300, 30).AddText(Recommended, Theme.Caption with { Size = 19 }, Theme.Ember);
         return button;
     }
 

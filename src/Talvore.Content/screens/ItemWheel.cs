@@ -24,12 +24,14 @@ public static class ItemWheel
     {
         const float Gap = 3.5f;
         var (sine, cosine) = MathF.SinCos(SlotDegrees / 2 * Maths.ToRadians);
-        var (inner, outer) = (new Vector2(sine, -cosine) * InnerRadius - new Vector2(Gap, 0), new Vector2(sine, -cosine) * OuterRadius - new Vector2(Gap, 0));
+        var (inner, outer) = (new Vector2(sine, -cosine) * InnerRadius - new Vector2(Gap, 0),
+            new Vector2(sine, -cosine) * OuterRadius - new Vector2(Gap, 0));
         canvas.Scale(512f / WedgeSide);
         canvas.Translate(WedgeSide / 2f, WedgeSide / 2f + MiddleRadius);
         new Brush(canvas, "wheel slot").Fill(
             Color.White,
-            $"M{-outer.X} {outer.Y}A{OuterRadius} {OuterRadius} 0 0 1 {outer.X} {outer.Y}L{inner.X} {inner.Y}A{InnerRadius} {InnerRadius} 0 0 0 {-inner.X} {inner.Y}Z");
+            $"M{-outer.X} {outer.Y}A{OuterRadius} {OuterRadius} 0 0 1 {outer.X} {outer.Y}" +
+            $"L{inner.X} {inner.Y}A{InnerRadius} {InnerRadius} 0 0 0 {-inner.X} {inner.Y}Z");
     });
 
     public static void AddTo(CanvasRect rect)
@@ -37,14 +39,17 @@ public static class ItemWheel
         var slots = Enumerable.Range(0, SlotCount).Select(index => AddSlot(rect, index)).ToArray();
         var arrow = rect.Child("Arrow", Anchor.Centre, 0, 0, 0, 0);
         arrow.Child("Tip", Anchor.Centre, 0, InnerRadius - 24, 28, 28).AddIcon(Icons.Pointer, Theme.Ember);
-        rect.Child("Health", Anchor.Centre, 0, -84, 240, 28).AddText(LocalizationTextType.HealthStatus, Theme.Caption with { Size = 18 }, Theme.Ash);
+        rect.Child("Health", Anchor.Centre, 0, -84, 240, 28)
+            .AddText(LocalizationTextType.HealthStatus, Theme.Caption with { Size = 18 }, Theme.Ash);
         rect.Child("Ornament", Anchor.Centre, 0, -44, 280, 20).AddOrnament();
         rect.Add(new ItemWheelWidget
         {
             canvasGroup = rect.Add(new CanvasGroup { Alpha = 0 }),
             itemWheelSlots = slots,
-            itemName = rect.Child("Name", Anchor.Centre, 0, 80, 290, 76).AddLabel(Theme.Caption with { Size = 27, Wraps = true, LineHeight = 1.2f }),
-            itemDescription = rect.Child("Count", Anchor.Centre, 0, 8, 300, 56).AddLabel(Theme.Value with { Size = 44, Weight = TextWeight.Light }),
+            itemName = rect.Child("Name", Anchor.Centre, 0, 80, 290, 76)
+                .AddLabel(Theme.Caption with { Size = 27, Wraps = true, LineHeight = 1.2f }),
+            itemDescription = rect.Child("Count", Anchor.Centre, 0, 8, 300, 56)
+                .AddLabel(Theme.Value with { Size = 44, Weight = TextWeight.Light }),
             healthStatusPercent = rect.Child("Percent", Anchor.Centre, 0, -124, 200, 44).AddLabel(Theme.Value with { Size = 34 }),
             healthStatusColors = Theme.HealthStages,
             sensitivity = 14,
@@ -70,7 +75,8 @@ public static class ItemWheel
         return rect.Add(new ItemWheelSlot
         {
             image = wedge,
-            icon = rect.Child("Icon", Anchor.Centre, 0, 0, 176, 110).Add(new Image { Fit = ImageFit.Inside, Color = Theme.Bone, Enabled = false }),
+            icon = rect.Child("Icon", Anchor.Centre, 0, 0, 176, 110)
+                .Add(new Image { Fit = ImageFit.Inside, Color = Theme.Bone, Enabled = false }),
             AngleCoverage = new(360 - (place + 1) * SlotDegrees, 360 - place * SlotDegrees),
             CursorPosition = new Vector2(x, y) * CursorRange,
         });

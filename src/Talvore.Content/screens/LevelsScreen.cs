@@ -28,14 +28,18 @@ public static class LevelsScreen
         rect.Child("Foot").Span(Anchor.BottomLeft, Anchor.BottomRight, top: -70).AddFill(Color.Black.WithAlpha(0.8f));
         var button = rect.Child("Button").AddFramed(new SoundButton { Target = picture, Colors = PictureLight }, washOpacity: 0.12f);
 
-        var invitation = rect.Child("Enter", Anchor.Centre, 0, -26, 260, 40).AddText(LocalizationTextType.LevelCardPlay, Theme.Caption, Color.White);
+        var invitation = rect.Child("Enter", Anchor.Centre, 0, -26, 260, 40)
+            .AddText(LocalizationTextType.LevelCardPlay, Theme.Caption, Color.White);
         invitation.Shadow = 1;
         button.AddLook(invitation, new(Color.White.WithAlpha(0), Color.White, Color.White, Color.White.WithAlpha(0)));
-        rect.Child("Level", Anchor.BottomLeft, 22, 76, 200, 26).AddText(LocalizationTextType.LevelCardName, Theme.Caption.Left() with { Size = 18 }, Theme.Ember);
-        var number = rect.Child("Number", Anchor.BottomRight, -20, 68, 100, 60).AddLabel(Theme.Heading.Right() with { Size = 50, Spacing = 0 });
+        rect.Child("Level", Anchor.BottomLeft, 22, 76, 200, 26)
+            .AddText(LocalizationTextType.LevelCardName, Theme.Caption.Left() with { Size = 18 }, Theme.Ember);
+        var number = rect.Child("Number", Anchor.BottomRight, -20, 68, 100, 60)
+            .AddLabel(Theme.Heading.Right() with { Size = 50, Spacing = 0 });
         var card = rect.Add(new LevelCard { levelCountText = number, openLevelButton = button });
 
-        var name = rect.Child("Name").Span(Anchor.BottomLeft, Anchor.BottomRight, left: 22, bottom: 20, right: 16, top: -62).AddLabel(Theme.Value.Left());
+        var name = rect.Child("Name").Span(Anchor.BottomLeft, Anchor.BottomRight, left: 22, bottom: 20, right: 16, top: -62)
+            .AddLabel(Theme.Value.Left());
         rect.Add(new CardFace(card, picture, name, rect.Child("Lock", Anchor.Centre, 0, 30, 54, 54).AddIcon(Icons.Lock, Theme.Ash * 0.7f)));
         return rect.SceneObject;
     }

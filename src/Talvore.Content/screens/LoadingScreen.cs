@@ -22,7 +22,8 @@ public static class LoadingScreen
         var bar = rect.Child("Bar").Span(Anchor.BottomLeft, Anchor.BottomRight, left: Margin, bottom: 96, right: Margin, top: -99);
         bar.AddFill(Theme.Hairline);
         var slider = bar.Add(new Slider { Fill = bar.Child("Fill").AddFill(Theme.Ember).Rect, IsInteractable = false });
-        rect.Child("Loading", Anchor.BottomRight, -Margin - 50, 122, 300, 34).AddText(LocalizationTextType.Loading, Theme.Caption.Right(), Theme.Ash);
+        rect.Child("Loading", Anchor.BottomRight, -Margin - 50, 122, 300, 34)
+            .AddText(LocalizationTextType.Loading, Theme.Caption.Right(), Theme.Ash);
         AddSpinner(rect.Child("Spinner", Anchor.BottomRight, -Margin, 124, 30, 30));
 
         var screen = rect.Add(new WaitLoadingSpinnerDots
@@ -41,7 +42,8 @@ public static class LoadingScreen
 
     public static WaitLoading AddSpinner(CanvasRect holder)
     {
-        var ring = holder.Child("Spinner").Child("Ring").Add(new Image { Picture = Icons.Ring, Color = Theme.Ember, Fill = ImageFill.Clockwise });
+        var ring = holder.Child("Spinner").Child("Ring")
+            .Add(new Image { Picture = Icons.Ring, Color = Theme.Ember, Fill = ImageFill.Clockwise });
         var spinner = ring.Rect.Parent!.Add(new WaitLoading { rectComponent = ring.Rect, loadingCircleImage = ring });
         spinner.EnableLoadingScreen();
         return spinner;

@@ -29,7 +29,8 @@ public static class MenuScreens
 
         AddLink(screen.Child("Website", Anchor.BottomRight, -60, 100, 280, 56), "link.game", ExternalLink.GameLink);
         AddLink(screen.Child("Community", Anchor.BottomRight, -360, 100, 280, 56), "link.community", ExternalLink.DiscordLink);
-        screen.Child("Version", Anchor.BottomRight, -60, 40, 200, 30).AddLabel(Theme.Caption.Right(), Theme.Ash.WithAlpha(0.5f)).Text = App.Version;
+        screen.Child("Version", Anchor.BottomRight, -60, 40, 200, 30)
+            .AddText(Words.Literal(App.Version), Theme.Caption.Right(), Theme.Ash.WithAlpha(0.5f));
     }
 
     public static void FillPause(CanvasRect screen)
@@ -68,14 +69,17 @@ public static class MenuScreens
     private static void AddEpitaph(CanvasRect screen)
     {
         screen.Child("Shade").Inset(-200, -200, -200, -200).AddFill(Color.Hex(0x0A0203, 0.8f));
-        screen.Child("Stain", Anchor.Centre, 0, 110, 1500, 330).Add(new Image { Picture = Stains.Smear, Color = Theme.Blood.WithAlpha(0.6f) });
+        screen.Child("Stain", Anchor.Centre, 0, 110, 1500, 330)
+            .Add(new Image { Picture = Stains.Smear, Color = Theme.Blood.WithAlpha(0.6f) });
         screen.Child("Words", Anchor.Centre, 0, 110, 1400, 150).AddText("died", Theme.Heading with { Size = 104 });
     }
 
     // It keeps near the left edge, but not so near on a very wide window that it leaves the picture.
-    private static CanvasRect SidePanel(CanvasRect screen) => screen.Child("Side").Place(new(0.065f, 0.5f), default, new(900, 1080), Anchor.Left);
+    private static CanvasRect SidePanel(CanvasRect screen) =>
+        screen.Child("Side").Place(new(0.065f, 0.5f), default, new(900, 1080), Anchor.Left);
 
-    private static CanvasRect AddMenu(CanvasRect side, float top) => side.Child("Menu", Anchor.TopLeft, 0, -top, 640, 0).Add(new ColumnLayout()).SceneObject.Get<CanvasRect>();
+    private static CanvasRect AddMenu(CanvasRect side, float top) =>
+        side.Child("Menu", Anchor.TopLeft, 0, -top, 640, 0).Add(new ColumnLayout()).SceneObject.Get<CanvasRect>();
 
     private static Button AddEntry(CanvasRect menu, Words words) => menu.Row("Entry", EntryHeight).AddEntry(words);
 

@@ -10,7 +10,8 @@ public static class Pieces
         parent.Child(name).Place(anchor, new(x, y), new(width, height));
 
     /// <summary>A child that spans its parent from one share of the width to another.</summary>
-    public static CanvasRect Column(this CanvasRect parent, string name, float from, float to) => parent.Child(name).Span(new(from, 0), new(to, 1));
+    public static CanvasRect Column(this CanvasRect parent, string name, float from, float to) =>
+        parent.Child(name).Span(new(from, 0), new(to, 1));
 
     /// <summary>A child for a layout group, which sets all but its height.</summary>
     public static CanvasRect Row(this CanvasRect parent, string name, float height) => parent.Child(name, Anchor.Top, 0, 0, 0, height);
@@ -37,7 +38,8 @@ public static class Pieces
     public static Image AddIcon(this CanvasRect rect, Texture? picture, Color? color = null) =>
         rect.Add(new Image { Picture = picture, Color = color ?? Theme.Bone, Fit = ImageFit.Inside });
 
-    public static Image AddFrame(this CanvasRect rect, Color color) => rect.Add(new Image { Picture = Icons.Frame, Border = Icons.FrameBorder, Color = color });
+    public static Image AddFrame(this CanvasRect rect, Color color) =>
+        rect.Add(new Image { Picture = Icons.Frame, Border = Icons.FrameBorder, Color = color });
 
     /// <summary>A fill that thins out to nothing in the direction of <paramref name="angle"/>: -90 is rightward, 0 downward.</summary>
     public static Image AddFade(this CanvasRect rect, Color color, float angle = -90)

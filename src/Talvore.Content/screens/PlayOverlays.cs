@@ -14,7 +14,8 @@ public static class PlayOverlays
         var hurt = root.Child("Hurt").Hidden();
         hurt.Add(new DamageScreen { image = hurt.Add(new Veil { Picture = Stains.BloodAtTheEdges, Gain = 3.4f, ClearMiddle = 0.4f }) });
         var heal = root.Child("Heal").Hidden();
-        heal.Add(new HealScreen { image = heal.Add(new Veil { Picture = Stains.LightAtTheEdges, Gain = 2.8f, ClearMiddle = 0.4f, IsAdditive = true }) });
+        var glow = new Veil { Picture = Stains.LightAtTheEdges, Gain = 2.8f, ClearMiddle = 0.4f, IsAdditive = true };
+        heal.Add(new HealScreen { image = heal.Add(glow) });
     }
 
     public static void AddTo(CanvasRect play)
@@ -54,7 +55,8 @@ public static class PlayOverlays
     private static void AddCounter(CanvasRect rect)
     {
         rect.Child("Shade").Inset(-200, -50, -200, -50).Add(new Image { Picture = Icons.Glow, Color = Color.Black.WithAlpha(0.6f) });
-        var (syringes, health, ammo) = (rect.Column("Syringes", 0.14f, 0.36f), rect.Column("Health", 0.39f, 0.66f), rect.Column("Ammunition", 0.7f, 1));
+        var (syringes, health, ammo) =
+            (rect.Column("Syringes", 0.14f, 0.36f), rect.Column("Health", 0.39f, 0.66f), rect.Column("Ammunition", 0.7f, 1));
         var ammoText = AddCount(ammo, Icons.Rounds, Theme.Ash);
         rect.Add(new ShownWithText(ammoText, ammo.Add(new CanvasGroup())));
         rect.Add(new HealthAndAmmoCountUI
@@ -71,7 +73,8 @@ public static class PlayOverlays
     private static Label AddCount(CanvasRect rect, Texture icon, Color iconColor)
     {
         rect.Child("Icon", Anchor.Left, 0, 0, 38, 38).AddIcon(icon, iconColor);
-        return rect.Child("Count").Inset(left: 50).Add(new Label { Style = Theme.Value.Left() with { Size = 40 }, Color = Theme.Bone, Shadow = TextShadow });
+        return rect.Child("Count").Inset(left: 50)
+            .Add(new Label { Style = Theme.Value.Left() with { Size = 40 }, Color = Theme.Bone, Shadow = TextShadow });
     }
 
     private static void AddHearts(CanvasRect rect)

@@ -44,8 +44,10 @@ public static class SettingsScreen
             scrollRect = page.Scroll,
             backButton = page.Back,
             helpAndGuideButton = page.Footer.Child("Help", Anchor.Right, 0, 0, 260, 66).AddButton(HelpAndGuide),
-            resetLevelDataButton = saves.Column("Reset level", 0, 0.485f).AddButton(ResetCurrentLevel, Theme.Body with { Size = 24, LineHeight = 1.1f }),
-            deleteAllDataButton = saves.Column("Erase", 0.515f, 1).AddButton("settings.deleteAll", Theme.Body with { Size = 24, LineHeight = 1.1f }),
+            resetLevelDataButton = saves.Column("Reset level", 0, 0.485f)
+                .AddButton(ResetCurrentLevel, Theme.Body with { Size = 24, LineHeight = 1.1f }),
+            deleteAllDataButton = saves.Column("Erase", 0.515f, 1)
+                .AddButton("settings.deleteAll", Theme.Body with { Size = 24, LineHeight = 1.1f }),
             deleteDataWindow = window.Add(new CanvasGroup()),
             dataMessageKVP = new()
             {
@@ -100,7 +102,8 @@ public static class SettingsScreen
     private static (Slider Slider, Label Value) AddSlider(CanvasRect column, LocalizationTextType name, float min, float max)
     {
         var row = AddRow(column, name, ControlStart - 0.02f);
-        return (row.Column("Slider", ControlStart, 0.88f).AddSlider(min, max), row.Column("Value", 0.89f, 1).AddLabel(Theme.Value.Right(), Theme.Ash));
+        var value = row.Column("Value", 0.89f, 1).AddLabel(Theme.Value.Right(), Theme.Ash);
+        return (row.Column("Slider", ControlStart, 0.88f).AddSlider(min, max), value);
     }
 
     private static Toggle AddToggle(CanvasRect column, LocalizationTextType name) => AddRow(column, name, nameShare: 0.9f).AddToggle();

@@ -42,7 +42,8 @@ public static class Bindings
         ["start"] = Words.Literal("Start"),
     };
 
-    public static Words OnDesk(params string[] actions) => Describe(actions, path => path.StartsWith("<Keyboard>") || path.StartsWith("<Mouse>"));
+    public static Words OnDesk(params string[] actions) =>
+        Describe(actions, path => path.StartsWith("<Keyboard>") || path.StartsWith("<Mouse>"));
 
     public static Words OnGamepad(params string[] actions) => Describe(actions, path => path.StartsWith("<Gamepad>"));
 

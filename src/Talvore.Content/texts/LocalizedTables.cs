@@ -15,7 +15,8 @@ public static class LocalizedTables
             workTypeNames = Table(file => file.Work),
             texts = Table(file => file.Texts),
             dropdowns = Table(file => file.Dropdowns),
-            sceneObjects = Table(file => Enum.GetValues<LocalizationSceneObjectType>().ToDictionary(type => type, type => TemplateOf(type, file))),
+            sceneObjects =
+                Table(file => Enum.GetValues<LocalizationSceneObjectType>().ToDictionary(type => type, type => TemplateOf(type, file))),
             bookPageData = Table(file => file.Books.ToDictionary(book => book.Key, book => Notebooks.Pages(book.Key, book.Value))),
         });
     }

@@ -30,7 +30,8 @@ public static class Notebooks
         {
             material = new Material($"{book} page {index + 1}")
             {
-                Albedo = Pictures.Paint(text, PictureWidth, PictureHeight, canvas => PaintPage(new Brush(canvas, text), book, text, index + 1)),
+                Albedo =
+                    Pictures.Paint(text, PictureWidth, PictureHeight, canvas => PaintPage(new Brush(canvas, text), book, text, index + 1)),
                 Gloss = 0.05f,
             },
         }),
@@ -53,7 +54,8 @@ public static class Notebooks
         using var tremor = SKPathEffect.CreateDiscrete(segLength: 7, deviation: 0.45f * unsteadiness);
         using var pen = new SKPaint { IsAntialias = true, Color = ink.ToSkia(), PathEffect = tremor };
         brush.Canvas.DrawPath(writing, pen);
-        new TextLayout().Set($"{number}", new TextStyle(26), new(Sheet.X, 40)).Paint(brush.Canvas, new(0, Sheet.Y - 56), ink.WithAlpha(0.55f));
+        new TextLayout().Set($"{number}", new TextStyle(26), new(Sheet.X, 40))
+            .Paint(brush.Canvas, new(0, Sheet.Y - 56), ink.WithAlpha(0.55f));
     }
 
     private static void PaintPaper(Brush brush, float firstLine, float lineHeight)
@@ -62,7 +64,8 @@ public static class Notebooks
         brush.Canvas.Clear(Paper.ToSkia());
         for (var i = 0; i < 9; i++) brush.Glow(Foxing.WithAlpha(dice.Range(0.05f, 0.16f)), Anywhere(), new(dice.Range(60f, 240)));
         for (var i = 0; i < 70; i++) brush.Oval(Foxing.WithAlpha(dice.Range(0.04f, 0.22f)), Anywhere(), new(dice.Range(0.6f, 3)));
-        for (var y = firstLine; y < Sheet.Y - 50; y += lineHeight) brush.Line(Color.Hex(0x5C7488, 0.3f), new(0, y), new(Sheet.X, y), width: 1.5f);
+        for (var y = firstLine; y < Sheet.Y - 50; y += lineHeight)
+            brush.Line(Color.Hex(0x5C7488, 0.3f), new(0, y), new(Sheet.X, y), width: 1.5f);
         brush.Line(Theme.Blood.WithAlpha(0.35f), new(46, 0), new(46, Sheet.Y), width: 1.5f);
         brush.Stroke(Foxing.WithAlpha(0.55f), $"M0 0H{Sheet.X}V{Sheet.Y}H0Z", width: 26, blur: 14);
 

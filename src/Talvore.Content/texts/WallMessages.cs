@@ -31,7 +31,8 @@ public static class WallMessages
     }
 
     /// <summary>Its key in a language file; none for a type that is no wall message.</summary>
-    public static string? KeyOf(LocalizationSceneObjectType type) => type.ToString() is var name && name.EndsWith(Suffix) ? name[..^Suffix.Length] : null;
+    public static string? KeyOf(LocalizationSceneObjectType type) =>
+        type.ToString() is var name && name.EndsWith(Suffix) ? name[..^Suffix.Length] : null;
 
     public static Material MaterialOf(LocalizationSceneObjectType type, string text) => Written.GetOrAdd(text, _ =>
     {
@@ -46,7 +47,9 @@ public static class WallMessages
     private static void Scrawl(Brush brush, string text, bool isChalk)
     {
         var (corner, box) = (new Vector2(26, 22), new Vector2(Width - 52, Height - 76));
-        var style = new TextStyle(140) { Weight = TextWeight.Light, Wraps = true, IsCapitals = !isChalk, Spacing = 0.05f, LineHeight = 1.08f, ShrinksTo = 0.3f };
+        var style = new TextStyle(
+            140)
+        { Weight = TextWeight.Light, Wraps = true, IsCapitals = !isChalk, Spacing = 0.05f, LineHeight = 1.08f, ShrinksTo = 0.3f };
         var layout = new TextLayout().Set(text, style, box);
         var (dice, size, color) = (brush.Dice, layout.Glyphs[0].Size, isChalk ? Chalk : Paint);
         brush.Canvas.RotateDegrees(dice.Spread(3), Width / 2f, Height / 2f);
@@ -79,7 +82,11 @@ public static class WallMessages
 
     private static void Wear(Brush brush, int scuffs)
     {
-        using var eraser = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = Color.Black.WithAlpha(0.5f).ToSkia(), StrokeWidth = 1 };
+        using var eraser = new SKPaint
+        {
+            IsAntialias = true, BlendMode = SKBlendMode.DstOut, Color = Color.Black.WithAlpha(0.5f)
+            .ToSkia(), StrokeWidth = 1
+        };
         for (var i = 0; i < scuffs; i++)
         {
             var (x, y) = (brush.Dice.Range(0f, Width), brush.Dice.Range(0f, Height));

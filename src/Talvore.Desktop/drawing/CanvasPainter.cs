@@ -26,12 +26,14 @@ internal sealed unsafe class CanvasPainter
 
         gl.ActiveTexture(TextureUnit.Texture0);
         atlas = gl.NewTexture(TextureTarget.Texture2D);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0, PixelFormat.Red, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Side, GlyphAtlas.Side, 0, PixelFormat.Red,
+            PixelType.UnsignedByte, null);
 
         void Describe(uint location, int floats, int first)
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(CanvasVertex), (void*)(first * sizeof(float)));
+            gl.VertexAttribPointer(
+                location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(CanvasVertex), (void*)(first * sizeof(float)));
         }
     }
 
@@ -100,6 +102,7 @@ internal sealed unsafe class CanvasPainter
         atlasVersion = glyphs.Version;
         gl.Bind(0, atlas);
         fixed (byte* first = glyphs.Pixels)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, GlyphAtlas.Side, (uint)glyphs.RowsInUse, PixelFormat.Red, PixelType.UnsignedByte, first);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, 0, GlyphAtlas.Side, (uint)glyphs.RowsInUse, PixelFormat.Red, PixelType.UnsignedByte, first);
     }
 }

@@ -50,7 +50,8 @@ public sealed class Canvas : Component
 
     internal Area Area => Area.Around(default, Mode == CanvasMode.World ? DesignSize : WindowSize / Scale);
 
-    internal Matrix3x2 ToScreen => Mode == CanvasMode.World ? ProjectedPlane() : new(Scale, 0, 0, Scale, WindowSize.X / 2, WindowSize.Y / 2);
+    internal Matrix3x2 ToScreen =>
+        Mode == CanvasMode.World ? ProjectedPlane() : new(Scale, 0, 0, Scale, WindowSize.X / 2, WindowSize.Y / 2);
 
     public static Canvas Create(string name, int order = 0) => CanvasRect.Create(name).Add(new Canvas { Order = order });
 

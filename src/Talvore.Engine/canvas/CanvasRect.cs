@@ -69,7 +69,8 @@ public sealed class CanvasRect : Component
         Span(Vector2.Zero, Vector2.One, left, bottom, right, top);
 
     /// <summary>A point in window pixels, in this rectangle's units and measured from its pivot.</summary>
-    public Vector2 ScreenToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
 
     internal Area AreaIn(Area parent)
     {

@@ -36,7 +36,8 @@ public sealed class WorldText(Vector2 size, TextStyle style) : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    protected override void WhenCreated() => sprite = SceneObject.Child("Letters").Add(new SpriteRenderer(PictureOfText()) { Size = size, Color = Color, SortOrder = 1 });
+    protected override void WhenCreated() =>
+        sprite = SceneObject.Child("Letters").Add(new SpriteRenderer(PictureOfText()) { Size = size, Color = Color, SortOrder = 1 });
 
     private Texture PictureOfText()
     {

@@ -103,8 +103,10 @@ public sealed class InterfaceTests
     [Fact]
     public void The_check_names_a_missing_translation_and_a_missing_glyph()
     {
-        var faults = TextCheck.Compare(new() { ["a"] = """{ "x": "one", "y": ["two"] }""", ["b"] = """{ "x": "\uDBFF\uDFFD", "y": [] }""" }).ToList();
-        Assert.Collection(faults, fault => Assert.StartsWith("b: no font has", fault), fault => Assert.Equal("b has no text for $.y[0].", fault));
+        var faults = TextCheck.Compare(new() { ["a"] = """{ "x": "one", "y": ["two"] }""", ["b"] = """{ "x": "\uDBFF\uDFFD", "y": [] }""" })
+            .ToList();
+        Assert.Collection(faults, fault => Assert.StartsWith("b: no font has", fault), fault =>
+            Assert.Equal("b has no text for $.y[0].", fault));
     }
 
     private static GameDriver Launch(int number)

@@ -9,7 +9,8 @@ public sealed class TextCheck : IContentCheck
     public IEnumerable<string> FindFaults()
     {
         var languages = Enum.GetValues<GameLanguage>();
-        var files = languages.ToDictionary(LanguageFile.PathOf, language => typeof(LanguageFile).Assembly.ReadText(LanguageFile.PathOf(language)));
+        var files =
+            languages.ToDictionary(LanguageFile.PathOf, language => typeof(LanguageFile).Assembly.ReadText(LanguageFile.PathOf(language)));
         List<string> faults = [.. Compare(files), .. languages.SelectMany(MissingEntries)];
         return faults.Count > 0 ? faults : [.. languages.SelectMany(OverfullPages), .. languages.SelectMany(OverfullLabels)];
     }
@@ -24,7 +25,8 @@ public sealed class TextCheck : IContentCheck
             foreach (var key in keys)
             {
                 if (string.IsNullOrWhiteSpace(file.GetValueOrDefault(key))) yield return $"{path} has no text for {key}.";
-                else if (LettersWithoutGlyph(file[key]) is [_, ..] letters) yield return $"{path}: no font has '{letters}' of {key}. {Fonts.MissingFontAdvice}";
+                else if (LettersWithoutGlyph(file[key]) is [_, ..] letters)
+                    yield return $"{path}: no font has '{letters}' of {key}. {Fonts.MissingFontAdvice}";
             }
         }
     }
@@ -45,8 +47,10 @@ public sealed class TextCheck : IContentCheck
         var file = LanguageFile.Of(language);
         var walls = Enum.GetValues<LocalizationSceneObjectType>().Select(WallMessages.KeyOf).OfType<string>().Except(file.Walls.Keys);
         var phrases = Enum.GetNames<Hint>().Select(hint => $"hint.{hint}")
-            .Concat(Enumerable.Range(1, SharedData.LevelCount).SelectMany(level => new[] { $"level.{level}", $"level.{level}.line" })).Except(file.Phrases.Keys);
-        string[] missing = [.. Lacks(file.Texts), .. Lacks(file.Equipment), .. Lacks(file.Work), .. Lacks(file.Dropdowns), .. Lacks(file.Books), .. walls, .. phrases];
+            .Concat(Enumerable.Range(1, SharedData.LevelCount).SelectMany(level => new[] { $"level.{level}", $"level.{level}.line" }))
+                .Except(file.Phrases.Keys);
+        string[] missing = [.. Lacks(file.Texts), .. Lacks(file.Equipment), .. Lacks(file.Work), .. Lacks(file.Dropdowns),
+            .. Lacks(file.Books), .. walls, .. phrases];
         return missing.Select(key => $"{LanguageFile.PathOf(language)} has no entry for {key}.");
 
         static IEnumerable<string> Lacks<TKey, TValue>(Dictionary<TKey, TValue> table) where TKey : struct, Enum =>

@@ -9,7 +9,8 @@ public sealed class ScreenShots : IShotSource
     public IEnumerable<Shot> Shots =>
     [
         .. Enum.GetValues<GameLanguage>().SelectMany(ShotsIn),
-        .. Enumerable.Range(0, Paintings.Count).Select(level => new Shot($"painting/{level}", _ => Pictures.From(Paintings.Full(level).Data))),
+        .. Enumerable.Range(0, Paintings.Count)
+            .Select(level => new Shot($"painting/{level}", _ => Pictures.From(Paintings.Full(level).Data))),
     ];
 
     private static IEnumerable<Shot> ShotsIn(GameLanguage language)
@@ -50,7 +51,8 @@ public sealed class ScreenShots : IShotSource
     private static SKBitmap Notebook(BookPageLevelType book, GameLanguage language) => Pictures.Montage(
         [
             .. Notebooks.Pages(book, LanguageFile.Of(language).Books[book]).Select(page =>
-                ("", Pictures.From(page.material!.Albedo!.Data).Resize(new SKSizeI(300, 400), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))),
+                ("", Pictures.From(page.material!.Albedo!.Data)
+                    .Resize(new SKSizeI(300, 400), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)))),
         ],
         columns: 4);
 }

@@ -58,7 +58,8 @@ public static class ScreenTour
         return game;
     }
 
-    private static void Enter<TState>(GameDriver game) where TState : AbstractMainGameState => game.Get<MainGameStates>().EnterState<TState>();
+    private static void Enter<TState>(GameDriver game) where TState : AbstractMainGameState =>
+        game.Get<MainGameStates>().EnterState<TState>();
 
     private static void InSettings(GameDriver game, Action<SettingsWidget> act)
     {

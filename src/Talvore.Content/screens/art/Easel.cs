@@ -28,7 +28,8 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
         At(Point(x, y, z), new Vector2(scale, -MathF.Abs(scale)) * FocalLength / z, paint, degrees);
 
     /// <summary>A figure in metres, standing on the floor.</summary>
-    public void Figure(int rgb, string figure, float x, float z, float scale = 1) => Stand(x, 0, z, () => Fill(Hazy(rgb, z), figure), scale);
+    public void Figure(int rgb, string figure, float x, float z, float scale = 1) =>
+        Stand(x, 0, z, () => Fill(Hazy(rgb, z), figure), scale);
 
     /// <summary>A wall across the whole view, with the figure cut out of it.</summary>
     public void Archway(int rgb, string opening, float z) => Figure(rgb, "M-60 0H60V60H-60Z" + opening, 0, z);
@@ -69,7 +70,8 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
 
     public void Shaft(int rgb, float strength, Vector2 from, Vector2 to, float startWidth, float endWidth) => Shade(
         Color.Hex(rgb, strength), from, Color.Hex(rgb, 0), to,
-        [from - new Vector2(startWidth, 0), from + new Vector2(startWidth, 0), to + new Vector2(endWidth, 0), to - new Vector2(endWidth, 0)], blur: 9);
+        [from - new Vector2(startWidth, 0), from + new Vector2(startWidth, 0), to + new Vector2(endWidth, 0),
+            to - new Vector2(endWidth, 0)], blur: 9);
 
     /// <summary>Broken strokes of a light's mirror image on a wet floor.</summary>
     public void Glitter(int rgb, float x, float top, float bottom, float width)
@@ -121,7 +123,8 @@ public sealed class Easel(SKCanvas canvas, string seed) : Brush(canvas, seed)
             var top = foot + new Vector2(x, -y) * length / 3;
             Line(color, foot, top, width);
             (foot, width) = (top, width * 0.9f);
-            if (joint == 1 && Dice.Chance(0.6f)) Tree(color, foot, length * 0.5f, width * 0.35f, lean + Dice.Pick(Sides) * Dice.Range(35f, 70));
+            if (joint == 1 && Dice.Chance(0.6f))
+                Tree(color, foot, length * 0.5f, width * 0.35f, lean + Dice.Pick(Sides) * Dice.Range(35f, 70));
         }
 
         var side = Dice.Pick(Sides);

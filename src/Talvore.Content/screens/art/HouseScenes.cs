@@ -10,10 +10,14 @@ public static class HouseScenes
     private const string Chimneys = "M-176 -228V-286H-180V-295H-148V-286H-152V-228ZM200 -215V-282H196V-290H224V-282H220V-195Z";
     private const string Porch = "M-132 -82L-104 -112H44L72 -82ZM-120 -82h6V10h-6ZM-68 -82h5V10h-5ZM3 -82h5V10h-5ZM54 -82h6V10h-6Z";
 
+    private const string Drive =
+        "M1082 664C1060 700 1140 720 1060 770C1000 806 860 830 800 900H1090C1110 840 1200 790 1180 745C1166 712 1104 700 1118 664Z";
+
     private static readonly Vector2 Doorstep = new(1130, 650);
 
     private static readonly Vector2[] Windows =
-        [new(-185, -105), new(-150, -105), new(-80, -165), new(-30, -165), new(20, -165), new(-30, -250), new(130, -180), new(130, -80), new(205, -105)];
+        [new(-185, -105), new(-150, -105), new(-80, -165), new(-30, -165), new(20, -165), new(-30, -250), new(130, -180), new(130, -80),
+            new(205, -105)];
 
     /// <summary>The child's room, at the top of the tower.</summary>
     public static readonly Vector2 LitWindow = Doorstep + new Vector2(130, -278);
@@ -25,7 +29,8 @@ public static class HouseScenes
         easel.Light(0x6D8499, 0.85f, moon, 720);
         easel.Light(0xC5D2D6, 0.8f, moon, 230);
         easel.Oval(Color.Hex(0xDDE2DA), moon, new(66), blur: 1.5f);
-        for (var i = 0; i < 14; i++) easel.Oval(Color.Hex(0x8C9AA0, 0.25f), moon + easel.Dice.InDisc() * 46, new(easel.Dice.Range(5f, 17)), blur: 4);
+        for (var i = 0; i < 14; i++)
+            easel.Oval(Color.Hex(0x8C9AA0, 0.25f), moon + easel.Dice.InDisc() * 46, new(easel.Dice.Range(5f, 17)), blur: 4);
         easel.Clouds(0x8798A6, 0.3f, 60, 480, cover: 0.12f);
         easel.Clouds(0x0B0F18, 0.9f, -200, 330, cover: 0.3f);
         easel.Clouds(0x121822, 0.7f, 220, 520, cover: 0.15f);
@@ -34,7 +39,8 @@ public static class HouseScenes
         Window(easel, LitWindow, Color.Hex(0xF2A544), Color.Hex(0x140C06));
         easel.At(LitWindow + new Vector2(4, 23), new(15, -15), () => easel.Fill(Color.Hex(0x1A0D05, 0.9f), Figures.Father, blur: 0.03f));
         easel.Light(0xE07A24, 0.5f, LitWindow, 120);
-        easel.Shade(Color.Hex(0x030305, 0.86f), new(60, 0), Color.Hex(0x030305, 0), new(920, 0), [default, new(920, 0), new(920, 900), new(0, 900)]);
+        easel.Shade(Color.Hex(0x030305, 0.86f), new(60, 0), Color.Hex(0x030305, 0), new(920, 0),
+            [default, new(920, 0), new(920, 900), new(0, 900)]);
         easel.Darken(new(1080, 380), 1500, depth: 0.85f);
     }
 
@@ -49,12 +55,14 @@ public static class HouseScenes
         // Nearer the middle than by night, where the menu needs the room.
         easel.At(new(-190, 0), Vector2.One, () =>
         {
-            Grounds(easel, far: 0xA6A78E, mist: 0xFBE6BE, hill: 0x55612F, walls: 0xA08C74, roofs: 0x53423C, glass: 0xFFE9B8, near: 0x2A3318);
+            Grounds(easel, far: 0xA6A78E, mist: 0xFBE6BE, hill: 0x55612F, walls: 0xA08C74, roofs: 0x53423C, glass: 0xFFE9B8,
+                near: 0x2A3318);
             Window(easel, LitWindow, Color.Hex(0xFFE9B8), Color.Hex(0x53423C));
         });
         for (var ray = 0; ray < 7; ray++) easel.Shaft(0xFFE6B0, 0.13f, sun, new(ray * 260 + easel.Dice.Spread(70), 960), 6, 70);
         for (var bird = 0; bird < 11; bird++)
-            easel.At(new Vector2(640, 240) + easel.Dice.InDisc() * new Vector2(190, 90), new(easel.Dice.Range(0.5f, 1.2f)), () => easel.Fill(Color.Hex(0x3C3A40), Figures.Bird), easel.Dice.Spread(25));
+            easel.At(new Vector2(640, 240) + easel.Dice.InDisc() * new Vector2(190, 90), new(easel.Dice.Range(0.5f, 1.2f)), () =>
+                easel.Fill(Color.Hex(0x3C3A40), Figures.Bird), easel.Dice.Spread(25));
         easel.Darken(sun, 1500, depth: 0.45f);
     }
 
@@ -67,7 +75,7 @@ public static class HouseScenes
         easel.Tree(Color.Hex(roofs), new(800, 720), 95, 12, lean: -10);
         House(easel, Color.Hex(walls), Color.Hex(roofs), Color.Hex(glass));
         easel.Land(Color.Hex(hill), x => 770 - 112 * MathF.Exp(-MathF.Pow((x - 1150) / 470, 2)), grass: 16);
-        easel.Fill(Color.Hex(mist, 0.2f), "M1082 664C1060 700 1140 720 1060 770C1000 806 860 830 800 900H1090C1110 840 1200 790 1180 745C1166 712 1104 700 1118 664Z", blur: 5);
+        easel.Fill(Color.Hex(mist, 0.2f), Drive, blur: 5);
         easel.Clouds(mist, 0.3f, 640, 860, cover: 0.25f);
         Fence(easel, Color.Hex(near));
         easel.Land(Color.Hex(near), _ => 872, grass: 70);
@@ -77,8 +85,10 @@ public static class HouseScenes
     {
         easel.Fill(walls, Walls);
         easel.Fill(walls * 0.72f, "M-215 40V-150H-120V40ZM150 -330H175V-170H235V40H150ZM60 -190H85V40H60Z");
-        for (var y = -206; y < 20; y += 9) easel.Line(roofs.WithAlpha(0.35f), new(y < -145 ? -120 : -215, y), new(y < -165 ? 175 : 235, y), 1.1f);
-        easel.Stroke(glass.WithAlpha(0.55f), "M-120 -200V-114M86 -322V10M-141 -207L-30 -348M70 -326Q112 -382 128 -464M-239 -145L-186 -233H-112", width: 2);
+        for (var y = -206; y < 20; y += 9)
+            easel.Line(roofs.WithAlpha(0.35f), new(y < -145 ? -120 : -215, y), new(y < -165 ? 175 : 235, y), 1.1f);
+        easel.Stroke(glass.WithAlpha(0.55f),
+            "M-120 -200V-114M86 -322V10M-141 -207L-30 -348M70 -326Q112 -382 128 -464M-239 -145L-186 -233H-112", width: 2);
         easel.Fill(roofs, Chimneys);
         easel.Fill(roofs, Roofs);
         easel.Fill(roofs.WithAlpha(0.6f), "M-120 -84H60V20H-120Z");

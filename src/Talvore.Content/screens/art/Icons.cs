@@ -19,7 +19,8 @@ public static class Icons
 
     public static readonly Texture Rounds = Draw("rounds", brush =>
     {
-        for (var x = 10; x < 90; x += 29) brush.Fill(Color.White, $"M{x} 38q1 -22 11 -32q10 10 11 32zM{x} 43h22v39h-22zM{x - 1} 86h24v7h-24z");
+        for (var x = 10; x < 90; x += 29)
+            brush.Fill(Color.White, $"M{x} 38q1 -22 11 -32q10 10 11 32zM{x} 43h22v39h-22zM{x - 1} 86h24v7h-24z");
     });
 
     public static readonly Texture Lock = Draw("lock", brush =>
@@ -37,13 +38,15 @@ public static class Icons
     });
 
     /// <summary>A thin border, to be sliced at <see cref="FrameBorder"/>.</summary>
-    public static readonly Texture Frame = Draw("frame", brush => brush.Fill(Color.White, "M0 0H100V100H0ZM12.5 12.5V87.5H87.5V12.5Z"), side: 16);
+    public static readonly Texture Frame =
+        Draw("frame", brush => brush.Fill(Color.White, "M0 0H100V100H0ZM12.5 12.5V87.5H87.5V12.5Z"), side: 16);
 
     public static float FrameBorder => 4;
 
     private static Texture Filled(string name, string figure) => Draw(name, brush => brush.Fill(Color.White, figure));
 
-    private static Texture Stroked(string name, string figure, float width) => Draw(name, brush => brush.Stroke(Color.White, figure, width));
+    private static Texture Stroked(string name, string figure, float width) =>
+        Draw(name, brush => brush.Stroke(Color.White, figure, width));
 
     private static Texture Draw(string name, Action<Brush> draw, int side = 128) => Pictures.Paint(name, side, side, canvas =>
     {

@@ -54,7 +54,8 @@ public static class IndoorScenes
                 easel.Stand(side * easel.Dice.Range(1.5f, 1.95f), 0, z - 0.5f, () =>
                 {
                     easel.Fill(easel.Hazy(0x100804, z - 1), Barrel);
-                    easel.Stroke(Color.Hex(Amber, 0.2f), $"M-.35 .22H.35M-.35 .78H.35M{-side * 0.29f} 0Q{-side * 0.45f} .5 {-side * 0.29f} 1H0", width: 0.025f);
+                    easel.Stroke(Color.Hex(Amber, 0.2f),
+                        $"M-.35 .22H.35M-.35 .78H.35M{-side * 0.29f} 0Q{-side * 0.45f} .5 {-side * 0.29f} 1H0", width: 0.025f);
                 });
             }
         }
@@ -106,7 +107,8 @@ public static class IndoorScenes
         easel.Wash(0x154546, 0x010506, from: 610);
         easel.Light(Teal, 0.9f, new(800, 300), 520);
         foreach (var z in (float[])[38, 27, 19, 13, 8.5f])
-            easel.Archway(0x020809, string.Concat(Enumerable.Range(-3, 7).Select(bay => Arch(bay == 0 ? 4.6f : 3.6f, 7, 12, x: bay * 9.6f))), z);
+            easel.Archway(
+                0x020809, string.Concat(Enumerable.Range(-3, 7).Select(bay => Arch(bay == 0 ? 4.6f : 3.6f, 7, 12, x: bay * 9.6f))), z);
         for (var shaft = 0; shaft < 5; shaft++) easel.Shaft(Teal, 0.22f, new(660 + shaft * 60, -20), new(560 + shaft * 130, 760), 14, 60);
         easel.Stand(0, 1.2f, 12, () =>
         {
@@ -114,7 +116,8 @@ public static class IndoorScenes
             easel.Stroke(Color.Hex(0x020809), "M-.7 1.05L.6 1.7M.62 1L-.5 1.62M-.3 .7L.36 1.5", width: 0.018f);
             for (var link = 0f; link < 2.4f; link += 0.06f)
             {
-                foreach (var side in Easel.Sides) easel.Oval(Color.Hex(0x020809), new(side * (0.87f + link), 2.22f + link * (0.5f + link * 0.2f)), new(0.034f, 0.024f));
+                foreach (var side in Easel.Sides)
+                    easel.Oval(Color.Hex(0x020809), new(side * (0.87f + link), 2.22f + link * (0.5f + link * 0.2f)), new(0.034f, 0.024f));
             }
         }, scale: 3.1f);
         easel.Clouds(0x3E9A92, 0.4f, 540, 760);
@@ -134,13 +137,16 @@ public static class IndoorScenes
         {
             for (var petal = 0; petal < petals; petal++)
             {
+                var pane = $"M-4 {reach}Q-26 {reach + length * 0.8f} 0 {reach + length}Q26 {reach + length * 0.8f} 4 {reach}Z";
                 var glass = Color.Lerp(Color.Hex(0xFF4024), Color.Hex(0xFFB060), easel.Dice.Value() * easel.Dice.Value());
-                easel.At(rose, Vector2.One, () => easel.Fill(glass, $"M-4 {reach}Q-26 {reach + length * 0.8f} 0 {reach + length}Q26 {reach + length * 0.8f} 4 {reach}Z"), petal * 360f / petals);
+                easel.At(rose, Vector2.One, () => easel.Fill(glass, pane), petal * 360f / petals);
             }
         }
 
-        for (var x = -2; x <= 2; x += 2) easel.Stand(0, 1.6f, 20, () => easel.Fill(Color.Hex(0xE8482A), Arch(0.55f, 2.4f, 3.6f, isPointed: true, x)));
-        easel.Figure(Soot, Father + "M-.08 2.12Q-.4 2.2 -.26 2.56Q-.26 2.28 -.02 2.18ZM.08 2.12Q.4 2.2 .26 2.56Q.26 2.28 .02 2.18Z", 0, 9.5f, scale: 1.35f);
+        for (var x = -2; x <= 2; x += 2)
+            easel.Stand(0, 1.6f, 20, () => easel.Fill(Color.Hex(0xE8482A), Arch(0.55f, 2.4f, 3.6f, isPointed: true, x)));
+        easel.Figure(Soot, Father + "M-.08 2.12Q-.4 2.2 -.26 2.56Q-.26 2.28 -.02 2.18ZM.08 2.12Q.4 2.2 .26 2.56Q.26 2.28 .02 2.18Z", 0,
+            9.5f, scale: 1.35f);
         foreach (var z in (float[])[16, 12, 8.6f, 5.6f]) easel.Archway(0x090405, Arch(4.2f, 5, 11.5f, isPointed: true), z);
         easel.Shaft(Red, 0.25f, rose, new(800, 960), 90, 380);
         easel.Darken(new(800, 430), 1050);
@@ -204,21 +210,26 @@ public static class IndoorScenes
             for (var x = -4.4f + row % 2 * 0.17f; x < 4.4f; x += 0.34f)
             {
                 var (y, distance) = (row * 0.13f, MathF.Abs(x + 0.15f));
-                var clearance = y < 1.5f ? distance - 2.2f : (MathF.Pow(distance / 2.2f, 2.5f) + MathF.Pow((y - 1.5f) / 1.7f, 2.5f) - 1) * 0.7f;
-                if (clearance > 0.15f) easel.Fill(color.WithAlpha(color.A * easel.Dice.Value() / (0.6f + clearance)), Box(x, y, x + 0.31f, y + 0.105f));
+                var clearance = y < 1.5f
+                    ? distance - 2.2f : (MathF.Pow(distance / 2.2f, 2.5f) + MathF.Pow((y - 1.5f) / 1.7f, 2.5f) - 1) * 0.7f;
+                if (clearance > 0.15f)
+                    easel.Fill(color.WithAlpha(color.A * easel.Dice.Value() / (0.6f + clearance)), Box(x, y, x + 0.31f, y + 0.105f));
             }
         }
     }
 
     private static void Bed(Easel easel, float side, float z)
     {
-        for (var x = 2.2f; x < 3.4f; x += 0.09f) easel.Figure(easel.Dice.Pick([0x8AA894, 0x6C8C7A, 0x54705F]), Box(x, 0.4f + easel.Dice.Spread(0.03f), x + 0.1f, 2.6f), 0, z + 1.2f, side);
+        for (var x = 2.2f; x < 3.4f; x += 0.09f)
+            easel.Figure(easel.Dice.Pick([0x8AA894, 0x6C8C7A, 0x54705F]), Box(x, 0.4f + easel.Dice.Spread(0.03f), x + 0.1f, 2.6f), 0,
+                z + 1.2f, side);
         easel.Along(0xB4C8B4, (side * 1.3f, 0.62f), (side * 3.3f, 0.62f), z, z + 0.9f);
         easel.Along(0x7C9482, (side * 1.3f, 0.35f), (side * 1.3f, 0.62f), z, z + 0.9f);
         easel.Figure(0x637C6C, "M1.3 .62H2.7Q2.75 .8 3 .78Q3.3 .8 3.3 .62V.36Q2.6 .26 2.2 .34Q1.7 .24 1.3 .35Z", 0, z, side);
         easel.Stand(0, 0, z + 1.2f, () => easel.Stroke(easel.Hazy(0x0A1410, z), "M1.2 3.2V2.63H3.4", width: 0.025f), side);
         for (var bar = 0f; bar < 1; bar += 0.225f)
-            easel.Line(easel.Hazy(0x0A1410, z), easel.Point(side * 1.27f, bar is 0 or > 0.8f ? 0 : 0.4f, z + bar), easel.Point(side * 1.27f, 0.98f, z + bar), 22 / z);
+            easel.Line(easel.Hazy(0x0A1410, z), easel.Point(side * 1.27f, bar is 0 or > 0.8f ? 0 : 0.4f, z + bar),
+                easel.Point(side * 1.27f, 0.98f, z + bar), 22 / z);
         easel.Along(0x0A1410, (side * 1.27f, 0.96f), (side * 1.27f, 1), z, z + 0.9f);
     }
 

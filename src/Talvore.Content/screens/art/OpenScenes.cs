@@ -45,7 +45,8 @@ public static class OpenScenes
         for (var z = 60f; z > 13; z /= 1.13f)
         {
             var place = Vector2.Normalize(easel.Dice.InDisc()) * easel.Dice.Range(0.3f, 0.6f) * z * new Vector2(1.8f, 0.9f);
-            var thing = easel.Dice.Pick([Chair, Box(-1.4f, 0, 0.6f, 2.6f) + Box(-0.9f, 0.9f, -0.45f, 2.1f) + Box(-0.38f, 0.9f, 0.07f, 2.1f), StandardLamp + LampShade]);
+            var thing = easel.Dice.Pick([Chair,
+                Box(-1.4f, 0, 0.6f, 2.6f) + Box(-0.9f, 0.9f, -0.45f, 2.1f) + Box(-0.38f, 0.9f, 0.07f, 2.1f), StandardLamp + LampShade]);
             easel.Stand(place.X, place.Y, z, () => Island(easel, easel.Hazy(0x08040F, z), thing), degrees: easel.Dice.Spread(35));
         }
 
@@ -75,12 +76,14 @@ public static class OpenScenes
         easel.Light(Fire, 1, new(800, 580), 700);
         foreach (var z in (float[])[34, 23, 15, 9])
         {
-            easel.Stand(easel.Dice.Spread(1), 0, z, () => Gantry(easel, easel.Hazy(Iron, z), height: z > 20 ? z * 0.3f : 6.2f + (z - 9) * 0.45f));
+            easel.Stand(easel.Dice.Spread(1), 0, z, () =>
+                Gantry(easel, easel.Hazy(Iron, z), height: z > 20 ? z * 0.3f : 6.2f + (z - 9) * 0.45f));
             easel.Clouds(0xC8581A, 0.22f, 150, 720);
         }
 
         easel.Stroke(Color.Hex(Iron), "M690 -10V190M800 -10L770 150", width: 7);
-        easel.At(new(730, 250), Vector2.One, () => easel.Fill(Color.Hex(Iron), "M-104 -84H112L96 -62L78 70Q0 112 -78 70L-94 -62H-104Z"), degrees: 48);
+        easel.At(new(730, 250), Vector2.One, () =>
+            easel.Fill(Color.Hex(Iron), "M-104 -84H112L96 -62L78 70Q0 112 -78 70L-94 -62H-104Z"), degrees: 48);
         const string Pour = "M862 274Q884 330 872 660";
         easel.Stroke(Color.Hex(Fire), Pour, width: 40, blur: 16);
         easel.Stroke(Color.Hex(0xFFE9A8), Pour, width: 13, blur: 2);
@@ -89,7 +92,8 @@ public static class OpenScenes
         {
             var flight = easel.Dice.InDisc() * new Vector2(260, 190);
             var at = new Vector2(872 + flight.X, 660 - MathF.Abs(flight.Y));
-            easel.Line(Color.Hex(0xFFD488, easel.Dice.Value()), at, at + new Vector2(flight.X, MathF.Abs(flight.X) * 0.6f - MathF.Abs(flight.Y)) * 0.07f, 1.8f);
+            easel.Line(Color.Hex(0xFFD488, easel.Dice.Value()), at,
+                at + new Vector2(flight.X, MathF.Abs(flight.X) * 0.6f - MathF.Abs(flight.Y)) * 0.07f, 1.8f);
         }
 
         easel.Fill(Color.Hex(Iron), "M730 664H1014L990 750H754Z");
@@ -99,12 +103,14 @@ public static class OpenScenes
 
     private static void Island(Easel easel, Color color, string thing)
     {
-        var underside = Enumerable.Range(0, 19).Select(i => new Vector2(2 - i / 4.5f, -0.12f - MathF.Sin(i / 18f * MathF.PI) * easel.Dice.Range(0.3f, 1.4f)));
+        var underside = Enumerable.Range(0, 19)
+            .Select(i => new Vector2(2 - i / 4.5f, -0.12f - MathF.Sin(i / 18f * MathF.PI) * easel.Dice.Range(0.3f, 1.4f)));
         easel.Fill(color, [new(-2.2f, 0), new(2.2f, 0), .. underside]);
         easel.Fill(color, thing);
         easel.Line(Color.Hex(0xC8A0F0, 0.35f), new(-2.2f, 0), new(2.2f, 0), 0.03f);
         for (var crumb = 0; crumb < 7; crumb++)
-            easel.At(new(easel.Dice.Spread(2), easel.Dice.Range(-2.4f, -0.9f)), new(easel.Dice.Range(0.3f, 1)), () => easel.Fill(color, Box(-0.25f, 0, 0.25f, 0.07f)), easel.Dice.Spread(90));
+            easel.At(new(easel.Dice.Spread(2), easel.Dice.Range(-2.4f, -0.9f)), new(easel.Dice.Range(0.3f, 1)), () =>
+                easel.Fill(color, Box(-0.25f, 0, 0.25f, 0.07f)), easel.Dice.Spread(90));
     }
 
     private static void Gantry(Easel easel, Color iron, float height)

@@ -19,7 +19,8 @@ public static class Paintings
 
     // Mirrored when it is read, so that it has no seam.
     private static readonly Lazy<float[]> Noise = new(() =>
-        [.. Enumerable.Range(0, NoiseSide * NoiseSide).Select(i => Stains.Billows(new Vector2(i % NoiseSide, i / NoiseSide) / 14, seed: 11))]);
+        [.. Enumerable.Range(0, NoiseSide * NoiseSide)
+            .Select(i => Stains.Billows(new Vector2(i % NoiseSide, i / NoiseSide) / 14, seed: 11))]);
 
     public static int Count => Scenes.Length;
 
@@ -27,12 +28,13 @@ public static class Paintings
 
     public static Texture Card(int level) => Small[level];
 
-    private static Texture Paint(int level, int width) => new($"painting {level}", () => Roughen(PaintInBands(level, width, width * 9 / 16)))
-    {
-        Repeats = false,
-        HasMipmaps = false,
-        KnownSize = new(width, width * 9 / 16),
-    };
+    private static Texture Paint(int level, int width) =>
+        new($"painting {level}", () => Roughen(PaintInBands(level, width, width * 9 / 16)))
+        {
+            Repeats = false,
+            HasMipmaps = false,
+            KnownSize = new(width, width * 9 / 16),
+        };
 
     /// <summary>The strokes are recorded once and played into bands side by side: a player is waiting for this picture.</summary>
     private static TextureData PaintInBands(int level, int width, int height)
@@ -85,7 +87,8 @@ public static class Paintings
     {
         var (first, row) = (((int)y * picture.Width + (int)x) * 4, picture.Width * 4);
         var across = x - (int)x;
-        return Vector3.Lerp(Vector3.Lerp(At(first), At(first + 4), across), Vector3.Lerp(At(first + row), At(first + row + 4), across), y - (int)y);
+        return Vector3.Lerp(
+            Vector3.Lerp(At(first), At(first + 4), across), Vector3.Lerp(At(first + row), At(first + row + 4), across), y - (int)y);
 
         Vector3 At(int index) => new(picture.Pixels[index], picture.Pixels[index + 1], picture.Pixels[index + 2]);
     }

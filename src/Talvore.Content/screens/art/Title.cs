@@ -17,7 +17,8 @@ public static class Title
         (612, [("M0 -8Q50 130 92 280", Heavy), ("M184 -22Q134 130 92 276", Fine)]),
         (822, [("M104 -2C-22 -6 -24 250 104 244", Heavy - 3), ("M74 246C212 250 208 -12 72 0", Heavy - 6)]),
         (1068, [("M12 -6Q9 120 13 250", Heavy), ("M2 2C156 -16 160 132 18 126", Fine + 8), ("M52 124Q104 200 176 290", Heavy - 5)]),
-        (1290, [("M12 -6Q8 120 12 244", Heavy), ("M2 2Q70 0 146 -4", Fine + 2), ("M12 118Q60 116 118 112", Fine), ("M2 240Q80 234 170 242", Fine + 3)]),
+        (1290, [("M12 -6Q8 120 12 244", Heavy), ("M2 2Q70 0 146 -4", Fine + 2), ("M12 118Q60 116 118 112", Fine),
+            ("M2 240Q80 234 170 242", Fine + 3)]),
     ];
 
     public static readonly Texture Picture = Pictures.Paint("title", 1536, 512, canvas =>
@@ -51,7 +52,8 @@ public static class Title
                 var t = float.Lerp(start, end, (float)step / Steps);
                 measure.GetPositionAndTangent(t * measure.Length, out var point, out var heading);
                 var side = new Vector2(-heading.Y, heading.X);
-                var pressure = (1.12f - 0.5f * Maths.Smooth(0.55f, 1, t) - 0.3f * Maths.Smooth(0, 0.3f, t)) * (1 + 0.12f * SolidNoise.At(new(t * 9, width, 0)));
+                var pressure = (1.12f - 0.5f * Maths.Smooth(0.55f, 1, t) - 0.3f * Maths.Smooth(0, 0.3f, t)) * (1 + 0.12f * SolidNoise.At(
+                    new(t * 9, width, 0)));
                 var middle = (Vector2)point + side * across * width * pressure * 1.2f;
                 var load = Maths.Clamp01(0.75f + SolidNoise.At(new(t * 7, 0, 0), seed) - 0.45f * t) * Maths.Smooth(end, end - 0.06f, t);
                 outline[step] = middle + side * load * (0.5f + width * 0.03f);

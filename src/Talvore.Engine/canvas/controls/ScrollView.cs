@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>A window on taller content, moved by dragging and by the wheel. The content hangs from the top: its anchored Y is the scroll.</summary>
+/// <summary>
+/// A window on taller content, moved by dragging and by the wheel. The content hangs from the top: its anchored Y is the scroll.
+/// </summary>
 public sealed class ScrollView : Component, IPointerReceiver, IDragReceiver, IScrollReceiver
 {
     private const float NotchDistance = 90;

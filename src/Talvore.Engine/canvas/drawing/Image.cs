@@ -24,7 +24,9 @@ public sealed class Image : Drawable, IHoldsAssets
     /// <summary>The point of the picture that a crop keeps.</summary>
     public Vector2 Focus { get; set; } = Anchor.Centre;
 
-    /// <summary>Slices the picture in nine: a rim of this many pixels keeps its size, at one unit a pixel, and the rest stretches.</summary>
+    /// <summary>
+    /// Slices the picture in nine: a rim of this many pixels keeps its size, at one unit a pixel, and the rest stretches.
+    /// </summary>
     public float Border { get; set; }
 
     public ImageFill Fill { get; set; }
@@ -45,7 +47,8 @@ public sealed class Image : Drawable, IHoldsAssets
         var amount = Maths.Clamp01(FillAmount);
         if (Border > 0) DrawSliced(list, area);
         else if (Fill == ImageFill.Clockwise) DrawSector(list, area, amount);
-        else if (Fill == ImageFill.LeftToRight) list.Quad(area with { Max = area.At(new(amount, 1)) }, shown with { Max = shown.At(new(amount, 1)) });
+        else if (Fill == ImageFill.LeftToRight)
+            list.Quad(area with { Max = area.At(new(amount, 1)) }, shown with { Max = shown.At(new(amount, 1)) });
         else list.Quad(area, shown);
     }
 

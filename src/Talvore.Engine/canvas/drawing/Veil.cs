@@ -24,7 +24,8 @@ public sealed class Veil : Drawable, IHoldsAssets
         list.UseVeil(Picture, BaseIntensity, Gain);
         var (low, high) = (0.5f - ClearMiddle / 2, 0.5f + ClearMiddle / 2);
         ReadOnlySpan<Area> frame =
-            [new(new(0, 0), new(1, low)), new(new(0, high), new(1, 1)), new(new(0, low), new(low, high)), new(new(high, low), new(1, high))];
+            [new(new(0, 0), new(1, low)), new(new(0, high), new(1, 1)), new(new(0, low), new(low, high)),
+                new(new(high, low), new(1, high))];
         foreach (var side in frame) list.Quad(new(area.At(side.Min), area.At(side.Max)), side);
     }
 }

@@ -10,7 +10,9 @@ public static class Pointers
 
     static Pointers() => Statics.OnReset(Tracks.Clear);
 
-    /// <summary>Says where a pointer is, in window pixels, and whether it is down. Fingers have ids from 0 and vanish when lifted.</summary>
+    /// <summary>
+    /// Says where a pointer is, in window pixels, and whether it is down. Fingers have ids from 0 and vanish when lifted.
+    /// </summary>
     public static void Feed(int id, Vector2 position, bool isDown)
     {
         if (id >= 0 && !isDown && !IsDown(id)) return;

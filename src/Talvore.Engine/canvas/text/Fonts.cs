@@ -25,7 +25,8 @@ public static class Fonts
         {
             // A face that was found once is asked first, so that one text does not mix several.
             if (SystemFaces.Find(face => Has(face, letter)) is { } known) return known;
-            if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], letter) is not { } found) return preferred;
+            if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], letter) is not { } found)
+                return preferred;
             SystemFaces.Add(found);
             return found;
         }

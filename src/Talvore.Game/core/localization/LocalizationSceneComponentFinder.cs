@@ -5,7 +5,8 @@ public sealed class LocalizationSceneComponentFinder : Component
 {
     public LocalizationAbstractSceneComponent[] localizationAbstractSceneComponents = [];
 
-    public void FindComponentsInScene() => localizationAbstractSceneComponents = [.. Scene.Active.All<LocalizationAbstractSceneComponent>()];
+    public void FindComponentsInScene() =>
+        localizationAbstractSceneComponents = [.. Scene.Active.All<LocalizationAbstractSceneComponent>()];
 
     public void FindComponentsInScene(SceneObject parent) =>
         localizationAbstractSceneComponents = [.. parent.AllBelow<LocalizationAbstractSceneComponent>()];

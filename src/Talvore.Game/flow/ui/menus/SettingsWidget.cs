@@ -17,7 +17,8 @@ public sealed class SettingsWidget : AbstractListWidget
     public required Button deleteAllDataButton, resetLevelDataButton, helpAndGuideButton, yesDeleteAllDataButton, noDeleteAllDataButton;
     public required DropDown qualityDropDown, languageDropDown, gameDifficultyDropDown;
     public required Slider effectsAudioSlider, musicAudioSlider, mouseSensitivitySlider, brightnessSlider;
-    public required Label effectsAudioSliderValueText, musicAudioSliderValueText, mouseSensitivitySliderValueText, brightnessSliderValueText;
+    public required Label effectsAudioSliderValueText, musicAudioSliderValueText, mouseSensitivitySliderValueText,
+        brightnessSliderValueText;
     public required Toggle vSyncToggle, shadowsToggle, mobileJoystickToggle, postProcessingToggle;
 
     private Tween? windowFade;

@@ -13,6 +13,7 @@ public sealed class FPSMonitorTextPrompt : Component
         Tween.KillAll(this);
         canvasGroup.Alpha = 0;
         SceneObject.SetActive(true);
-        new TweenSequence(this).Then(canvasGroup.FadeTo(1, duration)).Rest(HoldSeconds).Then(canvasGroup.FadeTo(0, duration)).ThenHide(this);
+        new TweenSequence(this).Then(canvasGroup.FadeTo(1, duration)).Rest(HoldSeconds).Then(canvasGroup.FadeTo(0, duration))
+            .ThenHide(this);
     }
 }

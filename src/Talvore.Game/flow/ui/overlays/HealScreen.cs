@@ -14,7 +14,8 @@ public sealed class HealScreen : Component
     {
         sequence?.Kill();
         image.BaseIntensity = Veil.Hidden;
-        sequence = new TweenSequence(this).Rest(startInterval).Then(image.IntensityTo(from, time)).Then(image.IntensityTo(to, time)).ThenHide(this);
+        sequence = new TweenSequence(this).Rest(startInterval).Then(image.IntensityTo(from, time)).Then(image.IntensityTo(to, time))
+            .ThenHide(this);
         this.ShowAtCentre();
     }
 

@@ -60,7 +60,8 @@ public sealed class HealthAndAmmoCountUI : Component
             else if (held.TryGetGun(out var gun)) ammoText.Text = gun.GetAllAmmoAsString();
 
             healthText.ShowHealth(healthStatusColors);
-            if (showSyringe && items.GetEquipmentData(EquipmentType.Heal).TryGetHeal(out var heal)) syringeText.Text = heal.HealAmount.ToString();
+            if (showSyringe && items.GetEquipmentData(EquipmentType.Heal).TryGetHeal(out var heal))
+                syringeText.Text = heal.HealAmount.ToString();
             yield return Pause.Seconds(RefreshSeconds);
         }
     }

@@ -76,7 +76,8 @@ public sealed class ItemWheelWidget : Component
         index >= 0 && PlayerEquipmentAndArmsSettings.ImmutableValue.GetValues(index) is { IsUnlockedOrDefault: true } item ? item : null;
 
     private static string Describe(EquipmentData? item) =>
-        item is null ? "" : item.TryGetGun(out var gun) ? gun.GetAllAmmoAsString() : item.TryGetHeal(out var heal) ? $"{heal.HealAmount}" : "";
+        item is null ? "" : item.TryGetGun(out var gun) ? gun.GetAllAmmoAsString() : item.TryGetHeal(out var heal)
+            ? $"{heal.HealAmount}" : "";
 
     private IEnumerable<Pause> SetupSlotsAndTryUpdateLoop()
     {

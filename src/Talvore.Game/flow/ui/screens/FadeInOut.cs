@@ -20,7 +20,8 @@ public sealed class FadeInOut : CoverLayer
 
     public void FadeOut(Action? OnComplete = null) => FadeTo(0).ThenHide(this).WhenDone(() => OnComplete?.Invoke());
 
-    public void FadeOutWithDelay(float delay, Action? OnComplete = null) => delayedFadeOut = StartRoutine(FadeOutAfterDelay(delay, OnComplete));
+    public void FadeOutWithDelay(float delay, Action? OnComplete = null) =>
+        delayedFadeOut = StartRoutine(FadeOutAfterDelay(delay, OnComplete));
 
     private IEnumerable<Pause> FadeOutAfterDelay(float delay, Action? OnComplete)
     {

@@ -11,7 +11,8 @@ public sealed class UIScreensController : Component
     /// <summary>The switch that waits for the current screen to fade out.</summary>
     private (UIScreen Target, Action? Callback, float Delay)? pending;
 
-    public void ShowUIScreen(UIScreenEnum uIScreenEnum, Action? OnCompleteCB = null) => ShowUIScreenWithDelay(uIScreenEnum, OnCompleteCB, 0);
+    public void ShowUIScreen(UIScreenEnum uIScreenEnum, Action? OnCompleteCB = null) =>
+        ShowUIScreenWithDelay(uIScreenEnum, OnCompleteCB, 0);
 
     /// <summary>Calls back when the old screen has gone; for the very first screen, when it has faded in.</summary>
     public void ShowUIScreenWithDelay(UIScreenEnum uIScreenEnum, Action? OnCompleteCB, float delay)
