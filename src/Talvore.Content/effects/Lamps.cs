@@ -14,7 +14,7 @@ public static class Lamps
         CastsShadow = true,
         Color = Color.Hex(0xFFF3DE),
         Intensity = FlashlightPerMetre,
-        Gain = 0.058f,
+        Gain = 0.05f,
         Range = 32,
         SpotAngle = 62,
     };

@@ -45,7 +45,6 @@ internal sealed class WorldPainter
         cast.Gather(viewer);
         cast.Sight.Look(view);
         lighting.Gather(view, exposureStops);
-        lighting.HasMirror = probe is not null;
         if (lighting is { HasShadows: true, Sun: { } sun }) cascades.Draw(sun, view.Eye.Position);
         if (lighting is { HasShadows: true, Beam: { } beam }) beamShadow.Draw(beam, height);
         BindLighting();

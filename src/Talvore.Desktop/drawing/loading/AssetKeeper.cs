@@ -92,7 +92,12 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
 
     private void Watch()
     {
-        while (toWatch.TryDequeue(out var root)) watched.Add((root, false));
+        while (toWatch.TryDequeue(out var root))
+        {
+            watched.Add((root, false));
+            framesToSurvey = FramesAfterRelease;
+        }
+
         for (var i = watched.Count - 1; i >= 0; i--)
         {
             var (root, isPlaced) = watched[i];

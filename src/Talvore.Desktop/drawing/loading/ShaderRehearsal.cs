@@ -28,6 +28,7 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
     /// <returns>False when there was nothing left to do.</returns>
     public bool Step()
     {
+        lighting.Survey();
         var now = lighting.Shading & ~Shading.Beam;
         if (now != plannedLighting)
         {

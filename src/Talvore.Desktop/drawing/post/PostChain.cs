@@ -6,12 +6,16 @@ namespace Talvore.Desktop;
 internal sealed class PostChain(GL gl)
 {
     private const int BlurHeight = 180;
-    private const float Grain = 0.03f, Crispness = 0.8f;
+    private const float Grain = 0.03f, Crispness = 0.65f;
+
+    /// <summary>Below this render scale the steps of an edge are large and pixels are few, so edges are followed farther.</summary>
+    private const float CoarseScale = 0.78f;
 
     private static readonly GradingPass Ungraded = new("none");
 
     private readonly BloomChain bloom = new(gl);
     private readonly ScreenPass finish = new(gl, "finish"), finishSmoothly = new(gl, "finish", "SMOOTH_EDGES");
+    private readonly ScreenPass finishCoarse = new(gl, "finish", "SMOOTH_EDGES", "LONG_EDGES");
     private readonly ScreenPass blur = new(gl, "blur"), enlarge = new(gl, "enlarge");
     private readonly RenderTarget finished = new(gl);
     private readonly RenderTarget[] blurred = [new(gl), new(gl)];
@@ -29,7 +33,7 @@ internal sealed class PostChain(GL gl)
             var isLast = blurring is null && picture.Width == width && picture.Height == height;
             if (isLast) gl.DrawInto(output, width, height);
             else finished.Begin(picture.Width, picture.Height);
-            var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : finishSmoothly;
+            var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : picture.Height < height * CoarseScale ? finishCoarse : finishSmoothly;
             gl.Bind(1, glow.Texture);
             SetLook(pass.Program.Use(), look);
             pass.Program.Set("grain", isLast ? grain : Vector2.Zero);

@@ -15,6 +15,8 @@ float luma(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
 #ifdef SMOOTH_EDGES
 vec3 pixel(int x, int y) { return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
 
+vec2 probe(vec2 from, vec2 reach) { return vec2(luma(texture(picture, from - reach).rgb), luma(texture(picture, from + reach).rgb)); }
+
 // Morphological: finds the step of the staircase that this pixel is on, and covers it as the straight line through that step would.
 // Where there is no edge it sharpens instead, which makes up for the enlarging to come.
 vec3 smoothed()
@@ -31,13 +33,17 @@ vec3 smoothed()
     // Each fetch lies on the edge and averages four pixels; it strays from the edge's own value where the step ends.
     vec2 along = isLevel ? vec2(texel.x, 0.0) : vec2(0.0, texel.y);
     vec2 onEdge = uv + (texel - along) * (isAhead ? 0.5 : -0.5);
-    vec2 stray = vec2(luma(texture(picture, onEdge - along * 1.5).rgb), luma(texture(picture, onEdge + along * 1.5).rgb)) - middle;
-    vec2 ending = clamp(stray / (jump + 1e-5) * 2.0 - 1.0, 0.0, 1.0);
-    float cover = 0.42 * max(ending.x, ending.y);
+    float overJump = 2.0 / (jump + 1e-5);
+    vec2 ending = clamp((probe(onEdge, along * 1.5) - middle) * overJump - 1.0, 0.0, 1.0);
+    float cover = 0.45 * max(ending.x, ending.y);
+#ifdef LONG_EDGES
+    ending = clamp((probe(onEdge, along * 3.5) - middle) * overJump - 1.0, 0.0, 1.0);
+    cover = max(cover, 0.5 * cover + 0.22 * max(ending.x, ending.y));
+#endif
 
-    float isEdge = clamp(abs(jump) / (0.03 + 0.14 * middle) - 1.0, 0.0, 1.0);
+    float isEdge = clamp(abs(jump) / (0.006 + 0.09 * middle) - 1.0, 0.0, 1.0);
     vec3 sharpened = here + (here - (north + south + east + west) * 0.25) * sharpening;
-    return mix(sharpened, mix(here, beyond, cover), isEdge);
+    return mix(mix(sharpened, here, isEdge * 0.6), beyond, cover * isEdge);
 }
 #endif
 
@@ -48,7 +54,7 @@ void main()
 #else
     vec3 color = texture(picture, uv).rgb;
 #endif
-    color += min(texture(glowMap, uv).rgb * (bloom * 1.7), 1.0) * (1.0 - color);
+    color += min(texture(glowMap, uv).rgb * (bloom * 3.0), 1.0) * (1.0 - color);
 
     float level = luma(color);
     color = mix(vec3(level), color, saturation) * mix(shadowTint, highlightTint, min(level * 2.0, 1.0));

@@ -120,7 +120,11 @@ void receiveBeam()
 
     // Gentler than the inverse square, so that it reaches across a hall without burning out what is near.
     float falloff = 1.0 / (3.0 + squared * (0.8 * overDistance + 0.35));
-    receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff), offset * overDistance);
+
+    // It only grazes the floor and the walls of a passage, which would hardly show it without help.
+    vec3 toLight = offset * overDistance;
+    float lift = 1.6 / (0.6 + max(dot(normal, toLight), 0.0));
+    receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff * lift), toLight);
 }
 #endif
 

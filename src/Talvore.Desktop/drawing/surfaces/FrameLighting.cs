@@ -13,31 +13,42 @@ internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
     public Light? Sun { get; private set; }
     public Light? Beam { get; private set; }
     public bool HasShadows { get; private set; }
-    public bool HasMirror { get; set; }
     public float Exposure { get; private set; }
     public Vector3 Ambient { get; private set; }
     public Vector3 FogColor { get; private set; }
     public float FogDensity { get; private set; }
 
-    public Shading Shading =>
-        (Sun is null ? 0 : Shading.Sun) | (Beam is null ? 0 : Shading.Beam) | (HasShadows ? Shading.Shadows : 0) | (HasMirror ? Shading.Mirror : 0);
+    /// <summary>The switches that the lights ask for.</summary>
+    public Shading Shading { get; private set; }
+
+    /// <summary>Finds the main light and the flashlight. Enough for a frame that draws no world.</summary>
+    public void Survey()
+    {
+        (Sun, Beam, HasShadows) = (null, null, RenderPipeline.Current.ShadowDistance > 0);
+        foreach (var light in Stage.Lights)
+        {
+            if (!IsLive(light)) continue;
+            if (light.Kind == LightKind.Main) Sun = light;
+            else if (light is { Kind: LightKind.Spot, CastsShadow: true }) Beam = light;
+        }
+
+        Shading = (Sun is null ? 0 : Shading.Sun) | (Beam is null ? 0 : Shading.Beam) | (HasShadows ? Shading.Shadows : 0)
+            | (Stage.ReflectionProbes.Count > 0 ? Shading.Mirror : 0);
+    }
 
     public void Gather(in View view, float stops)
     {
         var air = Stage.Latest(Stage.Atmospheres);
         Ambient = Surroundings.Ambient.Linear * (air is null ? Vector3.One : air.AmbientTint.Linear * air.AmbientStrength);
         (FogColor, FogDensity) = (Tone.Decode(air?.FogColor ?? Color.Black), air?.FogDensity ?? 0);
-        (Exposure, HasShadows) = (MathF.Pow(2, stops), RenderPipeline.Current.ShadowDistance > 0);
+        Exposure = MathF.Pow(2, stops);
 
-        (Sun, Beam) = (null, null);
+        Survey();
         lamps.Clear();
         var frustum = view.Frustum;
         foreach (var light in Stage.Lights)
         {
-            if (light.Baking == LightBaking.Baked || light.Intensity <= 0) continue;
-            if (light.Kind == LightKind.Main) Sun = light;
-            else if (light is { Kind: LightKind.Spot, CastsShadow: true } && Beam is null) Beam = light;
-            else AddLamp(light, frustum);
+            if (IsLive(light) && light.Kind != LightKind.Main && light != Beam) AddLamp(light, frustum);
         }
     }
 
@@ -88,6 +99,8 @@ internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
 
         program.Set("lamps", packed);
     }
+
+    private static bool IsLive(Light light) => light is { Baking: LightBaking.Live, Intensity: > 0 };
 
     private void AddLamp(Light light, in Frustum frustum)
     {

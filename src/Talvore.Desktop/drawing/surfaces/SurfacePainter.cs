@@ -20,6 +20,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         (view, isHeld) = (seenFrom, areHeld);
         preparedForView.Clear();
         gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Paint(List<DrawItem> items)

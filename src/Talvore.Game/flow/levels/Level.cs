@@ -5,7 +5,7 @@ using Talvore.Tools;
 namespace Talvore.InLevel;
 
 /// <summary>The root of every level: its lighting choices, its special parts, and the record of its one-time objects.</summary>
-public sealed class Level : Component
+public sealed class Level : Component, IHoldsAssets
 {
     [Inject] private SceneLighting sceneLighting = null!;
     [Inject] private MainReflectionProbe mainReflectionProbe = null!;
@@ -28,6 +28,8 @@ public sealed class Level : Component
 
     /// <summary>None for the default sky.</summary>
     public Sky? CustomSkybox { get; set; }
+
+    public IEnumerable<MadeAsset?> Assets => CustomSkybox?.Assets ?? [];
 
     /// <summary>The player only walks here.</summary>
     public bool IsWatcherLevel { get; set; }
