@@ -19,7 +19,7 @@ public sealed class WeaponShots : IShotSource
         new("items/held", studio => Grid(studio, 3, HeldItems.All, item => ($"{item.Type}", new Hands(item)))),
         new("items/aimed", studio => Grid(studio, 3, HeldItems.All, item => ($"{item.Type}", new Hands(item).Posed(item.AimPose)))),
         new("items/running", studio => Grid(studio, 3, HeldItems.All, item => ($"{item.Type}", new Hands(item).Posed(item.RunPose)))),
-        new("items/pickups", studio => studio.Sheet(PickupModels.All.Keys.Select(type => Pickups.Build(type)), yaw: 20, pitch: 40)),
+        new("items/pickups", studio => studio.Sheet(PickupModels.All.Select(each => Alone($"{each.Key}", each.Value)), yaw: 20, pitch: 40)),
         new("items/icons", _ => Pictures.Montage([.. HeldItems.All.Select(item => ($"{item.Type}", Pictures.From(ItemIcons.Of(item.Type).Data)))], 3)),
         .. HeldItems.All.SelectMany(ShotsOf),
     ];
@@ -30,16 +30,19 @@ public sealed class WeaponShots : IShotSource
         yield return new($"{name}/held", studio => new Hands(item).Picture(studio));
         yield return new($"{name}/aimed", studio => new Hands(item).Posed(item.AimPose).Picture(studio));
         yield return new($"{name}/grip", studio => Grip(studio, item));
-        if (item.Type != EquipmentType.None) yield return new(name, studio => studio.FourSides(item.Whole.AttachTo(new SceneObject(name).At(Vector3.UnitY)).SceneObject));
+        if (item.Type != EquipmentType.None) yield return new(name, studio => studio.FourSides(Alone(name, item.Whole).At(Vector3.UnitY)));
         foreach (var clip in item.Clips)
         {
             yield return new($"{name}/{clip.Name}", studio => Grid(studio, StripColumns, [.. Enumerable.Range(0, StripLength)], index =>
             {
+                var pose = clip.Name == $"{Animation.AnimationName.Gun_AimFire}" ? item.AimPose : new();
                 var progress = (index + 0.5f) / StripLength;
-                return ($"{progress * clip.Length:0.00} s", new Hands(item).At(clip, progress));
+                return ($"{progress * clip.Length:0.00} s", new Hands(item).At(clip, progress).Posed(pose));
             }));
         }
     }
+
+    private static SceneObject Alone(string name, Model model) => model.AttachTo(new SceneObject(name)).SceneObject;
 
     private static SKBitmap Grip(Studio studio, HeldItem item)
     {

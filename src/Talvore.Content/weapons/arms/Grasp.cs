@@ -53,7 +53,7 @@ internal sealed class Grasp
     public static Grasp Cradle(float z, float y, float width, float height) =>
         new Grasp(Arm.Left, palm: new(-4, y - height / 2 - 3, z), along: new(0.7f, 0.12f, 0.7f), back: new(-0.15f, -1, 0.2f))
             .Around(new(new(0, y, z), width, height, Pitch: 90))
-            .Thumb(tip: new(-width / 2 - 7, y + 10, z + 52), pointing: new(0.15f, 0.35f, 1));
+            .Thumb(tip: new(-width / 2 - 7, y + 14, z + 62), pointing: new(0.3f, 0.4f, 1));
 
     /// <summary>The right hand round the neck of a stock, with a finger on the trigger.</summary>
     public static Grasp StockNeck(float triggerY) =>

@@ -1,7 +1,7 @@
 namespace Talvore.Content;
 
 /// <summary>The events of the held items' clips. A mechanism's sound is an event too, named like the sound.</summary>
-internal static class Cues
+public static class Cues
 {
     public const string Equip = "Equip";
     public const string Unequip = "Unequip";

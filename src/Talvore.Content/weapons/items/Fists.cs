@@ -13,13 +13,16 @@ internal sealed class Fists : HeldItem
 
     public override EquipmentType Type => EquipmentType.None;
 
+    /// <summary>The guard comes up.</summary>
+    public override PositionAndRotationPreset AimPose => new() { targetPosition = Mm(0, 70, 10) };
+
     internal override BonePose Stance => At(0, -250, 100);
 
     private protected override Part[] Parts { get; } = [new(Body, new Model("nothing"))];
 
     private protected override void TakeHold(Pose pose) => pose
-        .Put(Clenched[Arm.Right], At(120, -95, 345, pitch: -50, yaw: -16, roll: -28))
-        .Put(Clenched[Arm.Left], At(-120, -92, 390, pitch: -46, yaw: 18, roll: 28));
+        .Put(Clenched[Arm.Right], At(185, -168, 380, pitch: -42, yaw: -16, roll: -28))
+        .Put(Clenched[Arm.Left], At(-185, -178, 410, pitch: -40, yaw: 18, roll: 28));
 
     private protected override IEnumerable<ClipMaker> WriteClips() =>
     [
@@ -41,9 +44,9 @@ internal sealed class Fists : HeldItem
     }
 
     private ClipMaker Punch(AnimationName name, Arm arm, string swing, string hit) => Clip(name, 0.5f)
-        .Key(0.06f, pose => pose.Put(Clenched[arm], arm.Mirrored(At(185, -140, 310, pitch: -30, yaw: -10, roll: -65))), Ease.OutQuad)
-        .Key(0.16f, pose => pose.Put(Clenched[arm], arm.Mirrored(At(85, -25, 590, pitch: -22, yaw: -10, roll: 4))), Ease.OutCubic)
+        .Key(0.06f, pose => pose.Put(Clenched[arm], arm.Mirrored(At(200, -125, 320, pitch: -30, yaw: -10, roll: -65))), Ease.OutQuad)
+        .Key(0.16f, pose => pose.Put(Clenched[arm], arm.Mirrored(At(85, -48, 590, pitch: -22, yaw: -10, roll: 4))), Ease.OutCubic)
         .Hold(0.2f).Return()
-        .Track().Key(0.16f, pose => pose.Sway(y: -12, yaw: -7 * arm.Side, roll: 5 * arm.Side)).Return()
+        .Track().Key(0.16f, pose => pose.Sway(y: 12, yaw: -7 * arm.Side, roll: 5 * arm.Side)).Return()
         .Event(0.04f, swing).Event(0.1f, hit).Event(0.24f, Cues.HitEnd);
 }

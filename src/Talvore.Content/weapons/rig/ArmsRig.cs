@@ -61,7 +61,7 @@ public static class ArmsRig
         {
             Animator = owner.Add(new Animator { Controller = fists.ArmsController }),
             unarmedRuntimeAnimator = fists.ArmsController,
-            PositionAndRotationPreset = new() { targetPosition = new(0, 0.035f, -0.05f) },
+            PositionAndRotationPreset = fists.AimPose,
             AimPreset = ItemParts.Aiming,
             Recoil = ItemParts.Recoil(tuning),
             Shaker = owner.AddShaker(tuning),

@@ -16,18 +16,18 @@ public static class Projectiles
 
     private const float FlashSeconds = 0.05f;
 
-    private static readonly Color Fire = Color.Hex(0xFFB060), Powder = Color.Hex(0x8A847A);
+    private static readonly Color Fire = Color.Hex(0xFFB060), Powder = Color.Hex(0x8C867C);
 
     private static readonly Material Hole = Surface.Picture("bullet hole", metres: 0.1f, pixels: 64, s =>
     {
         var distance = s.Wobbled(Field.DistanceFrom(0.5f, 0.5f, 0.5f, 0.5f), 7, 0.012f);
-        s.Fill(0x8C8478, gloss: 0).Mottle(0.4f).Coat(distance.Step(0.5f, 0.3f), 0x060504).Opacity = distance.Step(0.85f, 0.45f);
-    }).Blended(Blending.Transparent).Changed(hole => hole.DissolveEdge = Color.Black);
+        s.Fill(0x5C544C, gloss: 0).Mottle(0.4f).Coat(distance.Step(0.55f, 0.35f), 0x060504).Opacity = distance.Step(0.9f, 0.45f);
+    }).Blended(Blending.Multiply).Changed(hole => hole.DissolveEdge = Color.Black);
 
     private static readonly Emitter Dust = new(Sprites.Smoke)
     {
-        Burst = 3, Life = (0.5f, 0.9f), Speed = (0.4f, 1.6f), Cone = 25, Drag = 4, Gravity = 0.3f, Size = (0.08f, 0.14f), Growth = 3.2f, Spin = 60,
-        Color = Powder.WithAlpha(0.55f), FadeOut = 0.9f,
+        Burst = 3, Life = (0.5f, 0.9f), Speed = (0.4f, 1.6f), Cone = 25, Drag = 4, Gravity = 0.3f, Size = (0.14f, 0.22f), Growth = 3.2f, Spin = 60,
+        Color = Powder.WithAlpha(0.6f), FadeOut = 0.9f,
     };
 
     private static readonly Emitter Chips = new(Sprites.Flake)
@@ -49,7 +49,7 @@ public static class Projectiles
             {
                 Seconds = 0.04f, Width = 0.012f, StartColor = Fire.WithAlpha(0.5f), EndColor = Fire.WithAlpha(0),
             }),
-            impactModelRenderer = bullet.Child("Mark").Add(new Decal(Hole) { Size = new(isPellet ? 0.06f : 0.1f) }),
+            impactModelRenderer = bullet.Child("Mark").Add(new Decal(Hole) { Size = new(isPellet ? 0.09f : 0.15f) }),
             impactEffect = bullet.Child("Impact").Add(isPellet
                 ? new ParticleEffect(Dust with { Burst = 1 })
                 : new ParticleEffect(Dust, Chips, Sparks)),
@@ -76,7 +76,7 @@ public static class Projectiles
     public static ParticleEffect AddFlash(SceneObject muzzle, float size)
     {
         var flash = muzzle.Child("Flash").Inactive();
-        flash.Child("Light", new(0, 0.1f, 0.15f)).Add(new Light { Color = Fire, Intensity = 50 * size, Range = 12 });
+        flash.Child("Light", new(0, 0.1f, 0.15f)).Add(new Light { Color = Fire, Intensity = 80 * size, Range = 12 });
         var flame = new Emitter(Sprites.Flash) { Burst = 1, Life = FlashSeconds, IsLocal = true, Color = Fire, FadeOut = 0.4f };
         return flash.Add(new ParticleEffect(
             flame with { Radius = size * 0.2f, Size = (size * 0.85f, size * 1.15f), Growth = 1.3f },
@@ -91,8 +91,8 @@ public static class Projectiles
         Speed = (0.3f, 1.8f),
         Cone = 12,
         Gravity = -0.35f,
-        Size = size * 0.3f,
-        Color = Powder.WithAlpha(0.22f),
+        Size = size * 0.45f,
+        Color = Powder.WithAlpha(0.35f),
         FadeIn = 0.08f,
     }));
 }
