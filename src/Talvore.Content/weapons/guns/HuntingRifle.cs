@@ -94,7 +94,7 @@ internal sealed class HuntingRifle : Firearm
 
     private static Pose Opened(Pose pose) => pose.Shift(Bolt, z: -BoltTravel, roll: BoltLift);
 
-    private static void AtPocket(Pose pose, string part, Grasp grasp) => pose.Shift(part, x: 150, y: -210, z: -130, roll: -40).Take(grasp, part);
+    private static void AtPocket(Pose pose, string part, Grasp grasp) => pose.Shift(part, x: 210, y: -260, z: -140, roll: -40).Take(grasp, part);
 
     private static ClipMaker Open(ClipMaker clip, float at) => clip.Sound(at, Guns.BoltOpen)
         .Key(at, pose => pose.Shift(Bolt).Take(OnKnob))

@@ -22,12 +22,13 @@ public static class ArmsRig
     {
         var rig = eye.Adopt(new SceneObject("Arms rig") { Layer = Layers.Equipment });
         var parent = rig.Child("Pose parent");
-        var items = parent.Child("Items").Inactive();
+        var hands = parent.Child("Working pose").Add(new WorkingPose()).SceneObject;
+        var items = hands.Child("Items").Inactive();
         rig.Add(new EquipmentAndArmsKeyboardSelector());
         return rig.Add(new PlayerEquipmentAndBehaviourHolder
         {
             EquipmentAndArmsParent = parent.Add(new EquipmentAndArmsParent { parent = parent.Transform }),
-            Arms = AddArms(parent.Child("Arms"), eye),
+            Arms = AddArms(hands.Child("Arms"), eye),
             EquipmentManager = items.Add(new EquipmentManager
             {
                 equipmentKVP = new(HeldItems.All.Where(item => item.Type != EquipmentType.None)
