@@ -3,7 +3,7 @@ namespace Talvore.Kit;
 /// <summary>One zone's surfaces, cut into charts and packed into one picture.</summary>
 internal sealed class LightAtlas
 {
-    private const float FinestDensity = 11;
+    private const float FinestDensity = 10;
 
     /// <summary>A larger zone gets larger texels, so that no zone takes long to bake.</summary>
     private const float MostTexels = 60_000;
@@ -12,7 +12,7 @@ internal sealed class LightAtlas
     {
         var charted = zone.Surfaces.Select(surface => LightChart.Of(surface.Part.Mesh.Data)).ToList();
         Charts = [.. charted.SelectMany(charts => charts)];
-        var density = MathF.Min(FinestDensity, MathF.Sqrt(MostTexels / Charts.Sum(chart => chart.Area)));
+        var density = MathF.Min(FinestDensity * zone.Detail, MathF.Sqrt(MostTexels / Charts.Sum(chart => chart.Area)));
         foreach (var chart in Charts) chart.SetDensity(density);
         Pack();
         Texels = new LightSum[Width * Height];

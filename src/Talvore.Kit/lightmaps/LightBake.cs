@@ -9,9 +9,7 @@ public sealed class LightBake
     private readonly List<LightZone> zones = [];
     private readonly Lazy<LightSolver> solved;
 
-    public LightBake() => solved = new(() => new LightSolver(zones, Sources));
-
-    public List<LightSource> Sources { get; } = [];
+    public LightBake() => solved = new(() => new LightSolver(zones));
 
     public bool IsBaked => solved.IsValueCreated;
 
@@ -20,13 +18,12 @@ public sealed class LightBake
     /// <param name="name">Names its meshes and its light map.</param>
     /// <param name="casters">What blocks and bounces light, in world space.</param>
     /// <param name="receivers">What is lit but casts no shadow: fine trim, the lamps themselves.</param>
-    public LightZone AddZone(string name, Model casters, Model receivers)
+    /// <param name="sources">The lights that may reach it. Every one costs rays, also where walls hide it.</param>
+    /// <param name="detail">Under 1 for what is never seen from close by: its texels are larger.</param>
+    public LightZone AddZone(string name, Model casters, Model receivers, IEnumerable<LightSource> sources, float detail = 1)
     {
-        var zone = new LightZone(this, zones.Count, name, casters, receivers);
+        var zone = new LightZone(this, zones.Count, name, casters, receivers) { Sources = [.. sources], Detail = detail };
         zones.Add(zone);
         return zone;
     }
-
-    /// <summary>The light in mid-air; none inside a solid.</summary>
-    public BakedLight? Probe(Vector3 point) => Solved.Probe(point);
 }

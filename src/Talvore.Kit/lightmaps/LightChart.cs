@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Kit;
 
 /// <summary>The place on a surface that a texel stands for, lifted just clear of it.</summary>
@@ -99,6 +101,7 @@ internal sealed class LightChart
     }
 
     /// <summary>Finds for each texel the nearest point of the chart's triangles.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SurfacePoint[] Sample()
     {
         var points = new SurfacePoint[Width * Height];

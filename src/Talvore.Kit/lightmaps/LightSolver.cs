@@ -8,18 +8,16 @@ internal sealed class LightSolver
     private const int ProbeRays = 40;
 
     private readonly LightTracer tracer;
-    private readonly LightSource[] sources;
 
-    public LightSolver(IReadOnlyList<LightZone> zones, IEnumerable<LightSource> lights)
+    public LightSolver(IReadOnlyList<LightZone> zones)
     {
-        sources = [.. lights];
         var surfaces = zones.SelectMany(zone => zone.Surfaces).ToList();
         AllCores.Each([.. surfaces.Select(surface => surface.Part.Mesh)], mesh => mesh.Make());
         Atlases = new LightAtlas[zones.Count];
         AllCores.Each([.. Enumerable.Range(0, zones.Count)], index => Atlases[index] = new(zones[index]));
         tracer = new(Atlases);
 
-        var jobs = Atlases.SelectMany(atlas => atlas.Charts.Select(chart => new Job(atlas, chart)))
+        var jobs = Atlases.SelectMany((atlas, index) => atlas.Charts.Select(chart => new Job(atlas, chart, zones[index].Sources)))
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
         AllCores.Each(jobs, LightDirectly);
         AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Points).Gather(tracer));
@@ -27,12 +25,12 @@ internal sealed class LightSolver
 
     public LightAtlas[] Atlases { get; }
 
-    public BakedLight? Probe(Vector3 point)
+    public BakedLight? Probe(Vector3 point, LightSource[] sources)
     {
         var around = default(Gathered);
         for (var i = 0; i < ProbeRays; i++) around += tracer.Look(point, Spiral.OnSphere(i, ProbeRays));
         if (around.Seen < ProbeRays * 0.7f) return null;
-        var direct = tracer.Direct(new(point, Vector3.Zero), Reaching(new(point, point)));
+        var direct = tracer.Direct(new(point, Vector3.Zero), sources);
         return (direct + around.Light * (1 / around.Seen)).ToBaked(around.Openness / around.Seen);
     }
 
@@ -41,7 +39,8 @@ internal sealed class LightSolver
     {
         var (atlas, chart) = (job.Atlas, job.Chart);
         job.Points = chart.Sample();
-        var near = Reaching(chart.Bounds);
+        var bounds = chart.Bounds;
+        var near = Array.FindAll(job.Sources, source => source.Reach.Overlaps(bounds));
         for (var i = 0; i < job.Points.Length; i++)
         {
             if (!job.Points[i].Exists) continue;
@@ -51,9 +50,7 @@ internal sealed class LightSolver
         }
     }
 
-    private LightSource[] Reaching(Bounds bounds) => Array.FindAll(sources, source => source.Reach.Overlaps(bounds));
-
-    private sealed record Job(LightAtlas Atlas, LightChart Chart)
+    private sealed record Job(LightAtlas Atlas, LightChart Chart, LightSource[] Sources)
     {
         public SurfacePoint[] Points { get; set; } = [];
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Kit;
 
 /// <summary>Light that would arrive at a point if nothing stood in its way.</summary>
@@ -22,6 +24,7 @@ public sealed record BulbSource(Vector3 Position, Vector3 Light, float Range, fl
 
     public override Bounds Reach => Bounds.Around(Position, new(2 * Range));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override LightRay Shine(Vector3 point, Vector3 part)
     {
         var offset = Position + part * Radius - point;
@@ -40,6 +43,7 @@ public sealed record GlowSource(Aperture Aperture, Vector3 Light, float Range) :
 {
     public override Bounds Reach => Bounds.Around(Aperture.Center + Aperture.Inward * Range / 2, new Vector3(2 * Range) - Vector3.Abs(Aperture.Inward) * Range);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override LightRay Shine(Vector3 point, Vector3 part)
     {
         var offset = Aperture.Center + Aperture.Right * part.X + Aperture.Up * part.Y - point;
@@ -59,6 +63,7 @@ public sealed record BeamSource(Aperture Aperture, Vector3 Direction, Vector3 Li
     public override Bounds Reach => new Bounds(Aperture.Center, Aperture.Center).Including(Aperture.Center + Direction * Range)
         .Grown(Aperture.Right.Length() + Aperture.Up.Length());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override LightRay Shine(Vector3 point, Vector3 part)
     {
         var toward = Vector3.Normalize(part * Softness - Direction);

@@ -3,8 +3,11 @@ namespace Talvore.Kit;
 /// <summary>A part of a <see cref="LightBake"/> that has one light map, and one mesh for each material.</summary>
 public sealed class LightZone
 {
+    private readonly LightBake bake;
+
     internal LightZone(LightBake bake, int index, string name, Model casters, Model receivers)
     {
+        this.bake = bake;
         Surfaces =
         [
             .. casters.Parts.Where(TakesLight).Select(part => (part, part.Material.Blending == Blending.Opaque)),
@@ -26,6 +29,12 @@ public sealed class LightZone
     public IReadOnlyList<MeshPart> Unlit { get; }
 
     internal IReadOnlyList<(ModelPart Part, bool CastsShadow)> Surfaces { get; }
+
+    internal LightSource[] Sources { get; init; } = [];
+    internal float Detail { get; init; }
+
+    /// <summary>The light in mid-air; none inside a solid.</summary>
+    public BakedLight? Probe(Vector3 point) => bake.Solved.Probe(point, Sources);
 
     private static bool TakesLight(ModelPart part) =>
         part.Material is { IsLit: true, Blending: not (Blending.Additive or Blending.Multiply) };

@@ -9,14 +9,14 @@ public sealed class LightBakeTests
     [Fact]
     public void ALampLightsItsRoomCastsAShadowBouncesIntoItAndNeverLeaksNextDoor()
     {
-        var (bake, lit, dark) = TwoRooms();
+        var (lit, dark) = TwoRooms();
         var (open, shaded) = (FloorAt(lit, new(-1, 0, 0)), FloorAt(lit, new(1, 0, 0)));
 
         Assert.InRange(shaded.Light, open.Light / 50, open.Light / 3);
         Assert.True(FloorAt(lit, new(-2, 0, -2)).Openness < open.Openness - 0.2f);
         Assert.All(dark.LightMap.Colors.Data.Pixels.Chunk(4), texel => Assert.Equal(0, texel[0]));
-        Assert.True(bake.Probe(new(-1, 1.5f, 0))!.Value.Direction is { X: > 0.2f, Y: > 0.2f });
-        Assert.Null(bake.Probe(new(0.7f, 1.2f, 0)));
+        Assert.True(lit.Probe(new(-1, 1.5f, 0))!.Value.Direction is { X: > 0.2f, Y: > 0.2f });
+        Assert.Null(lit.Probe(new(0.7f, 1.2f, 0)));
     }
 
     [Fact]
@@ -39,14 +39,14 @@ public sealed class LightBakeTests
     }
 
     /// <summary>Two rooms of 4 m with a thin wall between; in the first a lamp, and a slab in mid-air to its east.</summary>
-    private static (LightBake Bake, LightZone Lit, LightZone Dark) TwoRooms()
+    private static (LightZone Lit, LightZone Dark) TwoRooms()
     {
         static Shape Room() => Shape.Block(4, 3, 4).InsideOut().Divided().Divided();
         var bake = new LightBake();
-        bake.Sources.Add(new BulbSource(new(0, 2.5f, 0), new(5), Range: 12, Radius: 0.1f));
-        return (bake,
-            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0)), new("none")),
-            bake.AddZone("dark", new Model("dark").With(Paint, () => Room().Move(4.05f, 0, 0)), new("none")));
+        var lamp = new BulbSource(new(0, 2.5f, 0), new(5), Range: 12, Radius: 0.1f);
+        return (
+            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0)), new("none"), [lamp]),
+            bake.AddZone("dark", new Model("dark").With(Paint, () => Room().Move(4.05f, 0, 0)), new("none"), [lamp]));
     }
 
     private static (float Light, float Openness) FloorAt(LightZone zone, Vector3 place)

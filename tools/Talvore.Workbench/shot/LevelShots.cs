@@ -82,9 +82,13 @@ public sealed class LevelShots : IShotSource
             var strides = (int)MathF.Ceiling(leg.First.DistanceTo(leg.Second) / Stride);
             return Enumerable.Range(0, strides).Select(i => Vector3.Lerp(leg.First, leg.Second, (float)i / strides));
         }).ToList();
+
+        // A straight leg may cross a flight of stairs, so each stride finds its floor from the last.
+        for (var i = 1; i < steps.Count; i++)
+            if (WalkMesh.Current!.TryGround(steps[i] with { Y = steps[i - 1].Y + 1 }, out var ground)) steps[i] = ground;
         return [.. Enumerable.Range(0, RoutePictures).Select(i => i * (steps.Count - LookAhead) / RoutePictures).Select(index =>
         {
-            var feet = WalkMesh.Current!.TryGround(steps[index] + Vector3.UnitY, out var ground) ? ground : steps[index];
+            var feet = steps[index];
             var (space, onward) = (plan.SpaceAt(feet + Vector3.UnitY), steps[index + LookAhead] - steps[index]);
             var pitch = -MathF.Atan2(onward.Y, LookAhead * Stride) * Maths.ToDegrees / 2;
             return new LevelView($"{index * Stride:0} m: {space}", new(space, feet, onward.Heading()), pitch, !plan.Level.IsWatcherLevel);

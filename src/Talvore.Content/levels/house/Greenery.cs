@@ -3,8 +3,8 @@ namespace Talvore.Content;
 /// <summary>The only living plants in the game.</summary>
 internal static class Greenery
 {
-    public static readonly Material Lawn = Surface.Tiling("lawn", metres: 4, pixels: 256, s => s.Fill(0x567430, gloss: 0.1f)
-        .Coat(s.Patches(5, cover: 0.4f, softness: 0.35f) * 0.7f, 0x7C8C3C).Vary(s.Noise(70, 2), 0.35f).Vary(s.Grit(), 0.2f)
+    public static readonly Material Lawn = Surface.Tiling("lawn", metres: 4, pixels: 256, s => s.Fill(0x56683A, gloss: 0.1f)
+        .Coat(s.Patches(5, cover: 0.4f, softness: 0.35f) * 0.7f, 0x787E48).Vary(s.Noise(70, 2), 0.35f).Vary(s.Grit(), 0.2f)
         .Coat(s.Noise(110, 1).Step(0.9f, 0.93f), 0xE8E4C8).Raise(s.Noise(60, 2), 0.02f));
 
     private static readonly Material Leaves = Surface.Picture("leaves", metres: 2, pixels: 256, s =>
@@ -15,7 +15,7 @@ internal static class Greenery
             pen.Leaf(at.X, at.Y, length: 0.075f, s.Dice.Range(0f, 360));
         }));
         var (under, over) = (Layer(340), Layer(130));
-        s.Fill(0x44642A, gloss: 0.2f).Coat(over, 0x80A040).Vary(s.Noise(14, 2), 0.3f).Opacity = Field.Max(under, over);
+        s.Fill(0x42563A, gloss: 0.2f).Coat(over, 0x72864E).Vary(s.Noise(14, 2), 0.3f).Opacity = Field.Max(under, over);
     }).Blended(Blending.CutOut).TwoSided();
 
     public static readonly Prop Oak = InLeaf(Props.CrookedTree, crownHeight: 4.9f, new(2.9f, 1.8f, 2.9f));

@@ -4,9 +4,6 @@ namespace Talvore.Content;
 
 internal sealed partial class House
 {
-    private static readonly Material FadedRug = Materials.Rug.Tinted(0xB0B8B0), ColdRug = Materials.Rug.Tinted(0x78C0D8);
-    private static readonly Material ColdCarpet = Materials.Carpet.Tinted(0x90D8E0);
-
     private void FurnishDownstairs()
     {
         FurnishVestibule(Vestibule);
@@ -42,7 +39,7 @@ internal sealed partial class House
         foreach (var at in new[] { -4.4f, -1.4f, 1.6f }) room.East.Window(at, width: 1.5f, height: 2.7f, sill: 4);
         room.South.Window(width: 2.2f, height: 2.2f, sill: 4.3f);
         room.Hang(Chandelier.Unlit().Scaled(1.8f), x: -0.3f, z: 0.6f, drop: 0.6f);
-        room.At(-0.6f, 0).Rug(3.2f, 5.6f, FadedRug);
+        room.At(-0.6f, 0).Rug(3.2f, 5.6f);
         room.At(2.3f, 1.9f, yaw: -90).Put(Trunk).With(Suitcase, turn: 12);
         room.At(2.45f, 3.3f, yaw: -90).Put(Nightstand).With(Telephone);
 
@@ -73,7 +70,7 @@ internal sealed partial class House
         room.North.Put(Piano, at: 1.6f).With(Candlestick.Unlit(), right: 0.5f, forward: -0.14f);
         room.North.Put(FatherPortrait, at: 1.6f, height: 2.3f);
         room.At(1.6f, 2.3f).Put(Stool);
-        room.At(-0.6f, -0.4f, yaw: 90).Rug(3.6f, 5, ColdCarpet);
+        room.At(-0.6f, -0.4f, yaw: 90).Rug(3.6f, 5, Materials.BlueRug);
         room.East.Put(FamilyPortrait, at: 1.8f, height: 2.1f, askew: Askew(-5));
         room.East.Put(Bookcase, at: -2.5f);
         room.West.Put(Dresser, at: 2.2f).With(BookStack);
@@ -99,7 +96,7 @@ internal sealed partial class House
         room.South.PutEach(Bookcase, 0.2f, 1.45f);
         room.West.Put(Bookcase, at: -1.6f);
         room.South.Put(Ladder, at: 2.8f);
-        room.At(0.8f, 0, yaw: 90).Rug(2.6f, 3.8f, ColdRug);
+        room.At(0.8f, 0, yaw: 90).Rug(2.6f, 3.8f, Materials.GreenRug);
         room.At(0.2f, -0.9f, yaw: 5).Put(Props.KitchenTable).With(BookStack, right: 0.4f).With(BookStack, right: -0.1f, turn: 40).With(Bottle, right: -0.5f);
         room.At(0.3f, -1.6f, yaw: Askew(-20)).Put(DiningChair);
         room.At(1.9f, 0.9f, yaw: -125).Put(Armchair);
@@ -151,7 +148,7 @@ internal sealed partial class House
         SewingTable = room.North.Put(Props.KitchenTable, at: -1.3f).With(Lit(Candlestick.Shining(0.7f)), right: 0.5f);
         room.West.Put(Dresser, at: -0.6f).With(Doll);
         room.East.Put(Wardrobe, at: -1);
-        room.At(0, 0).Rug(2, 2.8f, ColdCarpet);
+        room.At(0, 0).Rug(2, 2.8f, Materials.GreenRug);
         room.South.Put(Boxes, at: 1.5f);
         room.North.Put(MotherPortrait, at: -1.3f, askew: Askew(12));
         room.At(-0.3f, 1.2f, yaw: -60).Put(Stool);
@@ -163,7 +160,7 @@ internal sealed partial class House
     private void FurnishDiningRoom(Space room)
     {
         CurtainedWindows(room.East, -3.3f, 0, 3.3f);
-        room.At(0, -0.3f).Rug(3.8f, 7, FadedRug);
+        room.At(0, -0.3f).Rug(3.8f, 7, Materials.GreenRug);
         foreach (var z in new[] { -1.6f, 1 }) room.At(0, z, yaw: 90).Put(DiningTable).With(Lit(Candlestick.Shining(0.8f)));
         foreach (var (z, side) in new[] { (-2.1f, 1), (-0.9f, 1), (0.5f, 1), (-2.1f, -1), (0.5f, -1), (1.7f, -1) })
             room.At(side * 0.95f, z, yaw: -side * 90 + Askew(room.Dice.Spread(18))).Put(DiningChair);

@@ -5,7 +5,7 @@ namespace Talvore.Content;
 internal sealed partial class House
 {
     private static readonly Material Slates = Materials.Flagstones.Tinted(0x606878).Enlarged(0.5f);
-    private static readonly Prop DarkWindow = SashWindow.Swap(Materials.RainGlass, Materials.Mirror.Tinted(0x506078)) with { Light = null };
+    private static readonly Prop DarkWindow = SashWindow.Swap(Materials.RainGlass, new("dark glass") { Color = Color.Hex(0x26303C), Gloss = 0.95f, Metal = 0.5f }) with { Light = null };
     private static readonly Prop LitWindow = DarkWindow with { Model = SashWindow.Model.Swap(Materials.RainGlass, Materials.LampShade) };
 
     private void FurnishOutside()
@@ -28,7 +28,7 @@ internal sealed partial class House
         Yard.At(-1.8f, -1.5f).Put(Lit(LampPost.Flickering()));
         Yard.At(-4.6f, 4.6f, yaw: 160).Put(WaitingBench);
         if (isNight) foreach (var (x, z) in new[] { (0.2f, -3f), (-0.3f, 1.5f), (0.3f, 4.5f) }) Yard.At(x, z, y: 0.03f).Stain(Decals.Puddle, 1.5f);
-        Yard.Level.Sunlight(toLight: new(0.6f, 0.62f, -0.5f), color: isNight ? 0x8FB0E8 : 0xFFE2B0, strength: isNight ? 0.8f : 2);
+        Yard.Level.Sunlight(toLight: new(0.6f, 0.62f, -0.5f), color: isNight ? 0x8FB0E8 : 0xFFE2B0, strength: isNight ? 0.8f : 1.7f);
     }
 
     /// <summary>With a gable over the door, two chimneys, and the walls that turn the corners.</summary>

@@ -80,7 +80,7 @@ internal sealed partial class House
         room.North.Put(Wardrobe, at: 0.8f);
         HerDresser = room.West.Put(Dresser, at: -0.4f).With(Vase, right: 0.35f);
         room.West.Put(WallMirror, at: -0.4f, height: 1.75f, askew: Askew(5));
-        room.At(-0.6f, -0.3f).Rug(2.2f, 3, ColdRug);
+        room.At(-0.6f, -0.3f).Rug(2.2f, 3, Materials.GreenRug);
         room.South.Put(Armchair, at: 0.2f, askew: -20);
         room.At(0.45f, -0.3f, yaw: -90).Put(Trunk);
 
@@ -96,7 +96,7 @@ internal sealed partial class House
         room.North.Put(Nightstand, at: -1.4f).With(Lit(TableLamp.Shining(0.7f)));
         room.East.Put(Wardrobe, at: -0.2f);
         room.South.Put(Dresser, at: -1.6f).With(Doll, right: 0.2f);
-        room.At(-0.2f, -0.2f, yaw: 80).Rug(2.4f, 3.2f, ColdCarpet).Put(ToyBlocks);
+        room.At(-0.2f, -0.2f, yaw: 80).Rug(2.4f, 3.2f, Materials.BlueRug).Put(ToyBlocks);
         room.West.Put(Trunk, at: -1.9f).With(BookStack);
         room.East.Put(Bookcase.Scaled(0.65f), at: 1.4f);
         room.North.Put(LandscapePainting.Scaled(0.6f), at: 1.6f, height: 2, askew: Askew(10));
@@ -116,13 +116,14 @@ internal sealed partial class House
         room.North.Put(Wardrobe, at: 1.8f);
         room.East.Put(Dresser, at: -1.2f).With(Bottles).With(Lit(Candlestick), right: 0.35f);
         room.East.Put(WallClock, at: -1.2f);
-        room.At(0.2f, -0.3f, yaw: 90).Rug(3.2f, 4.6f, FadedRug);
+        room.At(0.2f, -0.3f, yaw: 90).Rug(3.2f, 4.6f, Materials.BlueRug);
         room.At(-0.95f, -0.3f, yaw: 90).Put(Trunk);
-        room.At(0.3f, -2.6f, yaw: -40).Put(Wheelchair);
-        room.At(-2.9f, -2.4f).Put(DripStand);
         room.South.Put(Desk, at: 2.6f).With(BookStack);
         room.North.Put(LongCaseClock, at: 0.3f);
         room.Hang(Chandelier.Unlit());
         room.At(-1.9f, -2.1f, yaw: -25).Put(DiningChair);
+        if (!isNight) return;
+        room.At(0.3f, -2.6f, yaw: -40).Put(Wheelchair);
+        room.At(-2.9f, -2.4f).Put(DripStand);
     }
 }

@@ -29,7 +29,7 @@ internal static class Glazing
         if (daylight.Glow > 0)
         {
             var clearOfBars = aperture with { Center = middle + inward * BarsAt };
-            space.Level.BakedLights.Add(new GlowSource(clearOfBars, daylight.Sky.Linear * (daylight.Glow * width * height), GlowRange));
+            space.Fabric.Lights.Add(new GlowSource(clearOfBars, daylight.Sky.Linear * (daylight.Glow * width * height), GlowRange));
         }
 
         if (daylight.Beam > 0) Beam(space, aperture, daylight.BeamThrough(inward), daylight.Sun, daylight.Beam, daylight.Haze);
@@ -38,7 +38,7 @@ internal static class Glazing
     public static void Beam(Space space, Aperture aperture, Vector3 direction, Color color, float strength, float haze)
     {
         const int Sheets = 3;
-        space.Level.BakedLights.Add(new BeamSource(aperture, direction, color.Linear * strength, BeamRange));
+        space.Fabric.Lights.Add(new BeamSource(aperture, direction, color.Linear * strength, BeamRange));
         var length = (aperture.Center.Y - space.Origin.Y) / -direction.Y;
         space.Fabric.Add(Shaft, () => Shape.Many(Sheets, i =>
         {

@@ -51,7 +51,7 @@ internal static class LevelAssembly
         }
     }
 
-    private static IEnumerable<Renderer> AddScenery(Space space, (LightZone Zone, LightProbes Probes) baked)
+    private static IEnumerable<Renderer> AddScenery(Space space, (LightZone[] Zones, LightProbes Probes) baked)
     {
         var holder = space.Root.Child("scenery");
         space.Room.Probes = baked.Probes;
@@ -60,17 +60,19 @@ internal static class LevelAssembly
             cullTransform = holder.Child("middle", space.Bounds.Center).Transform,
             visibleDistance = space.Level.Mood.Sight + space.Size.Length() / 2,
         });
-        if (baked.Zone.Unlit.Count > 0) holder.Add(new MeshRenderer(baked.Zone.Unlit) { Room = space.Room, CastsShadow = false });
-        yield return holder.Add(new MeshRenderer(baked.Zone.Lit) { Room = space.Room, LightMap = baked.Zone.LightMap });
+        foreach (var zone in baked.Zones)
+        {
+            if (zone.Unlit.Count > 0) holder.Add(new MeshRenderer(zone.Unlit) { Room = space.Room, CastsShadow = false });
+            yield return holder.Add(new MeshRenderer(zone.Lit) { Room = space.Room, LightMap = zone.LightMap });
+        }
     }
 
     /// <summary>In the open air nothing hides one space from the next, so all of the next is the portal.</summary>
     private static IEnumerable<Portal> Portals(LevelPlan plan)
     {
-        static bool IsOpenAir(Space space) => space.Style.Enclosure != Enclosure.Indoors;
         var everywhere = plan.Spaces.Aggregate(Bounds.Empty, (all, space) => all.Including(space.Bounds)).Grown(plan.Mood.Sight);
         return plan.Openings.Where(opening => opening.To is not null).Select(opening =>
-            new Portal(opening.From.Room, opening.To!.Room, IsOpenAir(opening.From) && IsOpenAir(opening.To) ? everywhere : opening.Bounds));
+            new Portal(opening.From.Room, opening.To!.Room, opening.From.IsOpenAir && opening.To.IsOpenAir ? everywhere : opening.Bounds));
     }
 
     private static void GiveOneTimeKeys(LevelPlan plan)

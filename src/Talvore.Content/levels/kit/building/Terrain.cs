@@ -18,7 +18,12 @@ internal static class Terrain
         Vertex At(int x, int z) => VertexAt(level, new(x * Cell, 0, z * Cell));
         for (var z = (int)MathF.Floor(min.Y / Cell); z * Cell < max.Y; z++)
             for (var x = (int)MathF.Floor(min.X / Cell); x * Cell < max.X; x++)
-                if (Owner(level, new((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell)) == space) builder.Face(At(x, z), At(x + 1, z), At(x + 1, z + 1), At(x, z + 1));
+            {
+                var middle = new Vector3((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell);
+                var isOverPit = Buildings(level, middle).Any(building => building.Pits.Any(pit => pit.Area.Grown(Cell / 2).Contains(new(middle.X, middle.Z))));
+                if (Owner(level, middle) == space && !isOverPit) builder.Face(At(x, z), At(x + 1, z), At(x + 1, z + 1), At(x, z + 1));
+            }
+
         return builder.ToShape();
     });
 
@@ -40,7 +45,8 @@ internal static class Terrain
         var retreat = 1.1f + 1.1f * SolidNoise.At(at.Flat() * 0.17f, seed: 1);
         var bank = Maths.Smooth(0, 4.5f, gap - MathF.Max(retreat, 0)) * BankHeight * (1 + 0.5f * SolidNoise.At(at.Flat() * 0.23f, seed: 2));
         var height = floor / weights + bank + SolidNoise.At(at.Flat() * 0.6f) * (Hummock + 0.2f * bank) - Hummock / 2;
-        return Buildings(level, at).Select(building => building.Envelope.Min.Y - Hummock).Append(height).Min();
+        return Buildings(level, at).Where(building => building.Bounds.Max.Y > floor / weights)
+            .Select(building => building.Origin.Y - Hummock).Append(height).Min();
     }
 
     private static IEnumerable<Space> Outdoors(LevelPlan level) => level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Outdoors);

@@ -15,8 +15,9 @@ internal static class Dressing
         }
 
         if (style.Enclosure == Enclosure.Void) SetAdrift(space);
-        if (style.Enclosure == Enclosure.Outdoors) PlantBorder(space);
-        else if (space.Rise == 0) StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
+        if (style is { Enclosure: Enclosure.Outdoors, Border.Count: > 0 })
+            space.Outskirts.AddRange(space.Walls.Where(wall => !wall.IsBuilt).Select(wall => Model.Merge($"{space} border", BorderOf(wall))));
+        if (style.Enclosure != Enclosure.Outdoors && space.Rise == 0) StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
         var litter = (int)MathF.Min(area / 10 * style.LitterDensity, MostLitter * style.LitterDensity);
         space.Line(litter - litter / 3, style.Litter).Scatter(litter / 3, style.Litter);
         if (style.Air is { } air) space.Things.Emit(space.Bounds.Center, air(space.Size));
@@ -73,20 +74,17 @@ internal static class Dressing
     }
 
     /// <summary>Close to the unseen fence, so that what stops the player is something he can see.</summary>
-    private static void PlantBorder(Space space)
+    private static IEnumerable<Model> BorderOf(Wall wall)
     {
-        const float Spacing = 1.7f, Nearest = 0.4f;
-        if (space.Style.Border.Count == 0) return;
-        var (level, dice) = (space.Level, space.Dice);
-        foreach (var wall in space.Walls.Where(wall => !wall.IsBuilt))
-            for (var at = -wall.Length / 2 - Spacing; at < wall.Length / 2; at += Spacing * dice.Range(0.6f, 1.4f))
-            {
-                var away = Nearest + dice.Value() * dice.Value() * (Terrain.Apron - 2);
-                var position = wall.Point(at, 0, -away);
-                var (prop, yaw, scale) = (dice.Pick(space.Style.Border), dice.Range(0, 360), dice.Range(0.8f, 1.35f));
-                if (level.Spaces.Any(other => Terrain.Gap(other, position) < (other.Style.Enclosure == Enclosure.Indoors ? 2 : Nearest))) continue;
-                var ground = new Spot(space, position with { Y = Terrain.HeightAt(level, position) - 0.15f }, yaw);
-                space.Fabric.Add(prop.Model.Transformed(Matrix4x4.CreateScale(scale) * ground.Matrix));
-            }
+        const float Spacing = 2, Nearest = 0.4f;
+        var (space, level, dice) = (wall.Space, wall.Space.Level, wall.Space.Dice);
+        for (var at = -wall.Length / 2 - Spacing; at < wall.Length / 2; at += Spacing * dice.Range(0.6f, 1.4f))
+        {
+            var position = wall.Point(at, 0, inward: -Nearest - dice.Value() * dice.Value() * (Terrain.Apron - 2));
+            var (prop, yaw, scale) = (dice.Pick(space.Style.Border), dice.Range(0, 360), dice.Range(0.8f, 1.35f));
+            if (level.Spaces.Any(other => Terrain.Gap(other, position) < (other.IsOpenAir ? Nearest : 2))) continue;
+            var ground = new Spot(space, position with { Y = Terrain.HeightAt(level, position) - 0.15f }, yaw);
+            yield return prop.Model.Transformed(Matrix4x4.CreateScale(scale) * ground.Matrix);
+        }
     }
 }

@@ -73,13 +73,13 @@ public static class Furnishing
         return floor with { Position = floor.Position with { Y = space.CeilingAt(floor.Position) } };
     }
 
-    /// <summary>A rug whose length lies the way the spot faces. A material that tiles makes a hemmed carpet.</summary>
+    /// <summary>A rug whose length lies the way the spot faces. A material that is measured in metres makes a hemmed carpet.</summary>
     public static Spot Rug(this Spot spot, float width, float length, Material? material = null)
     {
         const float Pile = 0.012f, Hem = 0.09f, LongestPattern = 2.6f;
         var repeats = (int)MathF.Ceiling(length / MathF.Max(LongestPattern, 2 * width));
         material ??= Materials.Rug;
-        spot.Space.Fabric.Add(spot, material, () => material.Albedo is { Repeats: true }
+        spot.Space.Fabric.Add(spot, material, () => material.Tiling != Vector2.One
             ? Shape.Block(width, Pile, length).BoxMapped() + Shape.ExtrudeUp(Profile.Rectangle(width, length).Border(Hem), Pile + 0.002f).Shade(0.55f)
             : Shape.Picture(width, length / repeats).Turn(pitch: -90).Repeat(repeats, new(0, 0, length / repeats)).Move(0, Pile, (length / repeats - length) / 2),
             castsShadow: false);

@@ -30,7 +30,7 @@ public static class Lighting
     /// <summary>Baked light from nothing that can be seen: to fill a dark corner, or to lead the way.</summary>
     public static Spot Glow(this Spot spot, int color, float intensity, float range = 8, float radius = 0.35f)
     {
-        spot.Level.BakedLights.Add(new BulbSource(spot.Position, Color.Hex(color).Linear * intensity, range, radius));
+        spot.Space.Fabric.Lights.Add(new BulbSource(spot.Position, Color.Hex(color).Linear * intensity, range, radius));
         return spot;
     }
 
@@ -38,10 +38,11 @@ public static class Lighting
     public static void Sunlight(this LevelPlan level, Vector3 toLight, int color, float strength)
     {
         const float Above = 16;
-        var open = level.Spaces.Where(space => space.Style.Enclosure != Enclosure.Indoors).Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds));
+        var spaces = level.Spaces.Where(space => space.IsOpenAir).ToList();
+        var open = spaces.Aggregate(Bounds.Empty, (box, space) => box.Including(space.Bounds));
         var (ground, half) = (open.Center with { Y = open.Min.Y }, open.Size / 2 + new Vector3(2 * Terrain.Apron));
         var sky = new Aperture(ground + toLight * Above / toLight.Y, Vector3.UnitX * half.X, Vector3.UnitZ * half.Z, -Vector3.UnitY);
-        level.BakedLights.Add(new BeamSource(sky, -toLight.Unit(), Color.Hex(color).Linear * strength, 1.2f * Above / toLight.Unit().Y));
+        spaces[0].Fabric.Lights.Add(new BeamSource(sky, -toLight.Unit(), Color.Hex(color).Linear * strength, 1.2f * Above / toLight.Unit().Y));
     }
 
     /// <summary>A barred hole in a flat ceiling, and the shaft of light that falls through it.</summary>
@@ -55,7 +56,7 @@ public static class Lighting
         var aperture = new Aperture(spot.Position - Vector3.UnitY * 0.05f, Vector3.UnitX * size / 2, Vector3.UnitZ * size / 2, -Vector3.UnitY);
         Glazing.Beam(space, aperture, new Vector3(0.14f, -1, 0.1f).Unit(), daylight.Sun, daylight.Beam * strength, daylight.Haze);
         var midAir = spot.Up(-space.Size.Y / 2).Position;
-        space.Level.BakedLights.Add(new BulbSource(midAir, daylight.Sky.Linear * (daylight.Glow * size * strength), Range: 12, size / 2));
+        space.Fabric.Lights.Add(new BulbSource(midAir, daylight.Sky.Linear * (daylight.Glow * size * strength), Range: 12, size / 2));
         return space;
     }
 
@@ -69,7 +70,7 @@ public static class Lighting
         var position = Vector3.Transform(light.Position, placement);
         var isShaded = prop.Model.Parts.Any(part => part.Material == Materials.LampShade);
         var radiance = light.Color.Linear * light.Intensity * (flickers ? SteadyShare : 1);
-        spot.Level.BakedLights.Add(new BulbSource(position, radiance, light.Range, BulbRadius) { Shade = isShaded ? ClothShade : (1, 1) });
+        spot.Space.Fabric.Lights.Add(new BulbSource(position, radiance, light.Range, BulbRadius) { Shade = isShaded ? ClothShade : (1, 1) });
         if (!flickers && prop.Standing == Standing.FromCeiling) Lamps.Halo(spot.Space.Things.Child("glow", position), light.Color, HaloSize);
         if (!flickers) return false;
 

@@ -44,8 +44,7 @@ public static class Scattering
     /// <summary>Straight lines between every two of the space's openings and stops of the route.</summary>
     private static List<(Vector3 From, Vector3 To)> Lanes(Space space)
     {
-        var ways = space.Level.Openings.Where(opening => opening.To is not null && (opening.From == space || opening.To == space)).ToList();
-        var mouths = ways.Select(way => (From: way.Frame.Position, To: (way.From == space ? way.Before : way.After).Position)).ToList();
+        var mouths = space.Ways.Select(way => (From: way.Frame.Position, To: (way.From == space ? way.Before : way.After).Position)).ToList();
         List<Vector3> stops = [.. mouths.Select(mouth => mouth.To), .. space.Level.Route.Select(step => step.Spot).Append(space.Level.Start)
             .Where(spot => spot.Space == space).Select(spot => spot.Position)];
         return [.. mouths, .. stops.SelectMany((from, index) => stops.Skip(index).Select(to => (from, to)))];

@@ -7,6 +7,7 @@ public sealed class Fabric
 {
     internal List<Model> Casters { get; } = [];
     internal List<Model> Receivers { get; } = [];
+    internal List<LightSource> Lights { get; } = [];
     public List<Solid> Solids { get; } = [];
 
     public void Add(Material material, Func<Shape> recipe, bool castsShadow = true) =>

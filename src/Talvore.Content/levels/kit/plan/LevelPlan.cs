@@ -41,8 +41,6 @@ public sealed class LevelPlan : Component
     /// <summary>All that was placed, each under "space/name".</summary>
     public IReadOnlyList<(string Name, SceneObject Thing)> Placed => placed;
 
-    internal List<LightSource> BakedLights { get; } = [];
-
     public Space this[string name] =>
         spaces.Find(space => space.Name == name) ?? throw new ContentException($"{Name} has no space named '{name}'.");
 

@@ -53,6 +53,11 @@ public sealed class Space
     /// <summary>The renderer's idea of it. Give it to a live light, which then stays inside.</summary>
     public Room Room => field ??= new(Name, Style.Enclosure == Enclosure.Indoors ? Envelope.Grown(Wall.Thickness / 2) : Envelope.Grown(1));
 
+    /// <summary>In the open air, what stands beyond each side. It is kept apart so that only the sides in view are drawn.</summary>
+    internal List<Model> Outskirts { get; } = [];
+
+    internal bool IsOpenAir => Style.Enclosure != Enclosure.Indoors;
+    internal IEnumerable<Opening> Ways => Level.Openings.Where(opening => opening.To is not null && (opening.From == this || opening.To == this));
     internal SceneObject Root { get; }
     internal Vector3 Onward { get; }
     internal float Rise { get; set; }

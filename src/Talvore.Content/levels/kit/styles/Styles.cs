@@ -28,7 +28,7 @@ public static class Styles
 
     public static readonly Style MorningHouse = House with
     {
-        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.003f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC), Exposure = 0.45f, Contrast = 1.12f, Saturation = 1.15f },
+        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.003f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC), Exposure = 0.45f, Contrast = 1.12f, Saturation = 1 },
         Floor = Materials.FloorboardsWhole,
         Wall = Materials.WallpaperDamaskWhole,
         Ceiling = Materials.PlasterWhole,
