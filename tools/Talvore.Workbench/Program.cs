@@ -1,4 +1,4 @@
 using System.CommandLine;
 using Talvore.Workbench;
 
-return new RootCommand("Talvore's authoring tool.") { CheckCommand.Create(), ShotCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Talvore's authoring tool.") { CheckCommand.Create(), ShotCommand.Create(), PlayCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();

@@ -1,0 +1,119 @@
+using Talvore.GameState;
+using Talvore.Main;
+using Talvore.Player.State;
+using Talvore.UI.Widget;
+
+namespace Talvore.Workbench;
+
+/// <summary>
+/// Plays the game through the input devices alone. It reads the scene in order to see, but never moves the player, heals him
+/// or gives him anything.
+/// </summary>
+public sealed class Autopilot(GameDriver game, int seed = 0)
+{
+    private const float StepPatience = 90, FightPatience = 600, SecondsPerPage = 1.5f;
+    private const int MostDeaths = 25;
+
+    private readonly Dice dice = new(seed);
+    private readonly List<Tally> tallies = [];
+    private LevelPlan? level;
+    private Controls controls = null!;
+    private Wayfarer wayfarer = null!;
+    private RopeHands rope = null!;
+
+    public IReadOnlyList<Tally> Tallies => tallies;
+
+    /// <summary>The last level whose finish was reached.</summary>
+    public int Finished { get; private set; }
+
+    /// <summary>What it is doing, for a caption or a complaint.</summary>
+    public string Doing => level is null ? "in the menus" : $"{wayfarer.Step}, from '{level.SpaceAt(controls.Feet)}' {controls.Feet - level.SpaceAt(controls.Feet).Origin:0.#}";
+
+    /// <summary>What it answers when the game asks.</summary>
+    public GameDifficulty Difficulty { get; init; } = GameDifficulty.Normal;
+
+    private Tally Tally => tallies[^1];
+
+    /// <exception cref="DriverException">It got stuck, or died too often.</exception>
+    public void PlayThrough(int lastLevel)
+    {
+        while (Finished < lastLevel) Step();
+    }
+
+    /// <summary>Plays one frame of a level, or does the next thing that a menu needs.</summary>
+    public void Step()
+    {
+        if (game.State == typeof(PlayGameState)) PlayFrame();
+        else LeaveMenus();
+    }
+
+    /// <summary>Forgets where it was, after somebody else has had the controls.</summary>
+    public void Reorient()
+    {
+        Controls.ReleaseAll();
+        level = null;
+    }
+
+    private void PlayFrame()
+    {
+        if (level is null or { IsDestroyed: true }) EnterLevel();
+        if (game.PlayerState == typeof(PlayerReadBookState)) Read();
+        else if (game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) rope.Steer();
+        else wayfarer.Act();
+
+        controls.Apply();
+        game.Step();
+        Tally.CountFrame();
+        foreach (var step in wayfarer.Missed) Tally.Missed.Add(step.ToString());
+        if (game.State == typeof(PreLoseState) && ++Tally.Deaths > MostDeaths) throw new DriverException($"Died {MostDeaths} times, last at: {Doing}.");
+        if (game.State != typeof(PlayGameState)) Tally.End();
+        if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) Finished = Tally.Level;
+        if (wayfarer.SecondsOnStep > (wayfarer.Step.Kind == StepKind.Fight ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}.");
+    }
+
+    private void EnterLevel()
+    {
+        level = game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>();
+        controls = new Controls(game);
+        (wayfarer, rope) = (new Wayfarer(game, level, controls, dice), new RopeHands(controls));
+        if (tallies.Count == 0 || Tally.Level != game.LevelIndex) tallies.Add(new Tally(game.LevelIndex));
+        Tally.Begin(level.SceneObject);
+    }
+
+    /// <summary>The exit key does nothing until the last page has been seen.</summary>
+    private void Read()
+    {
+        if (Clock.Time % SecondsPerPage >= Clock.Delta) return;
+        controls.Tap(Key.Escape);
+        controls.Tap(Key.D);
+    }
+
+    private void LeaveMenus()
+    {
+        Controls.ReleaseAll();
+        game.Step();
+        if (game.State is null && game.Find<ChooseLanguage>()?.englishLanguageButton is { IsRunning: true } english) ChooseLanguage(english);
+        else if (game.State == typeof(MainMenuState)) PressPlay();
+        else if (game.State == typeof(LoseState)) game.Click(game.Get<LoseWidget>().restartLevelButton);
+        else if (game.State == typeof(PauseState)) game.Click(game.Get<PauseWidget>().continueButton);
+    }
+
+    private void ChooseLanguage(Button button)
+    {
+        game.Click(button);
+        game.WaitForMenu();
+    }
+
+    private void PressPlay()
+    {
+        game.WaitForMenu();
+        game.Click(game.Get<MainMenuWidget>().playButton);
+        var picker = game.Get<ChooseGameDifficulty>();
+        if (!DataAssets.GameSettings.ImmutableValue.SettingsGameDifficulty.IsDifficultyChosen)
+        {
+            game.Click(new[] { picker.easyButton, picker.normalButton, picker.hardButton, picker.extremeButton }[(int)Difficulty]);
+        }
+
+        game.WaitFor<PlayGameState>();
+    }
+}

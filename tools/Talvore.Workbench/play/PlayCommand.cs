@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Talvore.Player;
+
+namespace Talvore.Workbench;
+
+public static class PlayCommand
+{
+    public static Command Create()
+    {
+        var level = new Option<int?>("--level") { Description = "Plays this level alone, with the guns that come before it." };
+        var seed = new Option<int>("--seed");
+        var difficulty = new Option<GameDifficulty>("--difficulty") { DefaultValueFactory = _ => GameDifficulty.Normal };
+        var mishap = new Option<Mishap>("--mishap") { Description = "What befalls the player just after each checkpoint." };
+        var window = new Option<bool>("--window") { Description = "Shows the play, at its real pace." };
+        var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun." };
+        level.AcceptOnlyFromAmong([.. Campaign.Numbers.Select(number => $"{number}")]);
+        var command = new Command("play", "Has the autopilot play, through the input devices alone.") { level, seed, difficulty, mishap, window, trace };
+        command.SetAction(given => Run(
+            new Playthrough(given.GetValue(level), given.GetValue(seed), given.GetValue(difficulty)) { Mishap = given.GetValue(mishap), HasWindow = given.GetValue(window) },
+            given.GetValue(trace)));
+        return command;
+    }
+
+    private static int Run(Playthrough run, bool traces)
+    {
+        if (run.HasWindow) VirtualScreen.OpenWindow().Dispose();
+        var errors = 0;
+        Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
+        using var game = run.Launch();
+        var pilot = run.PilotFor(game);
+        var (path, lastStep) = (0L, "");
+        try
+        {
+            run.Play(game, pilot, afterStep: () =>
+            {
+                if (game.State is null) return;
+                path = path * 31 + BitConverter.SingleToInt32Bits(Vector3.Sum(game.Get<PlayerTransform>().Transform.Position));
+                if (traces && pilot.Doing.Split(", from")[0] is var step && step != lastStep) Console.WriteLine($"{Clock.Time,7:0.0}  {lastStep = step}");
+            });
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine(failure.Message);
+        }
+
+        foreach (var tally in pilot.Tallies) Console.WriteLine(tally);
+        var finished = pilot.Finished == run.LastLevel;
+        Console.WriteLine($"""
+            finished: {(finished ? "true" : "false")}
+            game_seconds: {pilot.Tallies.Sum(tally => tally.Seconds):0.0}
+            deaths: {pilot.Tallies.Sum(tally => tally.Deaths)}
+            kills: {pilot.Tallies.Sum(tally => tally.Kills)}
+            errors: {errors}
+            state_hash: {path ^ Dice.SeedOf(Preferences.Store.ToJson()):x16}
+            """);
+        return finished && errors == 0 ? 0 : 1;
+    }
+}

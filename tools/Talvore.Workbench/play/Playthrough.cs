@@ -1,0 +1,71 @@
+using Talvore.DataAssets;
+using Talvore.Player;
+using Talvore.Player.Equipment;
+
+namespace Talvore.Workbench;
+
+/// <summary>What befalls the player just after each checkpoint.</summary>
+public enum Mishap { None, Death, Quit }
+
+/// <summary>A run of the autopilot: the whole game from an empty save, or one level with the guns that come before it.</summary>
+public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty Difficulty = GameDifficulty.Normal)
+{
+    private const int SpareFillings = 3;
+
+    private static readonly (EquipmentType Gun, int FoundIn)[] Guns =
+    [
+        (EquipmentType.M1911, 1), (EquipmentType.R870, 2), (EquipmentType.Revolver, 3),
+        (EquipmentType.AKM, 5), (EquipmentType.HuntingRifle, 7), (EquipmentType.Double, 8),
+    ];
+
+    public Mishap Mishap { get; init; }
+    public bool HasWindow { get; init; }
+
+    /// <summary>Changes the content, at every launch.</summary>
+    public Action? Arrange { get; init; }
+
+    public int LastLevel => Level ?? SharedData.LevelCount;
+
+    public GameDriver Launch() => new(new DriverOptions { Seed = Seed, HasWindow = HasWindow, Arrange = Arrange + PrepareSave });
+
+    public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty };
+
+    /// <param name="afterStep">Called after each of the autopilot's steps.</param>
+    /// <exception cref="DriverException">The end was not reached.</exception>
+    public void Play(GameDriver game, Autopilot pilot, Action? afterStep = null)
+    {
+        HashSet<(int, Vector3)> passed = [];
+        while (pilot.Finished < LastLevel)
+        {
+            pilot.Step();
+            afterStep?.Invoke();
+            if (Mishap == Mishap.None || game.State != typeof(GameState.PlayGameState) || Clock.Frame % 60 != 0) continue;
+            var checkpoint = LevelProps.ImmutableValue.GetCheckpointPositionCurrentLevel(game.LevelIndex);
+            if (checkpoint == Vector3.Zero || !passed.Add((game.LevelIndex, checkpoint))) continue;
+            if (Mishap == Mishap.Quit) game.Restart(Arrange);
+            else game.Get<PlayerCollisions>().InvokeOnGetDamage(PlayerHealthSettings.killDamage);
+        }
+    }
+
+    /// <summary>Plays it to the end, and gives what each level cost.</summary>
+    public IReadOnlyList<Tally> Run()
+    {
+        using var game = Launch();
+        var pilot = PilotFor(game);
+        Play(game, pilot);
+        return pilot.Tallies;
+    }
+
+    private void PrepareSave()
+    {
+        if (Level is not { } level) return;
+        GameSettings.ImmutableValue.Language.SelectInitialLanguage();
+        LevelProps.ImmutableValue.LevelData = level;
+        var items = PlayerEquipmentAndArmsSettings.ImmutableValue;
+        foreach (var (gun, _) in Guns.Where(entry => entry.FoundIn < level))
+        {
+            items.UnlockEquipment(gun);
+            items.GunOf(gun)!.AddMagazine(gun == EquipmentType.AKM ? 1 : SpareFillings);
+        }
+    }
+}
