@@ -13,7 +13,8 @@ internal static class Gunsmith
         .Coat(s.Patches(5, 0.22f, softness: 0.4f) * 0.4f, 0x55504A, gloss: 0.4f)).Metallic(0.7f);
 
     /// <summary>Takes its colour from the shape's tint: sights, cartridges, labels.</summary>
-    public static readonly Material Paint = new("gun paint") { Gloss = 0.45f };
+    public static readonly Material Paint = Surface.Tiling("gun paint", metres: 0.15f, pixels: 64, s => s
+        .Fill(0xDCDCDC, gloss: 0.6f).Mottle(0.2f).Stain(s.Patches(5, 0.35f, softness: 0.4f), 0xA8A090)).Metallic(0.25f);
 
     /// <summary>Luminous paint, so that the sights can be found in the dark.</summary>
     public static readonly Material SightDot = new Material("sight dot") { Color = Color.Hex(0xD8D0B0) }.Glowing(0xD8E0B0, 0.5f);
@@ -21,7 +22,8 @@ internal static class Gunsmith
     /// <summary>A flat part, with its bevelled edges rubbed bright.</summary>
     public static Shape Plate(float width, float bevel, params ReadOnlySpan<Corner> sideView) => Plate(width, bevel, new Profile(sideView));
 
-    public static Shape Plate(float width, float bevel, Profile sideView) => Shape.ExtrudeSide(sideView, width, bevel).Worn(bevel * 2, 0.22f);
+    public static Shape Plate(float width, float bevel, Profile sideView) =>
+        Shape.ExtrudeSide(sideView, width, bevel).Worn(bevel * 2, 0.22f);
 
     /// <summary>A bar along Z with a cross-section given by its right half, from the bottom up.</summary>
     public static Shape Bar(float from, float to, float bevel, params Corner[] halfSection) =>
@@ -30,7 +32,8 @@ internal static class Gunsmith
     /// <summary>A turned part along Z, from (radius, z) corners that run forward.</summary>
     public static Shape Turned(int sides, params ReadOnlySpan<Corner> outline) => Shape.Lathe(sides, outline).Turn(pitch: 90);
 
-    public static Shape Pipe(float radius, float from, float to, int sides = 12) => Turned(sides, (0, from), (radius, from), (radius, to), (0, to));
+    public static Shape Pipe(float radius, float from, float to, int sides = 12) =>
+        Turned(sides, (0, from), (radius, from), (radius, to), (0, to));
 
     /// <summary>The dark of a bore or chamber, just proud of the face at <paramref name="z"/>.</summary>
     public static Shape Hole(float radius, float z) => Pipe(radius, z - 0.4f, z + 0.4f, sides: 8).Shade(0.08f);

@@ -31,7 +31,8 @@ public static class ItemIcons
         canvas.SaveLayer(edge);
         foreach (var (corners, tone) in model.Parts.SelectMany(Faces).OrderBy(face => face.Corners.Sum(corner => corner.X)))
         {
-            SKPoint[] points = [.. corners.Select(corner => (corner - box.Center) * scale).Select(at => new SKPoint(Width / 2 + at.Z, Height / 2 - at.Y))];
+            SKPoint[] points = [.. corners.Select(corner => (corner - box.Center) * scale)
+                .Select(at => new SKPoint(Width / 2 + at.Z, Height / 2 - at.Y))];
             ink.Color = Color.Grey(tone).ToSkia();
             canvas.DrawVertices(SKVertexMode.Triangles, points, null, ink);
             canvas.DrawPoints(SKPointMode.Polygon, [.. points, points[0]], ink);

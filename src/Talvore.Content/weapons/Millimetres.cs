@@ -17,6 +17,7 @@ internal static class Millimetres
     public static Model InMetres(this Model drawn) => drawn.Edit(InMetres);
 
     /// <summary>Sets a bone's offset and turn from its rest pose.</summary>
-    public static Pose Shift(this Pose pose, string bone, float x = 0, float y = 0, float z = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
+    public static Pose Shift(this Pose pose, string bone, float x = 0, float y = 0, float z = 0, float pitch = 0, float yaw = 0,
+        float roll = 0) =>
         pose.Move(bone, x * ToMetres, y * ToMetres, z * ToMetres).Turn(bone, pitch, yaw, roll);
 }

@@ -45,7 +45,8 @@ public sealed record WeaponTuning(int Damage, float Kick, float Shake, float Bob
 
     private static Gun Ammunition(EquipmentType type, GunTuning tuning)
     {
-        var sharers = Rows.Weapons.Where(other => other.Key != type && other.Value.Gun?.Spares == tuning.Spares).Select(other => other.Key).ToList();
+        var sharers = Rows.Weapons.Where(other => other.Key != type && other.Value.Gun?.Spares == tuning.Spares).Select(other => other.Key)
+            .ToList();
         return new()
         {
             dataKey = $"{type}",
@@ -70,4 +71,5 @@ public sealed record WeaponTuning(int Damage, float Kick, float Shake, float Bob
 /// <param name="Pellets">In one shot.</param>
 /// <param name="Spread">The widest miss of a pellet for each metre that it flies.</param>
 public sealed record GunTuning(
-    int Capacity, int MagazinesInPack, string Spares, float Interval, float Speed, float Flash, float ShellInterval = 0, int Pellets = 1, float Spread = 0);
+    int Capacity, int MagazinesInPack, string Spares, float Interval, float Speed, float Flash, float ShellInterval = 0, int Pellets = 1,
+    float Spread = 0);

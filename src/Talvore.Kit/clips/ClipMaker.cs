@@ -90,7 +90,8 @@ public sealed class ClipMaker(string name, Skeleton skeleton, float length, Acti
 
     private ClipMaker AddKey(float time, Action<Pose>? edit, Ease ease)
     {
-        if (tracks[^1] is [.., var last] && last.Time > time) throw new ContentException($"Clip '{name}' has a key out of order at {time} s.");
+        if (tracks[^1] is [.., var last] && last.Time > time)
+            throw new ContentException($"Clip '{name}' has a key out of order at {time} s.");
         tracks[^1].Add((time, edit, ease));
         return this;
     }

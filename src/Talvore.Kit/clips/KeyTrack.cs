@@ -35,7 +35,8 @@ internal sealed class KeyTrack
         {
             if (!owns[bone]) continue;
             var (a, b) = (from.Bones[bone], to.Bones[bone]);
-            pose.Bones[bone] = BonePose.Blend(a, b, t) with { Rotation = Quaternion.Normalize(Quaternion.Slerp(a.Rotation, b.Rotation, t)) };
+            pose.Bones[bone] =
+                BonePose.Blend(a, b, t) with { Rotation = Quaternion.Normalize(Quaternion.Slerp(a.Rotation, b.Rotation, t)) };
         }
     }
 }

@@ -84,7 +84,9 @@ public sealed class Pose
         return Point(lower.Name, end, root + direction * span);
     }
 
-    /// <summary>Turns a bone the shortest way that brings <paramref name="tip"/>, a bone below it, into line with a point of the model.</summary>
+    /// <summary>
+    /// Turns a bone the shortest way that brings <paramref name="tip"/>, a bone below it, into line with a point of the model.
+    /// </summary>
     public Pose Point(string bone, string tip, Vector3 target)
     {
         var joint = InModel(bone);

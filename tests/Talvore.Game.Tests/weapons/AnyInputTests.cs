@@ -46,14 +46,16 @@ public sealed class AnyInputTests : WeaponTest
             ComeToRest();
             Assert.Equal(
                 (round, false, false, false, false, false),
-                (round, Hands.IsBusy, Hands.IsActiveAnyHitLoop, Hands.IsAimRequested || Hands.IsAimActive, Hands.IsRunActive, Hands.HealBehaviour.IsHealActive));
+                (round, Hands.IsBusy, Hands.IsActiveAnyHitLoop, Hands.IsAimRequested
+                    || Hands.IsAimActive, Hands.IsRunActive, Hands.HealBehaviour.IsHealActive));
             Assert.Equal(Hands.CurrentEquipmentType, Hands.EquipmentManager.CurrentEquipment?.SelfType ?? EquipmentType.None);
             Assert.Equal(Vector3.Zero, Hands.EquipmentAndArmsParent.parent.LocalPosition);
         }
         Assert.True(fired > 0);
     }
 
-    private static int Ammunition() => Items.Guns.Sum(gun => gun.Loaded) + Items.Guns.DistinctBy(gun => gun.magazinesListKey).Sum(gun => gun.SpareTotal);
+    private static int Ammunition() =>
+        Items.Guns.Sum(gun => gun.Loaded) + Items.Guns.DistinctBy(gun => gun.magazinesListKey).Sum(gun => gun.SpareTotal);
 
     private static void Tap(Key key)
     {

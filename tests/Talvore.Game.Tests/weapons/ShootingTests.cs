@@ -30,7 +30,8 @@ public sealed class ShootingTests : WeaponTest
             Settle();
         }
         Assert.Equal(AnimationName.Gun_DryFire, Hands.Arms.CurrentAnimationTriggerName);
-        Assert.Equal(Enumerable.Repeat(PlayerDamageSettings.ImmutableValue.GetDamage(type), gun.magazineCapacity * pellets), wall.Hits.Select(hit => hit.Damage));
+        Assert.Equal(Enumerable.Repeat(PlayerDamageSettings.ImmutableValue.GetDamage(type), gun.magazineCapacity * pellets),
+            wall.Hits.Select(hit => hit.Damage));
 
         gun.AddMagazine(2);
         Game.Press(MouseButton.Left);
@@ -85,14 +86,16 @@ public sealed class ShootingTests : WeaponTest
         Target[] limbs = [new(), new(), new()];
         StartHolding(item, level =>
         {
-            foreach (var (index, limb) in limbs.Index()) Box(level, new(0.15f, 1.5f + index * 0.2f, 1.3f), new(0.1f), Layers.EnemyBody).SceneObject.Add(limb);
+            foreach (var (index, limb) in limbs.Index())
+                Box(level, new(0.15f, 1.5f + index * 0.2f, 1.3f), new(0.1f), Layers.EnemyBody).SceneObject.Add(limb);
         });
 
         for (var stroke = 1; stroke <= 4; stroke++)
         {
             Game.Press(MouseButton.Left);
             Settle();
-            Assert.Equal(Enumerable.Repeat(WeaponTuning.Of(item).Damage, stroke), limbs.SelectMany(limb => limb.Hits).Select(hit => hit.Damage));
+            Assert.Equal(Enumerable.Repeat(WeaponTuning.Of(item).Damage, stroke), limbs.SelectMany(limb => limb.Hits)
+                .Select(hit => hit.Damage));
         }
     }
 
@@ -144,7 +147,8 @@ public sealed class ShootingTests : WeaponTest
         Game.Press(Key.Q);
         Settle();
 
-        Assert.Equal((PlayerHealthSettings.maxHealth, syringes - 1, false), (Health.HealthPoint, Items.TryGetHeal()!.HealAmount, Hands.IsPlayerUnderPoison));
+        Assert.Equal((PlayerHealthSettings.maxHealth, syringes - 1, false),
+            (Health.HealthPoint, Items.TryGetHeal()!.HealAmount, Hands.IsPlayerUnderPoison));
         Assert.Equal(Revolver, Hands.EquipmentManager.CurrentEquipment?.SelfType);
     }
 

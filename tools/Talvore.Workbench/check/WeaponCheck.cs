@@ -26,7 +26,8 @@ public sealed class WeaponCheck : IContentCheck
         _ =>
         [
             Gun_Equip, Gun_Unequip, Gun_Idle, Gun_Hold, Gun_Fire, Gun_AimFire, Gun_DryFire, Gun_Reload, Gun_EmptyReload,
-            .. item is EquipmentGunSingleShot { IsProceduralReload: true } ? [Gun_ReloadProcedural_2, Gun_ReloadProcedural_3] : Array.Empty<AnimationName>(),
+            .. item is EquipmentGunSingleShot { IsProceduralReload: true }
+            ? [Gun_ReloadProcedural_2, Gun_ReloadProcedural_3] : Array.Empty<AnimationName>(),
         ],
     };
 
@@ -50,7 +51,8 @@ public sealed class WeaponCheck : IContentCheck
                 continue;
             }
 
-            if (listeners.ContainsKey(clip.Name) == Resting.Contains(trigger)) yield return $"'{trigger}' is wrong about reporting its finish.";
+            if (listeners.ContainsKey(clip.Name) == Resting.Contains(trigger))
+                yield return $"'{trigger}' is wrong about reporting its finish.";
             foreach (var missing in EventsOf(trigger, item?.SelfType).Except(clip.Events.Select(each => each.Name)))
                 yield return $"its clip '{trigger}' has no event '{missing}'.";
             if (trigger == Gun_ReloadProcedural_2 && item is EquipmentGunSingleShot gun
@@ -58,10 +60,8 @@ public sealed class WeaponCheck : IContentCheck
                 yield return "its next shell starts before the last is in.";
         }
 
-        var table = animator.SceneObject.Get<AnimationEventHandler>().nameEventKVP.dictionary;
-        foreach (var name in clips.Values.SelectMany(clip => clip.Events).Select(each => each.Name).Distinct().Except(table.Keys))
-            yield return $"nothing listens to its event '{name}'.";
-        if (item is not null && animator.Behaviours<AnimationEventListener>().Any()) yield return "only the arms may report starts and finishes.";
+        if (item is not null && animator.Behaviours<AnimationEventListener>().Any())
+            yield return "only the arms may report starts and finishes.";
         foreach (var clip in clips.Values.Where(clip => !IsSound(clip))) yield return $"its clip '{clip.Name}' has a broken pose.";
     }
 

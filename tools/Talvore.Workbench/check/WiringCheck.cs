@@ -18,7 +18,7 @@ public sealed class WiringCheck : IContentCheck
         where fault is not null
         select $"{address}: {owner}: {wire.Field.DeclaringType!.Name}.{wire.Field.Name} {fault}";
 
-    private static IEnumerable<object> OwnersAt(string address) => Addresses.Load<object>(address) switch
+    internal static IEnumerable<object> OwnersAt(string address) => Addresses.Load<object>(address) switch
     {
         SceneTemplate scene => scene.Content.Create().AllBelow<Component>(),
         Template template => template.Create().AllBelow<Component>(),

@@ -12,7 +12,8 @@ public sealed class WeaponShots : IShotSource
 
     private static readonly Model Backdrop = new Model("backdrop")
         .With(Materials.Plaster, () => Shape.Box(12, 6, 0.1f).Move(0, 0, 4))
-        .With(new Material("mark") { Color = Color.Hex(0x40FF60), IsLit = false }, () => (Shape.Box(0.5f, 0.02f, 0.01f) + Shape.Box(0.02f, 0.5f, 0.01f)).Move(0, 0, 3.9f));
+        .With(new Material("mark") { Color = Color.Hex(0x40FF60), IsLit = false }, () =>
+            (Shape.Box(0.5f, 0.02f, 0.01f) + Shape.Box(0.02f, 0.5f, 0.01f)).Move(0, 0, 3.9f));
 
     public IEnumerable<Shot> Shots =>
     [
@@ -20,7 +21,8 @@ public sealed class WeaponShots : IShotSource
         new("items/aimed", studio => Grid(studio, 3, HeldItems.All, item => ($"{item.Type}", new Hands(item).Posed(item.AimPose)))),
         new("items/running", studio => Grid(studio, 3, HeldItems.All, item => ($"{item.Type}", new Hands(item).Posed(item.RunPose)))),
         new("items/pickups", studio => studio.Sheet(PickupModels.All.Select(each => Alone($"{each.Key}", each.Value)), yaw: 20, pitch: 40)),
-        new("items/icons", _ => Pictures.Montage([.. HeldItems.All.Select(item => ($"{item.Type}", Pictures.From(ItemIcons.Of(item.Type).Data)))], 3)),
+        new("items/icons", _ =>
+            Pictures.Montage([.. HeldItems.All.Select(item => ($"{item.Type}", Pictures.From(ItemIcons.Of(item.Type).Data)))], 3)),
         .. HeldItems.All.SelectMany(ShotsOf),
     ];
 
@@ -49,7 +51,8 @@ public sealed class WeaponShots : IShotSource
         var hands = new Hands(item).Root.At(new(0, 0.6f, 0));
         var around = Bounds.Around(hands.Named("right middle 1")!.Transform.Position, new(0.22f));
         var (width, height) = (studio.Settings.Width / 2, studio.Settings.Height / 2);
-        return Pictures.Montage([.. ((int[])[90, 270, 215, 20]).Select(yaw => ($"{yaw}", studio.Portrait(around, yaw, pitch: 8, width, height)))], 2);
+        return Pictures.Montage(
+            [.. ((int[])[90, 270, 215, 20]).Select(yaw => ($"{yaw}", studio.Portrait(around, yaw, pitch: 8, width, height)))], 2);
     }
 
     private static SKBitmap Grid<T>(Studio studio, int columns, IReadOnlyList<T> subjects, Func<T, (string Label, Hands Hands)> stage)

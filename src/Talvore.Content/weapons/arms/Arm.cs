@@ -70,12 +70,15 @@ internal sealed class Arm
         const float ElbowWeight = 0.7f;
         var goal = pose.InModel(Goal);
         var along = Vector3.UnitZ.Rotated(goal.Rotation);
-        var shoulder = goal.Position + (Shoulder - goal.Position).Unit() * Math.Clamp(Shoulder.DistanceTo(goal.Position), Straight * 0.8f, Straight * 0.93f);
-        pose.Place(Upper, shoulder).Reach(Hand, goal.Position, bend: new Vector3(Side * 0.5f, -1, 0) * ElbowWeight - along with { Y = MathF.Max(along.Y, 0) });
+        var shoulder = goal.Position + (Shoulder - goal.Position)
+            .Unit() * Math.Clamp(Shoulder.DistanceTo(goal.Position), Straight * 0.8f, Straight * 0.93f);
+        pose.Place(Upper, shoulder)
+            .Reach(Hand, goal.Position, bend: new Vector3(Side * 0.5f, -1, 0) * ElbowWeight - along with { Y = MathF.Max(along.Y, 0) });
 
         var elbow = pose.InModel(Fore).Position;
         var forearm = Rotations.Between(along, goal.Position - elbow) * goal.Rotation;
-        pose.Orient(Upper, Rotations.Between(goal.Position - elbow, elbow - shoulder) * forearm).Orient(Fore, forearm).Orient(Hand, goal.Rotation);
+        pose.Orient(Upper, Rotations.Between(goal.Position - elbow, elbow - shoulder) * forearm).Orient(Fore, forearm)
+            .Orient(Hand, goal.Rotation);
     }
 
     private void AddTo(Skeleton skeleton)

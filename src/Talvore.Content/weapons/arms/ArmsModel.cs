@@ -22,7 +22,8 @@ public static class ArmsModel
 
     private static readonly MeshPart[] Parts =
     [
-        Skinned("hands", Skin, arm => [Hand(arm), .. Enumerable.Range(0, Arm.Fingers.Length).Select(finger => Rigid(Nail(finger), arm.Joint(finger, 2)))]),
+        Skinned("hands", Skin, arm =>
+            [Hand(arm), .. Enumerable.Range(0, Arm.Fingers.Length).Select(finger => Rigid(Nail(finger), arm.Joint(finger, 2)))]),
         Skinned("sleeves", Wool, arm => [Sleeve(arm)]),
         Skinned("cuffs", Paint, arm => [Rigid(Cuff + (arm == Arm.Left ? Watch : Shape.Empty), arm.Fore)]),
     ];
@@ -46,20 +47,24 @@ public static class ArmsModel
         arms.Add(new SkinnedRenderer(Parts) { Bones = bones, BindPoses = Skeleton.BindMatrices(), CastsShadow = false });
     }
 
-    private static Piece Rigid(Shape shape, string bone) => new(shape, [.. Enumerable.Repeat(SkinWeights.Rigid(Skeleton.IndexOf(bone)), shape.Vertices.Length)]);
+    private static Piece Rigid(Shape shape, string bone) =>
+        new(shape, [.. Enumerable.Repeat(SkinWeights.Rigid(Skeleton.IndexOf(bone)), shape.Vertices.Length)]);
 
     private static Piece Hand(Arm arm)
     {
         var (shape, skin) = new HandCage(arm, Skeleton).Make();
-        return new(shape.Edit(vertex => vertex with { Uv = new(vertex.Position.X + vertex.Position.Y * 0.6f, vertex.Position.Z), Tint = Complexion(vertex) }), skin);
+        return new(shape.Edit(vertex =>
+            vertex with { Uv = new(vertex.Position.X + vertex.Position.Y * 0.6f, vertex.Position.Z), Tint = Complexion(vertex) }), skin);
     }
 
     /// <summary>Raw at the knuckles, and shaded between the fingers.</summary>
     private static Color Complexion(Vertex vertex)
     {
-        var knuckles = Arm.Fingers.SelectMany(finger => ((float[])[0, finger.Lengths[0]]).Select(z => finger.Knuckle.Apply(Mm(0, finger.Radius, z)) / ToMetres));
+        var knuckles = Arm.Fingers.SelectMany(finger => ((float[])[0, finger.Lengths[0]])
+            .Select(z => finger.Knuckle.Apply(Mm(0, finger.Radius, z)) / ToMetres));
         var shade = Maths.Fraction(92, 108, vertex.Position.Z) * vertex.Normal.X * vertex.Normal.X * 0.3f;
-        return Color.Lerp(Flushed, Color.White, Maths.Fraction(4, 16, knuckles.Min(knuckle => knuckle.DistanceTo(vertex.Position)))) * (1 - shade);
+        return Color.Lerp(Flushed, Color.White,
+            Maths.Fraction(4, 16, knuckles.Min(knuckle => knuckle.DistanceTo(vertex.Position)))) * (1 - shade);
     }
 
     private static Shape Nail(int finger)
@@ -83,7 +88,8 @@ public static class ArmsModel
         return new(shape, [.. foreShares.Select(share => new SkinWeights(fore, upper, 0, 0, new(share, 1 - share, 0, 0)))]);
 
         // Folds run askew round the arm; the cuff stays square.
-        static float Slant(float z, int ring, Vector2 point) => z < -110 ? MathF.Sin(MathF.Atan2(point.Y, point.X) + ring / 2 * 1.3f) * 11 : 0;
+        static float Slant(float z, int ring, Vector2 point) =>
+            z < -110 ? MathF.Sin(MathF.Atan2(point.Y, point.X) + ring / 2 * 1.3f) * 11 : 0;
     }
 
     private static MeshPart Skinned(string name, Material material, Func<Arm, Piece[]> pieces) => new(new Mesh(name, () =>

@@ -8,7 +8,7 @@ internal sealed class Grasp
 {
     private static readonly Vector3 PalmCentre = Mm(0, -14, 68);
     private static readonly Vector3 PinchPoint = Mm(-24, -55, 102);
-    private static readonly float[] FullCurl = [92, 112, 72];
+    private static readonly float[] FullCurl = [98, 116, 76];
 
     private readonly List<Action<Pose>> steps = [];
     private readonly Lazy<Pose> solved;
@@ -35,7 +35,7 @@ internal sealed class Grasp
 
     /// <summary>A hand at the origin, palm down, from flat (0) to a fist (1).</summary>
     public static Grasp Free(Arm arm, float curl) => new Grasp(arm, Vector3.Zero, Vector3.UnitZ, Vector3.UnitY).Curled(curl).Thumb(
-        arm.Mirrored(Vector3.Lerp(new(-74, -12, 30), new(-6, -36, 14), curl)),
+        arm.Mirrored(Vector3.Lerp(new(-74, -12, 30), new(-8, -34, 16), curl)),
         arm.Mirrored(Vector3.Lerp(new(-0.4f, -0.2f, 1), new(1, -0.15f, 0.25f), curl)));
 
     /// <summary>Something small between the thumb and the forefinger.</summary>
@@ -77,7 +77,8 @@ internal sealed class Grasp
         for (var joint = 0; joint < 3; joint++)
         {
             var bone = Arm.Joint(finger, joint);
-            for (var curl = 0f; curl < FullCurl[joint] && Clearance(1) > radius * Squeeze && (curl < 20 || Clearance(0.6f) > radius * Squeeze); curl += Step)
+            for (var curl = 0f; curl < FullCurl[joint] && Clearance(1) > radius * Squeeze
+                && (curl < 20 || Clearance(0.6f) > radius * Squeeze); curl += Step)
                 pose.Turn(bone, pitch: curl);
 
             float Clearance(float share) => handle.DistanceTo(pose.InModel(bone).Apply(Mm(0, 0, lengths[joint] * share)) / ToMetres);

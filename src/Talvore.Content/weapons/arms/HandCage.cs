@@ -12,7 +12,8 @@ internal sealed class HandCage(Arm arm, Skeleton skeleton)
     /// <summary>Cross-sections of wrist and palm. The thumb grows from between the fourth and the fifth.</summary>
     private static readonly (float Z, float Width, float Top, float Bottom, float HandShare)[] Sections =
     [
-        (-85, 60, 23, -23, 0), (-34, 57, 21, -21, 0), (-8, 56, 19.5f, -20, 0.4f), (8, 66, 19, -24, 0.9f), (54, 85, 16, -19, 1), (82, 86, 14.5f, -16, 1),
+        (-85, 60, 23, -23, 0), (-34, 57, 21, -21, 0), (-8, 56, 19.5f, -20, 0.4f), (8, 66, 19, -24, 0.9f), (54, 85, 16, -19, 1),
+        (82, 86, 14.5f, -16, 1),
     ];
 
     private readonly Cage cage = new(skeleton.Count);
@@ -47,7 +48,8 @@ internal sealed class HandCage(Arm arm, Skeleton skeleton)
         var thumbShare = index is 3 or 4 ? MathF.Max((isBack ? 0.35f : 0.8f) - column * 0.4f, 0) * (index == 3 ? 0.5f : 1) : 0;
         var setBack = index == Sections.Length - 1 ? MathF.Pow(across + 0.3f, 2) * 7 : 0;
         return cage.Add(
-            new(across * width / 2, height, z - setBack), (skeleton.IndexOf(arm.Fore), 1 - handShare), (Hand, handShare), (Joint(Arm.Thumb, 0), thumbShare));
+            new(across * width / 2, height, z - setBack), (skeleton.IndexOf(arm.Fore), 1 - handShare), (Hand, handShare),
+            (Joint(Arm.Thumb, 0), thumbShare));
     });
 
     private int[] KnuckleRing() => Ring((column, isBack) =>
@@ -56,7 +58,8 @@ internal sealed class HandCage(Arm arm, Skeleton skeleton)
         var between = (Arm.Fingers[before].Knuckle.Position + Arm.Fingers[after].Knuckle.Position) / 2 / ToMetres;
         var outward = before != after ? 0 : column == 0 ? -12 : 11;
         return cage.Add(
-            between + new Vector3(outward, isBack ? 14 : -12, isBack ? 3 : 11), (Hand, 1), (Joint(before, 0), 0.6f), (Joint(after, 0), 0.6f));
+            between + new Vector3(outward, isBack ? 14 : -12, isBack ? 3 : 11), (Hand, 1), (Joint(before, 0), 0.6f),
+            (Joint(after, 0), 0.6f));
     });
 
     private void GrowFinger(int finger, int[] opening)
@@ -71,12 +74,14 @@ internal sealed class HandCage(Arm arm, Skeleton skeleton)
         [
             .. isThumb ? [] : ((float, float, int, int)[])[(second * 0.45f, 0.98f, 0, 0)],
             (second - 6, isThumb ? 1.4f : 1.06f, 0, 1), (second + 6, isThumb ? 1.08f : 1, 1, 0),
-            (third - 4, isThumb ? 1.02f : 0.92f, 1, 2), (third + 4, isThumb ? 1.02f : 0.92f, 2, 1), (tip - 7, 0.88f, 2, 2), (tip + 1, 0.62f, 2, 2),
+            (third - 4, isThumb ? 1.02f : 0.92f, 1, 2), (third + 4, isThumb ? 1.02f : 0.92f, 2, 1), (tip - 7, 0.88f, 2, 2),
+            (tip + 1, 0.62f, 2, 2),
         ];
         foreach (var (z, girth, joint, across) in rings)
         {
             opening = cage.Grow(opening, [.. ((Vector2[])[new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)]).Select(corner => cage.Add(
-                knuckle.Apply(new Vector3(corner * radius * girth, z) * ToMetres) / ToMetres, (Joint(finger, joint), Lead), (Joint(finger, across), 1)))]);
+                knuckle.Apply(new Vector3(corner * radius * girth, z) * ToMetres) / ToMetres, (Joint(finger, joint), Lead),
+                (Joint(finger, across), 1)))]);
         }
         cage.Cap(opening);
     }

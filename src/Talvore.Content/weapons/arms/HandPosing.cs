@@ -12,7 +12,9 @@ internal static class HandPosing
     public static Pose Sway(this Pose pose, float x = 0, float y = 0, float z = 0, float pitch = 0, float yaw = 0, float roll = 0) =>
         pose.Shift(HeldItem.Body, x, y, z, pitch, yaw, roll);
 
-    /// <summary>Puts a hand on the item, or on one of its moving parts as that part lies in this pose; an offset holds it just short.</summary>
+    /// <summary>
+    /// Puts a hand on the item, or on one of its moving parts as that part lies in this pose; an offset holds it just short.
+    /// </summary>
     public static Pose Take(this Pose pose, Grasp grasp, string part = HeldItem.Body, float x = 0, float y = 0, float z = 0)
     {
         var (body, placed) = (pose.Skeleton[HeldItem.Body].RestInModel, pose.InModel(part));

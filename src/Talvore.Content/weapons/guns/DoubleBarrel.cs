@@ -21,14 +21,17 @@ internal sealed class DoubleBarrel : Firearm
     }).Metallic(0.7f);
 
     private static readonly Model Action = new Model("double barrel")
-        .With(Engraved, () => Plate(41, 4, (-42, -6, 4), (10, 6, 14), (Breech, 11), (Breech, -13), (118, -13), (120, -34, 10), (40, -41, 10), (-42, -43, 4))
+        .With(Engraved, () =>
+            Plate(41, 4, (-42, -6, 4), (10, 6, 14), (Breech, 11), (Breech, -13), (118, -13), (120, -34, 10), (40, -41, 10), (-42, -43, 4))
             + Turned(10, (0, 34), (9, 38), (14, 50), (14, Breech), (0, Breech)).Move(Apart, 0, 0).MirrorX())
-        .With(Blued, () => TriggerAndGuard(-40) + Pin(108, -24, 5, 43) + Pin(-22, -26, 2.5f, 43) + Hole(2, Breech).Move(Apart, 0, 0).MirrorX())
+        .With(Blued, () => TriggerAndGuard(-40) + Pin(108, -24, 5, 43) + Pin(-22, -26, 2.5f, 43)
+            + Hole(2, Breech).Move(Apart, 0, 0).MirrorX())
         .With(Walnut, () => PumpShotgun.Stock(neckTop: -5))
         .With(Materials.Rubber, () => PumpShotgun.ButtPad(neckTop: -5));
 
     private static readonly Model BarrelsModel = new Model("two barrels")
-        .With(Blued, () => (Turned(12, (0, Breech), (13.6f, Breech), (13.4f, 140), (11.8f, 260), (11.4f, 560), (0, 560)) + Hole(9.6f, 560) + Hole(10.2f, Breech))
+        .With(Blued, () => (Turned(12, (0, Breech), (13.6f, Breech), (13.4f, 140), (11.8f, 260), (11.4f, 560), (0, 560)) + Hole(9.6f, 560)
+            + Hole(10.2f, Breech))
                 .Move(Apart, 0, 0).MirrorX()
             + Plate(9, 1, (Breech, 0), (Breech, 15), (558, 14), (558, 0)) + Block(14, z: (Breech + 4, 120), y: (-25, -6))
             + FrontSight(544, 13, SightLine - 1))
@@ -36,9 +39,11 @@ internal sealed class DoubleBarrel : Firearm
         .With(SightDot, () => Bead(SightLine, 544));
 
     private static readonly Model HammersModel = new Model("two hammers").With(Blued, () =>
-        Plate(6, 1.2f, (6, -22, 4), (20, -20, 4), (15, -2, 5), (24, 8), (22, 16), (10, 11, 3), (-2, 22), (-7, 19), (3, 3, 5)).Move(22, 0, 0).MirrorX());
+        Plate(6, 1.2f, (6, -22, 4), (20, -20, 4), (15, -2, 5), (24, 8), (22, 16), (10, 11, 3), (-2, 22), (-7, 19), (3, 3, 5)).Move(22, 0, 0)
+            .MirrorX());
 
-    private static readonly Grasp OnShells = Grasp.Pinch(Arm.Left, new(-10, 2, Breech + 2), along: new(0.5f, 0.7f, 0.45f), back: new(-0.8f, 0.5f, 0.3f), gap: 20);
+    private static readonly Grasp OnShells =
+        Grasp.Pinch(Arm.Left, new(-10, 2, Breech + 2), along: new(0.5f, 0.7f, 0.45f), back: new(-0.8f, 0.5f, 0.3f), gap: 20);
 
     public override EquipmentType Type => EquipmentType.Double;
     public override float Muzzle => 560;
@@ -53,7 +58,8 @@ internal sealed class DoubleBarrel : Firearm
     private protected override Part[] Parts { get; } =
     [
         new(Body, Action), new(Barrels, BarrelsModel, Pivot: new(0, -24, 108)), new(Hammers, HammersModel, Pivot: new(0, -16, 12)),
-        new(Lever, new Model("top lever").With(Blued, () => Plate(9, 1.5f, (36, 6), (36, 13), (10, 10), (-26, 3), (-26, -2))), Pivot: new(0, 10, 30)),
+        new(Lever, new Model("top lever")
+            .With(Blued, () => Plate(9, 1.5f, (36, 6), (36, 13), (10, 10), (-26, 3), (-26, -2))), Pivot: new(0, 10, 30)),
         Chambered(LeftShell, -Apart), Chambered(RightShell, Apart),
     ];
 
@@ -65,10 +71,12 @@ internal sealed class DoubleBarrel : Firearm
         Kick(name, 0.5f, back: 78 * strength, rise: 13 * strength, settled: 0.5f)
             .Track().Key(0, pose => pose.Shift(Hammers, pitch: 28)).Hold(0.2f).Key(0.32f, pose => pose.Shift(Hammers));
 
-    private protected override IEnumerable<ClipMaker> Reloads() => [Reload(Gun_Reload, LeftShell), Reload(Gun_EmptyReload, LeftShell, RightShell)];
+    private protected override IEnumerable<ClipMaker> Reloads() =>
+        [Reload(Gun_Reload, LeftShell), Reload(Gun_EmptyReload, LeftShell, RightShell)];
 
     private static Part Chambered(string bone, float x) =>
-        new(bone, new Model(bone).With(Paint, () => Cartridge.Shell.Round.Move(x, 0, Breech - 1.5f)), Pivot: new(x, 0, Breech), Parent: Barrels);
+        new(bone, new Model(bone)
+            .With(Paint, () => Cartridge.Shell.Round.Move(x, 0, Breech - 1.5f)), Pivot: new(x, 0, Breech), Parent: Barrels);
 
     private static void Broken(Pose pose, float jolt) => pose.Sway(x: -50, y: 20 - jolt, z: 60, pitch: -12 + jolt / 2, yaw: -20, roll: 12);
 
@@ -78,7 +86,8 @@ internal sealed class DoubleBarrel : Firearm
         void Feed(Pose pose, float x, float y, float z) => Slide(pose, x, y, z).Take(OnShells, LeftShell);
 
         var clip = Clip(name, 2.1f)
-            .Key(0.24f, pose => Broken(pose, -8)).Key(0.42f, pose => Broken(pose, 9), Ease.OutQuad).Key(0.7f, pose => Broken(pose, 0)).Hold(1.16f)
+            .Key(0.24f, pose => Broken(pose, -8)).Key(0.42f, pose => Broken(pose, 9), Ease.OutQuad).Key(0.7f, pose => Broken(pose, 0))
+            .Hold(1.16f)
             .Key(1.28f, pose => Broken(pose, 5)).Key(1.6f, pose => Broken(pose, 4))
             .Key(1.76f, pose => pose.Sway(x: -20, y: 22, z: 20, pitch: -9, yaw: -8), Ease.OutCubic).Return()
             .Track().Key(0.2f, pose => pose.Shift(Lever, yaw: -35)).Hold(1.68f).Return(1.74f)

@@ -53,9 +53,11 @@ internal abstract class Firearm : HeldItem
 
     private protected sealed override IEnumerable<ClipMaker> WriteClips() =>
     [
-        Idle(Gun_Idle), Idle(Gun_Hold, strength: 0.06f).Event(0.01f, Cues.Aim), Raise(Gun_Equip, IsHandgun ? 0.45f : 0.6f), Lower(Gun_Unequip),
+        Idle(Gun_Idle), Idle(Gun_Hold, strength: 0.06f).Event(0.01f, Cues.Aim), Raise(Gun_Equip, IsHandgun ? 0.45f : 0.6f),
+        Lower(Gun_Unequip),
         Fire(Gun_Fire, strength: 1), Fire(Gun_AimFire, strength: 0.45f),
-        Clip(Gun_DryFire, 0.4f).Event(0.02f, Cues.DryFire).Key(0.05f, pose => pose.Sway(y: -1.5f, z: 3, pitch: 0.8f, roll: -1), Ease.OutQuad).Return(),
+        Clip(Gun_DryFire, 0.4f).Event(0.02f, Cues.DryFire)
+            .Key(0.05f, pose => pose.Sway(y: -1.5f, z: 3, pitch: 0.8f, roll: -1), Ease.OutQuad).Return(),
         .. Reloads(),
     ];
 

@@ -20,15 +20,19 @@ internal sealed class HuntingRifle : Firearm
     private static readonly Vector3 Knob = new(50, -22, -8);
 
     private static readonly Model Gun = new Model("hunting rifle")
-        .With(Blued, () => Pipe(16, -14, 38) + Turned(12, (0, 126), (17, 126), (17, 168), (13.5f, 172), (13, 230), (10, 290), (8, 715), (0, 715)) + Hole(4.5f, 715)
-            + Block(30, z: (36, 128), y: (-14, 1), bevel: 1).Shade(0.6f) + TriggerAndGuard(-42) + Block(22, z: (34, 135), y: (-47, -42), bevel: 1.5f)
+        .With(Blued, () => Pipe(16, -14, 38)
+            + Turned(12, (0, 126), (17, 126), (17, 168), (13.5f, 172), (13, 230), (10, 290), (8, 715), (0, 715)) + Hole(4.5f, 715)
+            + Block(30, z: (36, 128), y: (-14, 1), bevel: 1).Shade(0.6f) + TriggerAndGuard(-42)
+            + Block(22, z: (34, 135), y: (-47, -42), bevel: 1.5f)
             + Plate(17, 1.5f, (236, 8), (236, 19), (290, 15), (296, 8)) + RearSight(238, 16, SightLine, width: 22)
             + Plate(10, 1.5f, (660, 6), (690, 17), (712, 17), (712, 6)) + FrontSight(696, 16, SightLine)
             + Shape.Extrude(Profile.Circle(14).Border(1.3f), depth: 20).Move(0, SightLine - 2, 702)
-            + Carved((432, 12, -26, 33), (446, 12, -26, 33)) + Shape.Torus(10, 1.5f, sides: 8, wireSides: 4).Turn(pitch: 90).Move(0, -34, 439))
+            + Carved((432, 12, -26, 33), (446, 12, -26, 33))
+            + Shape.Torus(10, 1.5f, sides: 8, wireSides: 4).Turn(pitch: 90).Move(0, -34, 439))
         .With(BrightSteel, () => Pin(140, -24, 5, 45).Shade(0.7f))
         .With(Walnut, () => PumpShotgun.Stock(neckTop: -9)
-            + Carved((-44, -9, -47, 30), (-10, -3, -46, 40), (130, -2, -45, 44), (260, -1, -35, 39), (480, -1, -23, 29), (505, -2, -25, 28), (516, -6, -16, 16)))
+            + Carved((-44, -9, -47, 30), (-10, -3, -46, 40), (130, -2, -45, 44), (260, -1, -35, 39), (480, -1, -23, 29), (505, -2, -25, 28),
+                (516, -6, -16, 16)))
         .With(Materials.Leather, () => PumpShotgun.ButtPad(neckTop: -9) + Carved((-290, -40, -152, 45), (-185, -31, -114, 43))
             + Strap(22, 2.5f, (439, -42), (380, -105), (200, -170), (-60, -185), (-280, -152)))
         .With(SightDot, () => Bead(SightLine, 696));
@@ -56,7 +60,8 @@ internal sealed class HuntingRifle : Firearm
     private protected override Part[] Parts { get; } =
     [
         new(Body, Gun), new(Bolt, BoltModel, Pivot: new(0, 2, 0)),
-        new(Round, new Model("rifle round").With(Paint, () => Cartridge.Rifle.Round.Move(0, 22, 44)), Pivot: new(0, 22, 70), IsHidden: true),
+        new(Round, new Model("rifle round")
+            .With(Paint, () => Cartridge.Rifle.Round.Move(0, 22, 44)), Pivot: new(0, 22, 70), IsHidden: true),
         new(Charger, ChargerModel, Pivot: new(0, 22, 44), IsHidden: true),
     ];
 
@@ -66,13 +71,14 @@ internal sealed class HuntingRifle : Firearm
 
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
         Close(Open(Kick(name, 1.3f, back: 58 * strength, rise: 8 * strength, settled: 0.32f)
-            .Key(0.6f, pose => pose.Sway(x: 6, y: -26, z: 95, pitch: -4, yaw: -2, roll: 13))
-            .Key(0.92f, pose => pose.Sway(x: 6, y: -30, z: 106, pitch: -2, yaw: -2, roll: 9)).Return()
+            .Key(0.6f, pose => pose.Sway(x: 14, y: -42, z: 120, pitch: -4, yaw: -2, roll: 13))
+            .Key(0.92f, pose => pose.Sway(x: 14, y: -46, z: 131, pitch: -2, yaw: -2, roll: 9)).Return()
             .Track().Hold(0.26f), at: 0.42f), at: 0.76f).Event(0.67f, Cues.Eject);
 
     private protected override IEnumerable<ClipMaker> Reloads() =>
     [
-        Open(Clip(Gun_Reload, 0.7f).Key(0.4f, pose => Offered(pose, 0)).Track(), at: 0.2f).Key(0.7f, pose => AtPocket(pose, Round, OnRound)),
+        Open(Clip(Gun_Reload, 0.7f).Key(0.4f, pose => Offered(pose, 0)).Track(), at: 0.2f)
+            .Key(0.7f, pose => AtPocket(pose, Round, OnRound)),
         Clip(Gun_ReloadProcedural_2, 0.6f).Key(0, pose => Offered(pose, 0)).Hold(0.3f).Key(0.4f, pose => Offered(pose, 5)).Return()
             .Track().Key(0, pose => AtPocket(Opened(pose), Round, OnRound))
             .Key(0.26f, pose => pose.Shift(Round, y: 14, pitch: 12).Take(OnRound, Round), Ease.OutQuad)
@@ -94,7 +100,8 @@ internal sealed class HuntingRifle : Firearm
 
     private static Pose Opened(Pose pose) => pose.Shift(Bolt, z: -BoltTravel, roll: BoltLift);
 
-    private static void AtPocket(Pose pose, string part, Grasp grasp) => pose.Shift(part, x: 210, y: -260, z: -140, roll: -40).Take(grasp, part);
+    private static void AtPocket(Pose pose, string part, Grasp grasp) =>
+        pose.Shift(part, x: 210, y: -260, z: -140, roll: -40).Take(grasp, part);
 
     private static ClipMaker Open(ClipMaker clip, float at) => clip.Sound(at, Guns.BoltOpen)
         .Key(at, pose => pose.Shift(Bolt).Take(OnKnob))

@@ -15,14 +15,17 @@ internal sealed class Pistol : Firearm
     private const float SightLine = 18, SlideTravel = 44;
 
     public static readonly Model MagazineModel = new Model("pistol magazine")
-        .With(Blued, () => Plate(14, 2, (-46, -20), (-12, -16), (-39, -124), (-75, -122)) + Plate(17, 1, (-77, -121), (-33, -123), (-33, -127), (-77, -125)))
+        .With(Blued, () => Plate(14, 2, (-46, -20), (-12, -16), (-39, -124), (-75, -122))
+            + Plate(17, 1, (-77, -121), (-33, -123), (-33, -127), (-77, -125)))
         .With(Paint, () => Cartridge.Pistol.Round.Turn(pitch: -8).Move(0, -16, -45));
 
     private static readonly Model Frame = new Model("pistol frame")
         .With(Blued, () => Plate(20, 2, new Profile(
-                (88, -12), (88, -22, 4), (40, -24, 3), (42, -48, 12), (-10, -50, 6), (-31, -121, 2), (-84, -119, 5), (-78, -90, 16), (-60, -40, 12),
+                (88, -12), (88, -22, 4), (40, -24, 3), (42, -48, 12), (-10, -50, 6), (-31, -121, 2), (-84, -119, 5), (-78, -90, 16),
+                (-60, -40, 12),
                 (-70, -27, 5), (-88, -24), (-84, -19), (-66, -12)).WithHole(new((-4, -25), (35, -25, 4), (37, -45, 10), (-5, -46, 6))))
-            + (Plate(3, 0.8f, (22, -15), (22, -21), (-12, -22), (-14, -13), (-4, -13)) + Plate(4, 1, (-42, -14), (-44, -20), (-64, -26), (-66, -15))).Move(-11, 0, 0)
+            + (Plate(3, 0.8f, (22, -15), (22, -21), (-12, -22), (-14, -13), (-4, -13))
+                + Plate(4, 1, (-42, -14), (-44, -20), (-64, -26), (-66, -15))).Move(-11, 0, 0)
             + Pin(-14, -42, 4, 26) + Pin(19, -18, 3, 26))
         .With(BrightSteel, () => Plate(7, 1, (-6, -26), (5, -26), (2, -35, 5), (5, -44), (-6, -45)) + Pipe(7.2f, 10, 128) + Hole(5.6f, 128)
             + Pin(-37, -38, 3, 33) + Pin(-56, -105, 3, 33))
@@ -30,16 +33,19 @@ internal sealed class Pistol : Firearm
 
     private static readonly Model SlideModel = new Model("pistol slide")
         .With(Blued, () => Bar(-64, 88, 1.2f, (11.5f, -12), (11.5f, 3), (9.5f, 8), (5.5f, 11.3f), (0, 12.3f)).Worn(2.4f, 0.12f)
-            + Bar(87, 127, 1.2f, (0, -23), (6, -21), (8, -15), (8, -8), (11.5f, -4), (11.5f, 3), (9.5f, 8), (5.5f, 11.3f), (0, 12.3f)).Worn(2.4f, 0.12f)
+            + Bar(87, 127, 1.2f, (0, -23), (6, -21), (8, -15), (8, -8), (11.5f, -4), (11.5f, 3), (9.5f, 8), (5.5f, 11.3f), (0, 12.3f))
+                .Worn(2.4f, 0.12f)
             + Block(23.6f, z: (-58, -56.4f), y: (-11, 3)).Repeat(8, new(0, 0, 3.6f)).Shade(0.35f)
             + RearSight(-56, 9, SightLine) + FrontSight(110, 11, SightLine))
-        .With(BrightSteel, () => Pipe(8, 2, 36, sides: 8).Move(4, 3.8f, 0) + Pipe(5, 126, 128.5f, sides: 8).Up(-15) + Pipe(2, -64.6f, -63, sides: 6))
+        .With(BrightSteel, () => Pipe(8, 2, 36, sides: 8).Move(4, 3.8f, 0) + Pipe(5, 126, 128.5f, sides: 8).Up(-15)
+            + Pipe(2, -64.6f, -63, sides: 6))
         .With(SightDot, () => Bead(SightLine, 110) + Dot(6.2f, SightLine - 2.4f, -57.4f).MirrorX());
 
     private static readonly Model HammerModel = new Model("pistol hammer")
         .With(BrightSteel, () => Plate(7, 1, (-62, -18), (-66, -8), (-73, -2), (-84, -4, 2), (-83, -9), (-73, -12), (-70, -20)));
 
-    private static readonly Grasp OnMagazine = new Grasp(Arm.Left, palm: new(-15, -152, -78), along: new(0.3f, 0.3f, 1), back: new(-1, -0.3f, 0.3f))
+    private static readonly Grasp OnMagazine =
+        new Grasp(Arm.Left, palm: new(-15, -152, -78), along: new(0.3f, 0.3f, 1), back: new(-1, -0.3f, 0.3f))
         .Around(new(new(0, -130, -58), Width: 16, Depth: 36, Pitch: 15)).Thumb(tip: new(-15, -96, -52), pointing: new(0.2f, 0.8f, 0.5f));
 
     public override EquipmentType Type => EquipmentType.M1911;
@@ -53,7 +59,8 @@ internal sealed class Pistol : Firearm
     internal override BonePose Stance => At(122, -66, 380, pitch: -1, yaw: -7, roll: 0);
 
     private protected override Part[] Parts { get; } =
-        [new(Body, Frame), new(Slide, SlideModel), new(Hammer, HammerModel, Pivot: new(0, -17, -66)), new(Magazine, MagazineModel, Pivot: new(0, -120, -56))];
+        [new(Body, Frame), new(Slide, SlideModel), new(Hammer, HammerModel, Pivot: new(0, -17, -66)),
+            new(Magazine, MagazineModel, Pivot: new(0, -120, -56))];
 
     private protected override Grasp Trigger { get; } = OnGrip(triggerY: -35, back: 0);
 
@@ -75,7 +82,8 @@ internal sealed class Pistol : Firearm
     private protected override ClipMaker Fire(AnimationName name, float strength) =>
         Kick(name, 0.32f, back: 34, rise: 11 * strength, settled: 0.32f).Event(0, Cues.Shoot).Event(0.03f, Cues.Eject)
             .Track().Key(0.033f, pose => pose.Shift(Slide, z: -SlideTravel), Ease.OutQuad).Return(0.1f, Ease.InQuad)
-            .Track().Key(0, pose => pose.Shift(Hammer, pitch: 45)).Key(0.033f, pose => pose.Shift(Hammer, pitch: -12)).Key(0.1f, pose => pose.Shift(Hammer));
+            .Track().Key(0, pose => pose.Shift(Hammer, pitch: 45)).Key(0.033f, pose => pose.Shift(Hammer, pitch: -12))
+            .Key(0.1f, pose => pose.Shift(Hammer));
 
     private protected override IEnumerable<ClipMaker> Reloads() =>
     [
@@ -83,7 +91,8 @@ internal sealed class Pistol : Firearm
         ChangeMagazine(Gun_EmptyReload, 1.85f)
             .Key(1.36f, pose => pose.Sway(x: -22, y: 22, z: -20, pitch: -12, yaw: -14, roll: -8))
             .Key(1.42f, pose => pose.Sway(x: -22, y: 16, z: -6, pitch: -6, yaw: -14, roll: -6), Ease.OutQuad).Return()
-            .Track().Key(0.05f, pose => pose.Shift(Slide, z: -SlideTravel)).Hold(1.35f).Return(1.39f, Ease.InQuad).Sound(1.2f, Guns.PistolSlide),
+            .Track().Key(0.05f, pose => pose.Shift(Slide, z: -SlideTravel)).Hold(1.35f).Return(1.39f, Ease.InQuad)
+            .Sound(1.2f, Guns.PistolSlide),
     ];
 
     private static Pose Drawn(Pose pose, float down) => pose.Shift(Magazine, y: -down, z: -down * 0.26f);

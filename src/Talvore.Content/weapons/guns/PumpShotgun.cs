@@ -15,13 +15,15 @@ internal sealed class PumpShotgun : Firearm
     private const float SightLine = 30, TubeY = -26, PumpTravel = 84;
 
     private static readonly Model Gun = new Model("pump shotgun")
-        .With(Blued, () => Carved((-44, -4, -43, 29), (-26, 7, -42, 32), (4, 14, -41, 34), (40, 16, -41, 34), (172, 16, -41, 34), (176, 14, -39, 30))
+        .With(Blued, () =>
+            Carved((-44, -4, -43, 29), (-26, 7, -42, 32), (4, 14, -41, 34), (40, 16, -41, 34), (172, 16, -41, 34), (176, 14, -39, 30))
             + Pipe(11.5f, 170, 630) + Hole(9.5f, 630) + Pipe(11.5f, 170, 540).Up(TubeY)
             + Turned(10, (0, 538), (14, 538), (14, 560), (9, 568), (0, 568)).Up(TubeY) + Block(14, z: (522, 537), y: (TubeY, 0), bevel: 2)
             + TriggerAndGuard(-40) + Block(20, z: (48, 150), y: (-41.6f, -39)).Shade(0.2f)
             + Block(11, z: (10, 172), y: (15, 16.8f)).Shade(0.55f)
             + RearSight(200, 9, SightLine, width: 20) + Block(12, z: (198, 240), y: (9, 17), bevel: 1) + FrontSight(602, 10, SightLine))
-        .With(BrightSteel, () => Pin(-8, -28, 3, 35) + Pin(52, -30, 2.4f, 35) + Pin(-22, -47, 3.5f, 16) + Block(4, z: (72, 142), y: (-12, 7), bevel: 1).Move(15.4f, 0, 0))
+        .With(BrightSteel, () => Pin(-8, -28, 3, 35) + Pin(52, -30, 2.4f, 35) + Pin(-22, -47, 3.5f, 16)
+            + Block(4, z: (72, 142), y: (-12, 7), bevel: 1).Move(15.4f, 0, 0))
         .With(Paint, () => (Block(4, z: (62, 158), y: (-31, 3), bevel: 1.5f).Move(-18, 0, 0).Shade(0.13f)
             + Cartridge.Shell.Round.Turn(pitch: 90).Move(-28, 14, 76).Repeat(4, new(0, 0, 23))
             + Block(23, z: (63, 157), y: (-26, -8), bevel: 5).Move(-28, 0, 0).Shade(0.13f)))
@@ -34,7 +36,8 @@ internal sealed class PumpShotgun : Firearm
             .Tint(point => Color.Grey(point.Z is > 300 and < 462 && (int)MathF.Round((point.Z - 292) / 9.4f) % 2 == 1 ? 0.45f : 1)))
         .With(BrightSteel, () => Block(27, z: (170, 290), y: (-23, -17)));
 
-    private static readonly Grasp OnShell = Grasp.Pinch(Arm.Left, new(0, -54, 76), along: new(0.55f, 0.35f, 0.75f), back: new(-0.2f, -1, 0.4f), gap: 20);
+    private static readonly Grasp OnShell =
+        Grasp.Pinch(Arm.Left, new(0, -54, 76), along: new(0.55f, 0.35f, 0.75f), back: new(-0.2f, -1, 0.4f), gap: 20);
 
     public override EquipmentType Type => EquipmentType.R870;
     public override float Muzzle => 630;
@@ -59,7 +62,8 @@ internal sealed class PumpShotgun : Firearm
 
     /// <summary>A sporting stock with a half pistol grip, which joins its action 42 mm behind the trigger.</summary>
     public static Shape Stock(float neckTop) => Carved(
-        (-345, -38, -158, 40), (-250, -30, -128, 42), (-160, -22, -92, 38), (-138, -31, -84, 35), (-124, -35, -102, 34), (-104, -30, -92, 34),
+        (-345, -38, -158, 40), (-250, -30, -128, 42), (-160, -22, -92, 38), (-138, -31, -84, 35), (-124, -35, -102, 34),
+        (-104, -30, -92, 34),
         (-84, -20, -62, 32), (-62, -9, -45, 31), (-42, 0, -38, 30)).Up(neckTop);
 
     public static Shape ButtPad(float neckTop) => Carved((-366, -42, -158, 36), (-362, -39, -161, 41), (-345, -37, -159, 41)).Up(neckTop);
@@ -73,7 +77,8 @@ internal sealed class PumpShotgun : Firearm
     private protected override IEnumerable<ClipMaker> Reloads() =>
     [
         Clip(Gun_Reload, 0.32f).Key(0.32f, pose => AtPocket(Rolled(pose, 0))),
-        FeedShell(Clip(Gun_ReloadProcedural_2, 0.5f).Key(0, pose => Rolled(pose, 0)).Hold(0.24f).Key(0.33f, pose => Rolled(pose, 7)).Return()
+        FeedShell(Clip(Gun_ReloadProcedural_2, 0.5f).Key(0, pose => Rolled(pose, 0)).Hold(0.24f).Key(0.33f, pose => Rolled(pose, 7))
+            .Return()
             .Track().Key(0, AtPocket), start: 0).Key(0.5f, AtPocket, Ease.InQuad),
         Clip(Gun_ReloadProcedural_3, 0.36f).Key(0, pose => AtPocket(Rolled(pose, 0))).Key(0.36f, pose => pose.Sway().Take(Support)),
 
@@ -82,7 +87,8 @@ internal sealed class PumpShotgun : Firearm
             .Key(1, pose => pose.Sway(y: 12, z: -18, pitch: -8, yaw: -6, roll: 4)).Key(1.16f, pose => pose.Sway(z: 9)).Return()
             .Track().Key(0.32f, AtPocket), start: 0.32f)
             .Key(0.88f, pose => pose.Shift(Pump).Take(Support))
-            .Key(1, pose => pose.Shift(Pump, z: -PumpTravel).Take(Support, Pump)).Hold(1.06f).Key(1.16f, pose => pose.Shift(Pump).Take(Support))
+            .Key(1, pose => pose.Shift(Pump, z: -PumpTravel).Take(Support, Pump)).Hold(1.06f)
+            .Key(1.16f, pose => pose.Shift(Pump).Take(Support))
             .Sound(0.88f, Guns.PumpBack).Sound(1.06f, Guns.PumpForward),
     ];
 

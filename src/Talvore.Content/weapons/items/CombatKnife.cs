@@ -14,7 +14,7 @@ internal sealed class CombatKnife : HeldItem
         [(2, 14, -14), (16, 14, -14), (20, 14, -17), (112, 14, -17), (138, 8.5f, -14), (160, 6.5f, -6), (178, 7, 6)];
 
     private static readonly Model Knife = new Model("combat knife")
-        .With(BrightSteel, () => Blade.Tint(point => Color.Grey(point.Z > 18 && MathF.Abs(point.X) < 0.5f ? 1 : 0.62f)))
+        .With(BrightSteel, () => Blade.Tint(point => Color.Grey(point.Z > 18 && MathF.Abs(point.X) < 0.5f ? 1.25f : 0.9f)))
         .With(Blued, () => Plate(15, 1.5f, (-2, -29), (3, -30), (2, 0), (3, 27), (-2, 26))
             + Carved((-126, 11, -13, 20), (-123, 15, -18, 27), (-115, 15, -18, 27))
             + Block(5.2f, z: (24, 98), y: (5, 9)))
@@ -59,11 +59,13 @@ internal sealed class CombatKnife : HeldItem
     private static Shape Washer(int index)
     {
         var (from, swell) = (-116 + index * 19, 14 + 2.5f * MathF.Sin(MathF.PI * (index + 0.5f) / 6));
-        return Carved((from, swell - 2, 2 - swell, swell * 1.35f), (from + 2, swell, -swell, swell * 1.6f), (from + 17, swell, -swell, swell * 1.6f),
+        return Carved((from, swell - 2, 2 - swell, swell * 1.35f), (from + 2, swell, -swell, swell * 1.6f),
+            (from + 17, swell, -swell, swell * 1.6f),
             (from + 19, swell - 2, 2 - swell, swell * 1.35f));
     }
 
-    private ClipMaker Slash(AnimationName name, string swing, Action<Pose> windUp, Action<Pose> middle, Action<Pose> end) => Clip(name, 0.62f)
+    private ClipMaker Slash(AnimationName name, string swing, Action<Pose> windUp, Action<Pose> middle, Action<Pose> end) =>
+        Clip(name, 0.62f)
         .Key(0.12f, windUp, Ease.OutQuad).Key(0.2f, middle, Ease.InQuad).Key(0.31f, end, Ease.OutQuad).Return()
         .Track().Key(0.14f, pose => pose.Put(Guard, At(-210, -160, 390, pitch: -35, yaw: 15, roll: 25))).Return(0.3f)
         .Event(0.09f, swing).Event(0.16f, Cues.HitRight).Event(0.3f, Cues.HitEnd);

@@ -27,8 +27,10 @@ internal sealed class Fists : HeldItem
     private protected override IEnumerable<ClipMaker> WriteClips() =>
     [
         Idle(Unarmed_Idle, strength: 1.6f), Idle(Unarmed_Hold, strength: 0.4f), Raise(Unarmed_Show, 0.36f), Lower(Unarmed_Hide),
-        Punch(Unarmed_RightPunch, Arm.Right, Cues.SwingRight, Cues.HitRight), Punch(Unarmed_LeftPunch, Arm.Left, Cues.SwingLeft, Cues.HitLeft),
-        Clip(Unarmed_Run, 0.8f).Loop().Key(0, pose => Stride(pose, Arm.Right, Arm.Left)).Key(0.4f, pose => Stride(pose, Arm.Left, Arm.Right)),
+        Punch(Unarmed_RightPunch, Arm.Right, Cues.SwingRight, Cues.HitRight),
+        Punch(Unarmed_LeftPunch, Arm.Left, Cues.SwingLeft, Cues.HitLeft),
+        Clip(Unarmed_Run, 0.8f).Loop().Key(0, pose => Stride(pose, Arm.Right, Arm.Left))
+            .Key(0.4f, pose => Stride(pose, Arm.Left, Arm.Right)),
         Clip(Unarmed_Jump, 0.8f).Key(0.14f, pose => pose.Sway(y: -45, pitch: 5)).Key(0.45f, Spread).Return(),
         Clip(Unarmed_Fall, 1).Loop().Key(0, Spread).Noise(Body, degrees: 2, rate: 3),
     ];

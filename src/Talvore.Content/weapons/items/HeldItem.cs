@@ -122,7 +122,8 @@ public abstract class HeldItem
         {
             var name = Enum.Parse<AnimationName>(clip.Name);
             var state = controller.State(raisesEvents ? clip : clip with { Events = [] }).OnTrigger(fade: FadeInto(name));
-            if (forArms && FinishOf(name) is { } limit) state.With(() => new AnimationEventListener { Key = clip.Name, normalizedStopLimit = limit });
+            if (forArms && FinishOf(name) is { } limit)
+                state.With(() => new AnimationEventListener { Key = clip.Name, normalizedStopLimit = limit });
             if (raisesEvents && clip.Events.Any(each => each.Name == Cues.HitEnd)) state.With(() => new EndsHitWhenLeft());
         }
         return controller;

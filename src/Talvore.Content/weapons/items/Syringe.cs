@@ -52,12 +52,14 @@ internal sealed class Syringe : HeldItem
             .Key(1.25f, pose => pose.Shift(Plunger, z: Stroke).Scale(Dose, new Vector3(1, 1, 0.05f)))
             .Track().Layer((pose, time) => PressThumb(pose, Maths.Smooth(0.72f, 1.25f, time)))
             .Key(0.34f, pose => pose.Put(Open, Offered(drop: 0)), Ease.OutCubic).Hold(0.56f)
-            .Key(0.63f, pose => pose.Put(Clenched, Offered(drop: 10)), Ease.OutQuad).Key(1.25f, pose => pose.Put(Clenched, Offered(drop: 0)))
+            .Key(0.63f, pose => pose.Put(Clenched, Offered(drop: 10)), Ease.OutQuad)
+            .Key(1.25f, pose => pose.Put(Clenched, Offered(drop: 0)))
             .Key(1.55f, pose => pose.Put(Open, Offered(drop: 12))).Return(ease: Ease.InQuad)
             .Noise(Arm.Left.Goal, degrees: 1.2f, rate: 7),
     ];
 
-    private static Grasp Holding(float thumbAt) => new Grasp(Arm.Right, palm: new(-11, -14, 24), along: new(0, 1, -0.2f), back: new(-1, 0, 0))
+    private static Grasp Holding(float thumbAt) =>
+        new Grasp(Arm.Right, palm: new(-11, -14, 24), along: new(0, 1, -0.2f), back: new(-1, 0, 0))
         .Around(new(new(0, 0, 24), Width: 21, Depth: 21, Pitch: 90)).Thumb(tip: new(0, 10, thumbAt), pointing: new(0.2f, 1, 0.1f));
 
     private static void PressThumb(Pose pose, float share)

@@ -16,7 +16,8 @@ public static class Pickups
 
     private static readonly Emitter Glint = new(Sprites.Flash)
     {
-        Loops = true, Rate = 0.55f, Life = 0.5f, Box = new(0.1f, 0, 0.06f), Size = 0.1f, Spin = 120, Color = Color.Hex(0xFFF0D0, 0.3f), FadeIn = 0.5f,
+        Loops = true, Rate = 0.55f, Life = 0.5f, Box = new(0.1f, 0, 0.06f), Size = 0.1f, Spin = 120, Color = Color.Hex(0xFFF0D0, 0.3f),
+        FadeIn = 0.5f,
     };
 
     /// <summary>It is taken by looking at it from within reach.</summary>

@@ -13,7 +13,8 @@ public static class ArmsRig
 
     private static readonly Emitter Fumes = new(Sprites.Mist)
     {
-        Loops = true, Rate = 5, Life = (1, 1.6f), Box = new(0.9f, 0.05f, 0.1f), Direction = Vector3.UnitY, Speed = (0.1f, 0.2f), Size = (0.22f, 0.35f),
+        Loops = true, Rate = 5, Life = (1, 1.6f), Box = new(0.9f, 0.05f, 0.1f), Direction = Vector3.UnitY, Speed = (0.1f, 0.2f),
+        Size = (0.22f, 0.35f),
         Growth = 1.6f, Spin = 30, IsLocal = true, Color = Color.Hex(0x5C8A24, 0.3f), FadeIn = 0.3f,
     };
 
@@ -94,7 +95,8 @@ public static class ArmsRig
             _ => BuildKnife(owner, item, animator, eye),
         };
         equipment.AimPreset = ItemParts.Aiming;
-        equipment.RunInOutPreset = new() { runInDuration = 0.3f, runOutDuration = 0.18f, runInEase = Ease.InOutSine, runOutEase = Ease.OutCubic };
+        equipment.RunInOutPreset =
+            new() { runInDuration = 0.3f, runOutDuration = 0.18f, runInEase = Ease.InOutSine, runOutEase = Ease.OutCubic };
         equipment.AimPositionAndRotationPreset = item.AimPose;
         equipment.RunPositionAndRotationPreset = item.RunPose;
         return owner.Add(equipment);

@@ -40,12 +40,20 @@ internal sealed class GunAssembly(SceneObject owner, Firearm gun, Animator anima
         Shaker = owner.AddShaker(tuning),
         ThrowBullet = AddLauncher(eye),
         FireRate = Ballistics.Interval,
-        Audio = AddAudio(new GunAutomaticEquipmentAudioPlayer { audioSources = owner.AddSources(SourceCount), changeFireRateClip = Sounds.Guns.FireSelector.Preset() }),
+        Audio = AddAudio(new GunAutomaticEquipmentAudioPlayer
+        {
+            audioSources = owner.AddSources(SourceCount),
+            changeFireRateClip = Sounds.Guns.FireSelector.Preset()
+        }),
     };
 
     private EquipmentGunSingleShot BuildSingleShot(SceneObject eye)
     {
-        var audio = AddAudio(new GunSingleShotEquipmentAudioPlayer { audioSources = owner.AddSources(SourceCount), afterShootProcessClips = Presets(gun.ActionSounds) });
+        var audio = AddAudio(new GunSingleShotEquipmentAudioPlayer
+        {
+            audioSources = owner.AddSources(SourceCount),
+            afterShootProcessClips = Presets(gun.ActionSounds)
+        });
         WireEach(gun.ActionSounds, audio.PlayAfterShootProcessAudio);
         return new()
         {
@@ -69,9 +77,11 @@ internal sealed class GunAssembly(SceneObject owner, Firearm gun, Animator anima
     private T AddAudio<T>(T audio) where T : GunAudioPlayer
     {
         (audio.equipClip, audio.unequipClip) = (Sounds.Guns.Draw.Preset(), Sounds.Guns.Holster.Preset());
-        (audio.shootClip, audio.noBulletsClip, audio.aimClip) = (gun.ShotSound.Preset(), Sounds.Guns.DryFire.Preset(), Sounds.Guns.Aim.Preset());
+        (audio.shootClip, audio.noBulletsClip, audio.aimClip) =
+            (gun.ShotSound.Preset(), Sounds.Guns.DryFire.Preset(), Sounds.Guns.Aim.Preset());
         audio.reloadClips = Presets(gun.ReloadSounds);
-        owner.AddCues(audio).Wire(Cues.Shoot, audio.PlayShootAudio).Wire(Cues.DryFire, audio.PlayNoBulletAudio).Wire(Cues.Aim, audio.PlayAimAudio);
+        owner.AddCues(audio).Wire(Cues.Shoot, audio.PlayShootAudio).Wire(Cues.DryFire, audio.PlayNoBulletAudio)
+            .Wire(Cues.Aim, audio.PlayAimAudio);
         WireEach(gun.ReloadSounds, audio.PlayReloadAudio);
         return owner.Add(audio);
     }

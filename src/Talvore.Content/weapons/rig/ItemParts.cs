@@ -29,10 +29,15 @@ internal static class ItemParts
 
     public static EquipmentAndArmsCameraHitShaker AddShaker(this SceneObject owner, WeaponTuning tuning)
     {
-        return owner.Add(new EquipmentAndArmsCameraHitShaker { hitImpulseSource = Jolt(tuning.Shake), aimHitImpulseSource = Jolt(tuning.Shake * 0.6f) });
+        return owner.Add(
+            new EquipmentAndArmsCameraHitShaker { hitImpulseSource = Jolt(tuning.Shake), aimHitImpulseSource = Jolt(tuning.Shake * 0.6f) });
 
         ImpulseSource Jolt(float degrees) => owner.Add(tuning.Gun is null
-            ? new ImpulseSource { Shape = ImpulseShape.Bump, Seconds = 0.45f, Shift = new(0, 0, 0.03f), Turn = new Vector3(1, 0, 0.6f) * degrees }
+            ? new ImpulseSource
+            {
+                Shape = ImpulseShape.Bump, Seconds = 0.45f, Shift = new(0, 0, 0.03f),
+                Turn = new Vector3(1, 0, 0.6f) * degrees
+            }
             : new ImpulseSource
             {
                 Shape = ImpulseShape.Kick,
@@ -57,7 +62,8 @@ internal static class ItemParts
             OnFleshHit = [() => flesh.TryPlayWithSource()],
             OnHardHit = [() => hard.TryPlayWithSource()],
         });
-        var bomb = eye.Child($"{owner.Name} bomb", new(0, 0, reach / 2)).Add(new Bomb { Range = reach / 2, Force = 1, Layers = Projectiles.Breakable });
+        var bomb = eye.Child($"{owner.Name} bomb", new(0, 0, reach / 2))
+            .Add(new Bomb { Range = reach / 2, Force = 1, Layers = Projectiles.Breakable });
         return owner.Add(new PlayerHitCollider { hitCollider = collider, bomb = bomb });
     }
 }

@@ -26,13 +26,15 @@ public static class Projectiles
 
     private static readonly Emitter Dust = new(Sprites.Smoke)
     {
-        Burst = 3, Life = (0.5f, 0.9f), Speed = (0.4f, 1.6f), Cone = 25, Drag = 4, Gravity = 0.3f, Size = (0.14f, 0.22f), Growth = 3.2f, Spin = 60,
+        Burst = 3, Life = (0.5f, 0.9f), Speed = (0.4f, 1.6f), Cone = 25, Drag = 4, Gravity = 0.3f, Size = (0.14f, 0.22f), Growth = 3.2f,
+        Spin = 60,
         Color = Powder.WithAlpha(0.6f), FadeOut = 0.9f,
     };
 
     private static readonly Emitter Chips = new(Sprites.Flake)
     {
-        Burst = 6, Life = (0.3f, 0.6f), Speed = (1.5f, 3.5f), Cone = 45, Gravity = 9.8f, Size = (0.012f, 0.028f), Spin = 500, Color = Powder, FadeOut = 0.2f,
+        Burst = 6, Life = (0.3f, 0.6f), Speed = (1.5f, 3.5f), Cone = 45, Gravity = 9.8f, Size = (0.012f, 0.028f), Spin = 500,
+        Color = Powder, FadeOut = 0.2f,
     };
 
     private static readonly Emitter Sparks = Emitters.Sparks with { Burst = 4, Life = (0.06f, 0.22f) };
@@ -80,19 +82,28 @@ public static class Projectiles
         var flame = new Emitter(Sprites.Flash) { Burst = 1, Life = FlashSeconds, IsLocal = true, Color = Fire, FadeOut = 0.4f };
         return flash.Add(new ParticleEffect(
             flame with { Radius = size * 0.2f, Size = (size * 0.85f, size * 1.15f), Growth = 1.3f },
-            flame with { Material = Sprites.Vapour, Burst = 3, Radius = size * 0.3f, Speed = (size * 6, size * 24), Cone = 4, Size = size * 0.4f },
+            flame with
+            {
+                Material = Sprites.Vapour,
+                Burst = 3,
+                Radius = size * 0.3f,
+                Speed = (size * 6, size * 24),
+                Cone = 4,
+                Size = size * 0.4f
+            },
             flame with { Material = Sprites.Spark, Burst = 5, Speed = (6, 16), Cone = 14, Size = 0.005f, Stretch = 0.012f },
             flame with { Material = Sprites.Spark, Radius = 1, Speed = 70, Size = 0.012f, Stretch = 0.02f, Color = Fire.WithAlpha(0.5f) }));
     }
 
-    public static ParticleEffect AddSmoke(SceneObject muzzle, float size) => muzzle.Child("Smoke").Inactive().Add(new ParticleEffect(Dust with
-    {
-        Life = (0.5f, 1),
-        Speed = (0.3f, 1.8f),
-        Cone = 12,
-        Gravity = -0.35f,
-        Size = size * 0.45f,
-        Color = Powder.WithAlpha(0.35f),
-        FadeIn = 0.08f,
-    }));
+    public static ParticleEffect AddSmoke(SceneObject muzzle, float size) =>
+        muzzle.Child("Smoke").Inactive().Add(new ParticleEffect(Dust with
+        {
+            Life = (0.5f, 1),
+            Speed = (0.3f, 1.8f),
+            Cone = 12,
+            Gravity = -0.35f,
+            Size = size * 0.45f,
+            Color = Powder.WithAlpha(0.35f),
+            FadeIn = 0.08f,
+        }));
 }

@@ -11,7 +11,8 @@ public static class AnimatorExtensions
     /// <param name="animationStateName">The short name or the full path.</param>
     public static bool IsCurrentAnimationState(this Animator animator, string animationStateName)
     {
-        var shortName = animationStateName.AsSpan(animationStateName.StartsWith(LayerPath, StringComparison.Ordinal) ? LayerPath.Length : 0);
+        var shortName =
+            animationStateName.AsSpan(animationStateName.StartsWith(LayerPath, StringComparison.Ordinal) ? LayerPath.Length : 0);
         return shortName.SequenceEqual(animator.State.Name);
     }
 

@@ -100,8 +100,10 @@ public sealed class HitBehaviour : Component
         recoilSystem.SetupRecoil(Manager.TryGetRecoilPreset(out var recoil) ? recoil : holder.Arms.Recoil);
         if (Manager.NeedFullReloadCurrentGun()) PullTriggerOnEmpty();
         else if (Manager.TryGetAutomaticGunEquipment(out var automatic)) FireAutomatic(automatic, isAimHit);
-        else if (Manager.TryGetSingleShotGunEquipment(out var gun)) GeneralSingleHit(isAimHit, () => ProcessSingleShotGunHit(isAimHit, gun));
-        else if (Manager.IsNullEquipment || Manager.IsMeleeEquipment()) GeneralSingleHit(isAimHit, () => Kick(isAimHit, isSingleShot: true));
+        else if (Manager.TryGetSingleShotGunEquipment(out var gun))
+            GeneralSingleHit(isAimHit, () => ProcessSingleShotGunHit(isAimHit, gun));
+        else if (Manager.IsNullEquipment || Manager.IsMeleeEquipment())
+            GeneralSingleHit(isAimHit, () => Kick(isAimHit, isSingleShot: true));
     }
 
     private void FireAutomatic(EquipmentGunAutomatic gun, bool isAimHit)
@@ -143,7 +145,8 @@ public sealed class HitBehaviour : Component
         });
 
         if (Manager.IsCurrentGunAutomatic()) Release();
-        else if (Manager.CurrentEquipment is EquipmentGunSingleShot { HasNextFireDuration: true } gun) ReleaseAfter(gun.NextFireAccessDuration).Run();
+        else if (Manager.CurrentEquipment is EquipmentGunSingleShot { HasNextFireDuration: true } gun)
+            ReleaseAfter(gun.NextFireAccessDuration).Run();
         else Animator.OnThisAnimationFinish(Release);
     }
 

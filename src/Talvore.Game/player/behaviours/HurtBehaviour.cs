@@ -19,7 +19,8 @@ public sealed class HurtBehaviour : Component
         if (health.IsCriticalHealth() || RandomPossibilities.IsLessThanNinetyPercent())
         {
             personAudio.HurtVoiceAudio();
-            if (health.IsCriticalHealth() || health.IsHalfAndDown() && RandomPossibilities.IsLessThanFiftyPercent()) personAudio.StressBreathAudio();
+            if (health.IsCriticalHealth() || health.IsHalfAndDown() && RandomPossibilities.IsLessThanFiftyPercent())
+                personAudio.StressBreathAudio();
         }
         screenEffects.HurtEffect(healthStage);
     }

@@ -56,7 +56,8 @@ public sealed class ReloadBehaviour : Component
     private void ReloadShellByShell(CancellationToken token)
     {
         Animator.OpenProceduralReloadAccess();
-        if (!Manager.TryGetSingleShotGunProceduralReloadDuration(out var duration)) Log.Warning("Current gun doesn't have proceduralReloadDuration");
+        if (!Manager.TryGetSingleShotGunProceduralReloadDuration(out var duration))
+            Log.Warning("Current gun doesn't have proceduralReloadDuration");
 
         var isRifle = Manager.IsCurrentEquipmentOfType(EquipmentType.HuntingRifle);
         var isPumpGun = Manager.IsCurrentEquipmentOfType(EquipmentType.R870);
@@ -66,7 +67,8 @@ public sealed class ReloadBehaviour : Component
         // The rifle's empty reload is a whole clip of five; the pump gun's is only the first shell.
         if (startWithEmptyReload && isRifle) ReloadWholeMagazine(token);
         else Animator.AnimateReloadProcedural(
-            startWithEmptyReload, Manager.GetSingleReloadRequestCount(), duration, Manager.ReloadSingleBulletCurrentGun, () => Finish(token));
+            startWithEmptyReload, Manager.GetSingleReloadRequestCount(), duration, Manager.ReloadSingleBulletCurrentGun, () =>
+                Finish(token));
     }
 
     /// <summary>A cancelled reload has lowered the flag already, and by now the flag may belong to a newer one.</summary>

@@ -75,7 +75,8 @@ public sealed class Bullet : Component, ICollisionEnter
     public void ActivateDissolveEffect()
     {
         var material = impactModelRenderer.Material;
-        dissolveTween = Tweens.Between(this, material.GetFloat(dissolve), 1, autoDeactivationTime, value => material.SetFloat(dissolve, value))
+        dissolveTween =
+            Tweens.Between(this, material.GetFloat(dissolve), 1, autoDeactivationTime, value => material.SetFloat(dissolve, value))
             .WithEase(Ease.InCubic);
     }
 

@@ -16,7 +16,8 @@ public sealed class BulletCase : Component
     {
         var dice = Dice.Shared;
         selfRigidbody.AddForce(throwDirection, ForceMode.Impulse);
-        selfRigidbody.AddTorque(new(dice.Spread(throwRotation.X), dice.Spread(throwRotation.Y), dice.Spread(throwRotation.Z)), ForceMode.Impulse);
+        selfRigidbody.AddTorque(new(dice.Spread(throwRotation.X), dice.Spread(throwRotation.Y), dice.Spread(throwRotation.Z)),
+            ForceMode.Impulse);
     }
 
     public void ScaleDownAndDisable() => Transform.ScaleTo(Vector3.Zero, autoDeactivationTime).WithEase(Ease.InCubic).WhenDone(Deactivate);

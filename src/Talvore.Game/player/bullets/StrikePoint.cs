@@ -40,7 +40,8 @@ public sealed class StrikePoint : Component, ICollisionEnter
         var (origin, direction) = (eye.Position, eye.Forward);
         var isBlocked = Physics.Ray(origin, direction, reach, out var obstacle, solidLayers);
         var bodies = 1 << LayerMaskNamesProps.ImmutableValue.EnemyBodyLayer;
-        Transform.Position = Physics.Sweep(origin, width, direction, isBlocked ? obstacle.Distance : reach, out var body, bodies) ? body.Point
+        Transform.Position = Physics.Sweep(origin, width, direction, isBlocked ? obstacle.Distance : reach, out var body, bodies)
+            ? body.Point
             : isBlocked ? obstacle.Point
             : origin;
     }

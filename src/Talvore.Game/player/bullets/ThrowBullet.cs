@@ -88,7 +88,8 @@ public sealed class ThrowBullet : Component
 
     public IReadOnlyList<SceneObject> DebugShowPool() => ObjectPool.GetObjectPools.GetValueOrDefault(poolName) ?? [];
 
-    public override void DrawGuides(IGuides guides) => guides.Line(toLookTransform.Position, toLookTransform.Position + Direction * 2, Color.Hex(0x0000FF));
+    public override void DrawGuides(IGuides guides) =>
+        guides.Line(toLookTransform.Position, toLookTransform.Position + Direction * 2, Color.Hex(0x0000FF));
 
     private void PlayMuzzleEffects() => this.OnceCallParticleEffectAfterDisableObject(flashEffect, smokeEffect);
 }

@@ -45,5 +45,6 @@ public sealed class ThrowBulletCaseAfterShoot : Component
 
     public IReadOnlyList<SceneObject> DebugShowPool() => ObjectPool.GetObjectPools.GetValueOrDefault(poolName) ?? [];
 
-    public override void DrawGuides(IGuides guides) => guides.Line(throwPositionTransform.Position, throwPositionTransform.Position + Impulse * 2, Color.Hex(0x00FF00));
+    public override void DrawGuides(IGuides guides) =>
+        guides.Line(throwPositionTransform.Position, throwPositionTransform.Position + Impulse * 2, Color.Hex(0x00FF00));
 }

@@ -77,7 +77,9 @@ public sealed class EquipmentAndArmsAnimator : Component
 
     public void CancelProceduralReload() => cancellationTokenProceduralReload.Stop();
 
-    /// <summary>A shell-by-shell reload: an opening, a clip for each shell and a closing. An empty gun may get its first shell before all that.</summary>
+    /// <summary>
+    /// A shell-by-shell reload: an opening, a clip for each shell and a closing. An empty gun may get its first shell before all that.
+    /// </summary>
     public void AnimateReloadProcedural(bool isEmptyReload, int count, float nextReloadDuration, Action OnBulletInsert, Action OnFinish)
     {
         var token = cancellationTokenProceduralReload.Restart();

@@ -27,7 +27,8 @@ public sealed class EquipmentManager : Component
         foreach (var gun in Settings.Guns)
         {
             gun.LoadMagazinesList();
-            if (gun.HasSharedMagazine) gun.OnReload += () => Settings.UpdateSharedEquipmentTypesMagazineLists(gun.SharedMagazineEquipmentTypes);
+            if (gun.HasSharedMagazine)
+                gun.OnReload += () => Settings.UpdateSharedEquipmentTypesMagazineLists(gun.SharedMagazineEquipmentTypes);
         }
     }
 
@@ -62,7 +63,8 @@ public sealed class EquipmentManager : Component
 
     public EquipmentHeal? GetHeal() => GetEquipment(EquipmentType.Heal) as EquipmentHeal;
 
-    public bool TryGetEquipmentType<T>([NotNullWhen(true)] out T? item) where T : AbstractEquipment => (item = CurrentEquipment as T) is not null;
+    public bool TryGetEquipmentType<T>([NotNullWhen(true)] out T? item) where T : AbstractEquipment =>
+        (item = CurrentEquipment as T) is not null;
 
     public Gun? TryGetGunBehaviour(AbstractEquipment? item) => item is null ? null : Settings.GunOf(item.SelfType);
 

@@ -1,6 +1,8 @@
 namespace Talvore.Audio;
 
-/// <summary>The sounds of a held item, called by the events of its clips. Each kind of sound has its own source, and cuts itself off.</summary>
+/// <summary>
+/// The sounds of a held item, called by the events of its clips. Each kind of sound has its own source, and cuts itself off.
+/// </summary>
 public abstract class AbstractEquipmentAudioPlayer : Component
 {
     protected const int HandlingSlot = 0;

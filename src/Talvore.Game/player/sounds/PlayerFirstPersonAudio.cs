@@ -77,7 +77,8 @@ public sealed class PlayerFirstPersonAudio : Component
 
     protected override void WhenDestroyed() => footStepLoop.Stop();
 
-    private void Play(AudioPlayerPreset preset, Slot slot, bool waitPrevious = false) => preset.TryPlay(audioSources[(int)slot], waitPrevious);
+    private void Play(AudioPlayerPreset preset, Slot slot, bool waitPrevious = false) =>
+        preset.TryPlay(audioSources[(int)slot], waitPrevious);
 
     private async FrameTask PlayFootSteps(PlayerFirstPersonController controller, CancellationToken token)
     {
