@@ -48,10 +48,11 @@ public sealed class LevelShots : IShotSource
     /// <summary>The entrance hall, with a walker caught in the flashlight.</summary>
     private static SKBitmap Showcase(Studio studio, LevelPlan house)
     {
-        var view = house.Views[0];
-        view.Spot.Moved(0.25f, 0, 2.7f).Facing(view.Spot).Turned(-14).Lurker("walker", EnemyAIType.Creature_Simple);
+        const float Away = 2.4f;
+        var eye = house.Views[0].Spot;
+        eye.Moved(0.2f, 0, Away).Facing(eye).Turned(-18).Lurker("walker", EnemyAIType.Creature_Simple);
         studio.Host.Run(seconds: 1);
-        return Take(studio, view with { Pitch = 0 });
+        return studio.ViewFrom(eye.Up(EyeHeight - 0.15f).Position, eye.Moved(0, EyeHeight - 0.1f, Away).Position, FieldOfView, withFlashlight: true);
     }
 
     private static SKBitmap Take(Studio studio, LevelView view)

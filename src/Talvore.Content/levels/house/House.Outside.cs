@@ -23,8 +23,8 @@ internal sealed partial class House
         BuildGate(Yard.South.At());
         foreach (var x in new[] { -6.6f, -4.6f, -3, 3.1f, 5, 6.7f }) Yard.At(x, 7.1f, yaw: x * 70).Put(Either(DeadBrush, Greenery.Bush));
         Yard.At(-5.2f, -0.5f, yaw: 40).Put(Either(CrookedTree, Greenery.Oak));
-        Yard.At(6.6f, 3).Put(Either(TallTree, Greenery.Elm));
-        Yard.At(4.2f, -0.6f, yaw: -115).Put(Swing);
+        Yard.At(7, 4.2f).Put(Either(TallTree, Greenery.Elm));
+        Yard.At(4.6f, 1.4f, yaw: -115).Put(Swing);
         Yard.At(-1.8f, -1.5f).Put(Lit(LampPost.Flickering()));
         Yard.At(-4.6f, 4.6f, yaw: 160).Put(WaitingBench);
         if (isNight) foreach (var (x, z) in new[] { (0.2f, -3f), (-0.3f, 1.5f), (0.3f, 4.5f) }) Yard.At(x, z, y: 0.03f).Stain(Decals.Puddle, 1.5f);

@@ -26,7 +26,7 @@ internal static class TheHouse
     private static void ComingHome(House house)
     {
         var (yard, hall) = (house.Yard, house.Hall);
-        yard.At(2.4f, -2.9f, yaw: -160).Put(Props.Fence).Spot.Moved(0, 0.9f, 0.12f).Hint(Hint.Move);
+        yard.At(2.3f, -1.9f, yaw: -155).Put(Props.Fence).Spot.Moved(0, 0.9f, 0.12f).Hint(Hint.Move);
         yard.North.Hint(Hint.Flashlight, at: -1.8f).Hint(Hint.Interact, at: 1.8f);
         yard.At(0, 1).Trigger("thunder", (yard.Size.X, 3, 1)).Moment().Sound(Sounds.World.Thunder).Shake(strength: 0.2f, seconds: 2);
         house.Vestibule.Entrance.Door("front door");

@@ -5,7 +5,7 @@ namespace Talvore.Content;
 /// <summary>The game's kinds of place.</summary>
 public static class Styles
 {
-    private static readonly Daylight RainyNight = new(Materials.RainGlass, Sky: Color.Hex(0x7C9CD0), Glow: 0.9f, Sun: Color.Hex(0x8FB0E8), Beam: 1.1f);
+    private static readonly Daylight RainyNight = new(Materials.RainGlass, Sky: Color.Hex(0x7C9CD0), Glow: 1, Sun: Color.Hex(0x8FB0E8), Beam: 3.2f);
 
     public static readonly Style House = new()
     {
@@ -96,7 +96,7 @@ public static class Styles
         Bay = 5,
         Rails = Materials.Rust,
         Lamp = Props.HangingLantern,
-        Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 3) { Pitch = 55, Haze = 0.25f },
+        Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 5) { Pitch = 55, Haze = 0.25f },
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Mould],
         Litter = [Props.Stones, Props.Bones, Props.FloorGrate],
@@ -132,7 +132,7 @@ public static class Styles
         Roof = Roof.Pointed,
         Bay = 4.5f,
         Lamp = Props.CandleWheel,
-        Daylight = new(Materials.RedGlass, Sky: Color.Hex(0xE85040), Glow: 1.3f, Sun: Color.Hex(0xFF4830), Beam: 2.2f),
+        Daylight = new(Materials.RedGlass, Sky: Color.Hex(0xE85040), Glow: 1.3f, Sun: Color.Hex(0xFF4830), Beam: 4),
         WallStains = [Decals.Scorch, Decals.Damp, Decals.Cracks],
         FloorStains = [Decals.Dirt, Decals.Scorch, Decals.Cracks],
         Litter = [Props.Papers, Props.FallenPlaster, Props.Stones],
