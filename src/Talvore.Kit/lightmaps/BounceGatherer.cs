@@ -13,7 +13,8 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
     /// <summary>How much of the direct light a closed corner loses, as dirt would take it.</summary>
     private const float CornerDarkening = 0.55f;
 
-    private static readonly Vector3[] RaysOfPatch = Spiral.OverSurface(80), RaysOfStrip = Spiral.OverSurface(28), RaysOfSpeck = Spiral.OverSurface(12);
+    private static readonly Vector3[] RaysOfPatch = Spiral.OverSurface(80), RaysOfStrip = Spiral.OverSurface(28),
+        RaysOfSpeck = Spiral.OverSurface(12);
 
     // A chart narrower than the pattern is looked out from along its middle only.
     private readonly int columns = chart.Width >= Repeat ? chart.Width : 1, rows = chart.Height >= Repeat ? chart.Height : 1;
@@ -83,7 +84,8 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
                 var (sum, count) = (default(LightSum), 0);
                 for (var nearY = Math.Max(y - 1, 0); nearY <= Math.Min(y + 1, rows - 1); nearY++)
                     for (var nearX = Math.Max(x - 1, 0); nearX <= Math.Min(x + 1, columns - 1); nearX++)
-                        if (found[nearY * columns + nearX].Seen > 0) (sum, count) = (sum + atlas.Texels[atlas.IndexOf(chart, nearX, nearY)], count + 1);
+                        if (found[nearY * columns + nearX].Seen > 0)
+                            (sum, count) = (sum + atlas.Texels[atlas.IndexOf(chart, nearX, nearY)], count + 1);
                 if (count > 0) atlas.Texels[atlas.IndexOf(chart, x, y)] = sum * (1f / count);
             }
     }

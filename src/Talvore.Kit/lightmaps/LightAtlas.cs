@@ -42,7 +42,8 @@ internal sealed class LightAtlas
 
     private void Pack()
     {
-        var side = Charts.Aggregate((int)MathF.Sqrt(Charts.Sum(chart => chart.Width * chart.Height)), (most, chart) => Math.Max(most, chart.Width));
+        var side = Charts.Aggregate((int)MathF.Sqrt(Charts.Sum(chart => chart.Width * chart.Height)), (most, chart) =>
+            Math.Max(most, chart.Width));
         Width = PowerOfTwo(side);
         var (x, y, shelf) = (0, 0, 0);
         foreach (var chart in Charts.OrderByDescending(chart => chart.Height))

@@ -16,7 +16,9 @@ internal sealed class LightChart
 {
     private const int LongestSide = 256;
 
-    /// <summary>Metres. Keeps samples off the surface itself and out of the corners, where a ray could start behind the next wall.</summary>
+    /// <summary>
+    /// Metres. Keeps samples off the surface itself and out of the corners, where a ray could start behind the next wall.
+    /// </summary>
     private const float Lift = 0.012f;
 
     /// <summary>How many texels beyond its triangles a chart is still worked out.</summary>
@@ -137,7 +139,9 @@ internal sealed class LightChart
 
     private Vector2 Flatten(Vector3 p) => axis switch { 0 => new(p.Z, p.Y), 1 => new(p.X, p.Z), _ => new(p.X, p.Y) };
 
-    /// <summary>Twice the axis that the normal follows most, plus one if it points backward. Ties at 45 degrees always fall one way.</summary>
+    /// <summary>
+    /// Twice the axis that the normal follows most, plus one if it points backward. Ties at 45 degrees always fall one way.
+    /// </summary>
     private static int WayOf(Vector3 normal)
     {
         var lean = Vector3.Abs(normal) * new Vector3(1, 1.3f, 1.02f);

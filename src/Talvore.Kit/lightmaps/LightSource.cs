@@ -41,7 +41,8 @@ public readonly record struct Aperture(Vector3 Center, Vector3 Right, Vector3 Up
 /// <summary>The glow of the sky through an aperture.</summary>
 public sealed record GlowSource(Aperture Aperture, Vector3 Light, float Range) : LightSource
 {
-    public override Bounds Reach => Bounds.Around(Aperture.Center + Aperture.Inward * Range / 2, new Vector3(2 * Range) - Vector3.Abs(Aperture.Inward) * Range);
+    public override Bounds Reach =>
+        Bounds.Around(Aperture.Center + Aperture.Inward * Range / 2, new Vector3(2 * Range) - Vector3.Abs(Aperture.Inward) * Range);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override LightRay Shine(Vector3 point, Vector3 part)

@@ -44,9 +44,11 @@ internal sealed class LightTracer
         {
             for (var i = 0; i < shape.Indices.Length; i += 3)
             {
-                var (a, b, c) = (shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]], shape.Vertices[shape.Indices[i + 2]]);
+                var (a, b, c) = (shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]],
+                    shape.Vertices[shape.Indices[i + 2]]);
                 corners.AddRange(a.Position, b.Position, c.Position);
-                found.Add(new(atlas, a.LightUv, b.LightUv - a.LightUv, c.LightUv - a.LightUv, albedos[material] * BounceGain, material.IsTwoSided));
+                found.Add(new(atlas, a.LightUv, b.LightUv - a.LightUv, c.LightUv - a.LightUv, albedos[material] * BounceGain,
+                    material.IsTwoSided));
             }
         }
 

@@ -8,7 +8,8 @@ internal static class Spiral
     public static Vector3 OnSphere(int index, int count) => At(index, 1 - (2 * index + 1f) / count);
 
     /// <summary>Round +Y, as dense as a matt surface is sensitive.</summary>
-    public static Vector3[] OverSurface(int count) => [.. Enumerable.Range(0, count).Select(i => At(i, MathF.Sqrt(1 - (i + 0.5f) / count)))];
+    public static Vector3[] OverSurface(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => At(i, MathF.Sqrt(1 - (i + 0.5f) / count)))];
 
     private static Vector3 At(int index, float height)
     {

@@ -64,7 +64,8 @@ public sealed class LevelKitTests : EngineTest
 
     [Fact]
     public void TheCampaignKeepsTheRules() =>
-        Assert.Empty(Campaign.Numbers.Select(Campaign.Build).SelectMany(level => LevelRules.Breaches(level).Select(breach => $"{level.Name}: {breach}")));
+        Assert.Empty(Campaign.Numbers.Select(Campaign.Build)
+            .SelectMany(level => LevelRules.Breaches(level).Select(breach => $"{level.Name}: {breach}")));
 
     private static Prop Crate { get; } = new Prop(new Model("crate"), new(1, 1, 1)).Solid();
 }

@@ -27,7 +27,8 @@ public sealed class LightBakeTests
     public void TheTreeFindsWhatTestingEveryTriangleFinds()
     {
         var dice = new Dice("rays");
-        var corners = Enumerable.Range(0, 300).Select(_ => dice.InBall() * 4).SelectMany(at => new[] { at, at + dice.InBall(), at + dice.InBall() }).ToArray();
+        var corners = Enumerable.Range(0, 300).Select(_ => dice.InBall() * 4)
+            .SelectMany(at => new[] { at, at + dice.InBall(), at + dice.InBall() }).ToArray();
         var (tree, singles) = (new RayTree(corners), corners.Chunk(3).Select(triangle => new RayTree(triangle)).ToList());
         for (var i = 0; i < 300; i++)
         {
@@ -45,13 +46,15 @@ public sealed class LightBakeTests
         var bake = new LightBake();
         var lamp = new BulbSource(new(0, 2.5f, 0), new(5), Range: 12, Radius: 0.1f);
         return (
-            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0)), new("none"), [lamp]),
+            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0)), new("none"),
+                [lamp]),
             bake.AddZone("dark", new Model("dark").With(Paint, () => Room().Move(4.05f, 0, 0)), new("none"), [lamp]));
     }
 
     private static (float Light, float Openness) FloorAt(LightZone zone, Vector3 place)
     {
-        var uv = zone.Lit[0].Mesh.Data.Vertices.Where(vertex => vertex.Normal.Y > 0.9f).MinBy(vertex => vertex.Position.DistanceTo(place)).LightUv;
+        var uv = zone.Lit[0].Mesh.Data.Vertices.Where(vertex => vertex.Normal.Y > 0.9f).MinBy(vertex => vertex.Position.DistanceTo(place))
+            .LightUv;
         var (width, height, pixels) = zone.LightMap.Colors.Data;
         var texel = 4 * ((int)(uv.Y * height) * width + (int)(uv.X * width));
         return (MathF.Pow(pixels[texel] / 255f, 2) * LightMap.Range, pixels[texel + 3] / 255f);

@@ -7,7 +7,8 @@ namespace Talvore.Workbench;
 internal sealed class FloorPlan(LevelPlan plan, SKCanvas canvas, Bounds whole, float scale)
 {
     private static readonly SKColor Floor = new(0x2A, 0x2C, 0x32), Walkable = new(0x3C, 0x48, 0x58), Furniture = new(0x8A, 0x6A, 0x44),
-        Masonry = new(0xB8, 0xB4, 0xA8), Glass = new(0x60, 0xA8, 0xFF), Way = new(0x58, 0xC8, 0x78), Route = new(0xFF, 0xD0, 0x40), Thing = new(0xFF, 0x58, 0x50);
+        Masonry = new(0xB8, 0xB4, 0xA8), Glass = new(0x60, 0xA8, 0xFF), Way = new(0x58, 0xC8, 0x78), Route = new(0xFF, 0xD0, 0x40),
+            Thing = new(0xFF, 0x58, 0x50);
 
     public static SKBitmap Draw(LevelPlan plan, ShotSettings size)
     {
@@ -46,16 +47,20 @@ internal sealed class FloorPlan(LevelPlan plan, SKCanvas canvas, Bounds whole, f
     {
         bool IsShown(Vector3 feet) => spaces.Contains(plan.SpaceAt(feet + Vector3.UnitY));
         foreach (var space in spaces) Fill(space.Bounds, Floor);
-        foreach (var (box, layer) in spaces.SelectMany(space => space.Fabric.Solids.Where(solid => solid.Box.Bounds.Min.Y < space.Bounds.Max.Y - 0.1f)))
+        foreach (var (box, layer) in spaces.SelectMany(space =>
+            space.Fabric.Solids.Where(solid => solid.Box.Bounds.Min.Y < space.Bounds.Max.Y - 0.1f)))
             if (layer is Layers.Wall or Layers.Default) Fill(box.Bounds, layer == Layers.Wall ? Masonry : Furniture);
         foreach (var face in WalkMesh.Current!.Faces.Where(face => IsShown(face.Center))) Fill(face, Walkable);
         foreach (var opening in plan.Openings.Where(opening => spaces.Contains(opening.From) || spaces.Contains(opening.To!)))
             Fill(opening.Bounds, opening.Kind == OpeningKind.Window ? Glass : Way);
 
         using var ink = new SKPaint { IsAntialias = true, Color = Route, StrokeWidth = 1.5f };
-        foreach (var (from, to) in walk.Zip(walk.Skip(1)).Where(leg => IsShown(leg.First) || IsShown(leg.Second))) canvas.DrawLine(At(from), At(to), ink);
-        foreach (var (_, thing) in plan.Placed.Where(placed => IsShown(placed.Thing.Transform.Position))) Fill(Bounds.Around(thing.Transform.Position, new(0.4f)), Thing);
-        foreach (var space in spaces) Pictures.Label(canvas, $"{space} {space.Origin.Y:+0.#;-0.#;''}", At(space.Bounds.Min) + new SKPoint(3, -4));
+        foreach (var (from, to) in walk.Zip(walk.Skip(1)).Where(leg => IsShown(leg.First) || IsShown(leg.Second)))
+            canvas.DrawLine(At(from), At(to), ink);
+        foreach (var (_, thing) in plan.Placed.Where(placed => IsShown(placed.Thing.Transform.Position)))
+            Fill(Bounds.Around(thing.Transform.Position, new(0.4f)), Thing);
+        foreach (var space in spaces)
+            Pictures.Label(canvas, $"{space} {space.Origin.Y:+0.#;-0.#;''}", At(space.Bounds.Min) + new SKPoint(3, -4));
     }
 
     private void Fill(Bounds box, SKColor color)

@@ -28,14 +28,16 @@ public sealed class LevelShots : IShotSource
         var plan = game.Get<LevelPlan>();
         game.Run(SettlingSeconds);
         game.Get<PlayerActivator>().Deactivate();
-        foreach (var canvas in Scene.Active.All<Canvas>().Where(canvas => !canvas.Transform.IsWithin(plan.Transform)).ToList()) canvas.SceneObject.SetActive(false);
+        foreach (var canvas in Scene.Active.All<Canvas>().Where(canvas => !canvas.Transform.IsWithin(plan.Transform)).ToList())
+            canvas.SceneObject.SetActive(false);
         foreach (var part in plan.SceneObject.AllBelow<DistanceVisibilityController>()) part.StopAndMakeVisible();
         return take(studio, plan);
     });
 
     /// <summary>Every view of a level that is not in the campaign.</summary>
     public static Shot Views(string name, Action<LevelPlan> describe) =>
-        Of(name, number: 1, (studio, plan) => Sheet(studio, plan.Views, studio.Settings.Quality), arrange: () => Campaign.Replace(1, describe));
+        Of(name, number: 1, (studio, plan) => Sheet(studio, plan.Views, studio.Settings.Quality), arrange: () =>
+            Campaign.Replace(1, describe));
 
     private static IEnumerable<Shot> ShotsOf(int number) =>
     [
@@ -52,7 +54,8 @@ public sealed class LevelShots : IShotSource
         var eye = house.Views[0].Spot;
         eye.Moved(0.2f, 0, Away).Facing(eye).Turned(-18).Lurker("walker", EnemyAIType.Creature_Simple);
         studio.Host.Run(seconds: 1);
-        return studio.ViewFrom(eye.Up(EyeHeight - 0.15f).Position, eye.Moved(0, EyeHeight - 0.1f, Away).Position, FieldOfView, withFlashlight: true);
+        return studio.ViewFrom(eye.Up(EyeHeight - 0.15f).Position, eye.Moved(0, EyeHeight - 0.1f, Away).Position, FieldOfView,
+            withFlashlight: true);
     }
 
     private static SKBitmap Take(Studio studio, LevelView view)

@@ -21,11 +21,13 @@ internal static class Greenery
     public static readonly Prop Oak = InLeaf(Props.CrookedTree, crownHeight: 4.9f, new(2.9f, 1.8f, 2.9f));
     public static readonly Prop Elm = InLeaf(Props.TallTree, crownHeight: 7, new(2.3f, 3.2f, 2.3f));
 
-    public static readonly Prop Bush = new(new Model("bush").With(Leaves, () => Crown(sprays: 12, spray: 1.4f, new(0.5f, 0.3f, 0.5f)).Up(0.5f)), new(1.6f, 1.3f, 1.6f));
+    public static readonly Prop Bush = new(new Model("bush")
+        .With(Leaves, () => Crown(sprays: 12, spray: 1.4f, new(0.5f, 0.3f, 0.5f)).Up(0.5f)), new(1.6f, 1.3f, 1.6f));
 
     private static Prop InLeaf(Prop tree, float crownHeight, Vector3 reach) => tree with
     {
-        Model = tree.Model.Swap(Materials.CharredBark, Materials.OldTimber).With(Leaves, () => Crown(sprays: 44, spray: 2.7f, reach).Up(crownHeight)),
+        Model = tree.Model.Swap(Materials.CharredBark, Materials.OldTimber)
+            .With(Leaves, () => Crown(sprays: 44, spray: 2.7f, reach).Up(crownHeight)),
     };
 
     /// <summary>Flat sprays of leaves, shaded as the ball that they make together.</summary>
@@ -35,7 +37,8 @@ internal static class Greenery
         return Shape.Many(sprays, _ =>
         {
             var outward = dice.Direction();
-            return Shape.Picture(spray, spray).Turn(Rotations.Facing(outward + dice.InBall() * 0.8f)).Move(outward * reach * dice.Range(0.55f, 1))
+            return Shape.Picture(spray, spray).Turn(Rotations.Facing(outward + dice.InBall() * 0.8f))
+                .Move(outward * reach * dice.Range(0.55f, 1))
                 .Edit(vertex => vertex with { Normal = (outward + Vector3.UnitY).Unit() }).Shade(0.85f + 0.2f * outward.Y);
         });
     }

@@ -33,7 +33,8 @@ internal sealed partial class House
         const float GalleryEdge = 4, StairsWidth = 2.2f, StairsAt = 3.9f;
         room.North.Gallery(Upstairs, depth: 2.5f);
         room.At(StairsAt, GalleryEdge - Flights.RunFor(Upstairs)).Stairs(Upstairs, StairsWidth, Sides.Left, runner: Materials.Carpet);
-        room.At(-4.9f, GalleryEdge + 0.08f, y: Upstairs).Railing(room.At(-1, GalleryEdge + 0.08f, y: Upstairs), room.At(2.7f, GalleryEdge + 0.08f, y: Upstairs));
+        room.At(-4.9f, GalleryEdge + 0.08f, y: Upstairs)
+            .Railing(room.At(-1, GalleryEdge + 0.08f, y: Upstairs), room.At(2.7f, GalleryEdge + 0.08f, y: Upstairs));
         foreach (var x in new[] { -2.4f, 0.9f }) room.At(x, GalleryEdge + 0.25f).Column(width: 0.3f, height: Upstairs - 0.25f);
         foreach (var wall in new[] { room.South, room.West }) wall.Rail(Upstairs - 0.3f);
         foreach (var at in new[] { -4.4f, -1.4f, 1.6f }) room.East.Window(at, width: 1.5f, height: 2.7f, sill: 4);
@@ -65,7 +66,8 @@ internal sealed partial class House
     {
         CurtainedWindows(room.South, -2, 1.6f);
         room.West.At().Ahead(0.1f).Block((2.1f, room.Size.Y, 0.2f));
-        room.West.At().Ahead(0.55f).Put(Lit(Fireplace.Shining(0.9f))).With(Candlestick.Unlit(), right: 0.6f, forward: -0.15f).With(Vase, right: -0.55f, forward: -0.15f);
+        room.West.At().Ahead(0.55f).Put(Lit(Fireplace.Shining(0.9f))).With(Candlestick.Unlit(), right: 0.6f, forward: -0.15f)
+            .With(Vase, right: -0.55f, forward: -0.15f);
         room.West.At(height: 2.3f).Ahead(0.21f).Put(LandscapePainting);
         room.North.Put(Piano, at: 1.6f).With(Candlestick.Unlit(), right: 0.5f, forward: -0.14f);
         room.North.Put(FatherPortrait, at: 1.6f, height: 2.3f);
@@ -85,7 +87,8 @@ internal sealed partial class House
         if (!isNight) return;
 
         // Laid out for a wake that nobody came to.
-        room.At(-0.2f, -1, yaw: 90).Put(Coffin).With(Candlestick.Shining(0.8f), forward: 0.75f).With(Candlestick.Shining(0.8f), forward: -0.75f);
+        room.At(-0.2f, -1, yaw: 90).Put(Coffin).With(Candlestick.Shining(0.8f), forward: 0.75f)
+            .With(Candlestick.Shining(0.8f), forward: -0.75f);
         foreach (var x in new[] { -0.9f, -0.2f, 0.6f }) room.At(x, -2.5f, yaw: x * 14).Put(DiningChair);
     }
 
@@ -97,7 +100,8 @@ internal sealed partial class House
         room.West.Put(Bookcase, at: -1.6f);
         room.South.Put(Ladder, at: 2.8f);
         room.At(0.8f, 0, yaw: 90).Rug(2.6f, 3.8f, Materials.GreenRug);
-        room.At(0.2f, -0.9f, yaw: 5).Put(Props.KitchenTable).With(BookStack, right: 0.4f).With(BookStack, right: -0.1f, turn: 40).With(Bottle, right: -0.5f);
+        room.At(0.2f, -0.9f, yaw: 5).Put(Props.KitchenTable).With(BookStack, right: 0.4f).With(BookStack, right: -0.1f, turn: 40)
+            .With(Bottle, right: -0.5f);
         room.At(0.3f, -1.6f, yaw: Askew(-20)).Put(DiningChair);
         room.At(1.9f, 0.9f, yaw: -125).Put(Armchair);
         room.At(1.1f, 1.6f).Put(SideTable).With(Lit(TableLamp));
@@ -111,7 +115,8 @@ internal sealed partial class House
         room.At(-0.3f, -0.3f).Rug(3.4f, 4.4f, Materials.Carpet);
         room.North.Put(Bookcase, at: 1.6f);
         room.At(-1.5f, 0.3f, yaw: 150).Put(Stool);
-        HisDesk = room.At(-0.5f, -1.1f, yaw: 180).Put(Desk).With(Lit(TableLamp.Shining(1.3f)), right: 0.52f).With(BookStack, right: -0.55f, forward: 0.1f);
+        HisDesk = room.At(-0.5f, -1.1f, yaw: 180).Put(Desk).With(Lit(TableLamp.Shining(1.3f)), right: 0.52f)
+            .With(BookStack, right: -0.55f, forward: 0.1f);
         room.At(-0.6f, -2.15f, yaw: Askew(25)).Put(Armchair);
         room.South.Put(FatherPortrait.Scaled(1.25f), at: -0.5f, height: 2.2f);
         room.South.Put(Bookcase, at: 1.6f);

@@ -5,7 +5,11 @@ namespace Talvore.Content;
 internal sealed partial class House
 {
     private static readonly Material Slates = Materials.Flagstones.Tinted(0x606878).Enlarged(0.5f);
-    private static readonly Prop DarkWindow = SashWindow.Swap(Materials.RainGlass, new("dark glass") { Color = Color.Hex(0x26303C), Gloss = 0.95f, Metal = 0.5f }) with { Light = null };
+    private static readonly Prop DarkWindow =
+        SashWindow.Swap(Materials.RainGlass, new("dark glass") { Color = Color.Hex(0x26303C), Gloss = 0.95f, Metal = 0.5f }) with
+        {
+            Light = null,
+        };
     private static readonly Prop LitWindow = DarkWindow with { Model = SashWindow.Model.Swap(Materials.RainGlass, Materials.LampShade) };
 
     private void FurnishOutside()
@@ -14,7 +18,8 @@ internal sealed partial class House
         front.Rail(Upstairs).PutEach(DarkWindow, -6, -3.4f, 3.4f, 6);
 
         // One window is lit: his.
-        foreach (var at in new[] { -6, -3.4f, 0, 3.4f, 6 }) front.Put(isNight && at == -3.4f ? LitWindow : DarkWindow, at, height: Upstairs + 1.8f);
+        foreach (var at in new[] { -6, -3.4f, 0, 3.4f, 6 })
+            front.Put(isNight && at == -3.4f ? LitWindow : DarkWindow, at, height: Upstairs + 1.8f);
         BuildRoof(front.At(0, Yard.Size.Y), front.Length);
         BuildPorch(front.At());
 
@@ -27,7 +32,8 @@ internal sealed partial class House
         Yard.At(4.6f, 1.4f, yaw: -115).Put(Swing);
         Yard.At(-1.8f, -1.5f).Put(Lit(LampPost.Flickering()));
         Yard.At(-4.6f, 4.6f, yaw: 160).Put(WaitingBench);
-        if (isNight) foreach (var (x, z) in new[] { (0.2f, -3f), (-0.3f, 1.5f), (0.3f, 4.5f) }) Yard.At(x, z, y: 0.03f).Stain(Decals.Puddle, 1.5f);
+        if (isNight)
+            foreach (var (x, z) in new[] { (0.2f, -3f), (-0.3f, 1.5f), (0.3f, 4.5f) }) Yard.At(x, z, y: 0.03f).Stain(Decals.Puddle, 1.5f);
         Yard.Level.Sunlight(toLight: new(0.6f, 0.62f, -0.5f), color: isNight ? 0x8FB0E8 : 0xFFE2B0, strength: isNight ? 0.8f : 1.7f);
     }
 
@@ -51,7 +57,8 @@ internal sealed partial class House
         foreach (var side in new[] { -1, 1 })
         {
             var top = gate.Right(side * HalfGap).Block((Post, 2.1f, Post));
-            Yard.Fabric.Add(top, Materials.CarvedStone, () => Shape.Block(Post + 0.16f, 0.12f, Post + 0.16f, 0.03f) + Shape.Sphere(0.22f, sides: 8).Up(0.32f));
+            Yard.Fabric.Add(top, Materials.CarvedStone, () =>
+                Shape.Block(Post + 0.16f, 0.12f, Post + 0.16f, 0.03f) + Shape.Sphere(0.22f, sides: 8).Up(0.32f));
             for (var length = 0.5f; length < 3; length++) gate.Right(side * (HalfGap + length * IronRailings.Size.X)).Put(IronRailings);
         }
 

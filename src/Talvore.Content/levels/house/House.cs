@@ -20,7 +20,7 @@ internal sealed partial class House
     public House(LevelPlan level, bool isNight, (float X, float Z) start)
     {
         (this.isNight, level.Seed) = (isNight, "house");
-        var styles = isNight ? HouseStyles.Night : HouseStyles.Morning;
+        var styles = new HouseStyles(isNight);
 
         Yard = level.Begin("yard", (16, 8, 16), styles.Yard, start);
         Lane = Yard.South.Gap(width: 2.2f).Corridor("lane", length: 12, width: 3, height: 6, styles.Yard with { Air = null });
@@ -28,21 +28,27 @@ internal sealed partial class House
         Hall = Vestibule.North.Arch(width: 2.2f, height: 2.9f).Into("hall", (10, 7.4f, 13), styles.Formal);
 
         Parlour = Hall.West.Doorway(at: -3.5f).Into("parlour", (8, 3.6f, 7), styles.Floral, at: -0.5f);
-        Library = Parlour.North.Arch(at: -2, width: 1.8f, height: 2.7f).Into("library", (8, 3.6f, 6), styles.Formal with { Roof = Roof.Beamed, Bay = 1.6f }, at: -2);
+        Library = Parlour.North.Arch(at: -2, width: 1.8f, height: 2.7f)
+            .Into("library", (8, 3.6f, 6), styles.Formal with { Roof = Roof.Beamed, Bay = 1.6f }, at: -2);
         Study = Library.West.Doorway(at: 1).Into("study", (5, 3.4f, 6), styles.His, at: 1);
         Passage = Study.North.Doorway().Corridor("passage", length: 4.4f, height: 3.2f, style: styles.Striped);
-        LongHall = Passage.East.Arch(at: 0.6f, width: 2, height: 2.7f).Corridor("long hall", length: 22, width: 2.6f, height: 3.3f, styles.Striped with { Roof = Roof.Beamed });
+        LongHall = Passage.East.Arch(at: 0.6f, width: 2, height: 2.7f)
+            .Corridor("long hall", length: 22, width: 2.6f, height: 3.3f, styles.Striped with { Roof = Roof.Beamed });
         SewingRoom = LongHall.North.Doorway(at: -6).Into("sewing room", (5, 3.2f, 4.5f), styles.Floral);
-        DiningRoom = LongHall.East.Doorway(width: 1.4f).Into("dining room", DiningRoomSize, styles.His with { Roof = Roof.Beamed, Bay = 2.2f }, at: 3.5f);
+        DiningRoom = LongHall.East.Doorway(width: 1.4f)
+            .Into("dining room", DiningRoomSize, styles.His with { Roof = Roof.Beamed, Bay = 2.2f }, at: 3.5f);
         Kitchen = DiningRoom.South.Doorway(at: 1.5f).Into("kitchen", (7, 3.4f, 7), styles.Tiled, at: 1.5f);
         Pantry = Kitchen.East.Doorway(at: -2).Into("pantry", (4, 3, 3.2f), styles.Bare);
         Scullery = Kitchen.East.Arch(at: 2, width: 1.6f, height: 2.5f).Into("scullery", (4, 3.2f, 4), styles.Tiled);
 
-        BackStairs = Scullery.North.Doorway(at: 0.5f).Stairwell("back stairs", rise: Upstairs, style: styles.Bare with { Roof = Roof.Flat });
+        BackStairs = Scullery.North.Doorway(at: 0.5f)
+            .Stairwell("back stairs", rise: Upstairs, style: styles.Bare with { Roof = Roof.Flat });
         Landing = BackStairs.Ahead.Gap(width: 2, height: 2.5f).Into("landing", (4, 3, 4), styles.Striped);
-        LumberRoom = Landing.North.Doorway(at: -0.8f).Into("lumber room", (7, 3, 6), styles.Bare with { Wall = styles.Yard.Wall }, at: -1.5f);
+        LumberRoom = Landing.North.Doorway(at: -0.8f)
+            .Into("lumber room", (7, 3, 6), styles.Bare with { Wall = styles.Yard.Wall }, at: -1.5f);
         UpperHall = Landing.West.Doorway().Corridor("upper hall", length: 14, style: styles.Formal);
-        Bathroom = UpperHall.North.Doorway(at: 3.5f).Into("bathroom", (3.6f, 3, 4), styles.Tiled with { DadoHeight = 1.6f, Roof = Roof.Flat });
+        Bathroom = UpperHall.North.Doorway(at: 3.5f)
+            .Into("bathroom", (3.6f, 3, 4), styles.Tiled with { DadoHeight = 1.6f, Roof = Roof.Flat });
         HerRoom = UpperHall.South.Doorway(at: 1).Into("her room", (6, 3, 5), styles.Floral, at: -1.5f);
         Nursery = UpperHall.North.Doorway(at: -3).Into("nursery", (6, 3, 5.5f), styles.Nursery, at: 1.5f);
 

@@ -1,48 +1,64 @@
+using static Talvore.Content.Materials;
+
 namespace Talvore.Content;
 
-/// <summary>The kinds of room in the house.</summary>
-/// <param name="Formal">Green damask over panelling.</param>
-/// <param name="His">Red, wherever he sat.</param>
-/// <param name="Floral">Her rooms.</param>
-/// <param name="Striped">Passages.</param>
-/// <param name="Tiled">Kitchen and bath.</param>
-/// <param name="Bare">Plaster and joists.</param>
-internal sealed record HouseStyles(Style Formal, Style His, Style Floral, Style Striped, Style Tiled, Style Bare)
+/// <summary>The kinds of room in the house, ruined or whole.</summary>
+internal sealed class HouseStyles(bool isNight)
 {
-    public static readonly HouseStyles Night = Of(
-        Styles.House, Materials.WallpaperRed, Materials.WallpaperFloral, Materials.WallpaperStripes, Materials.Plaster, Materials.PaintedWood, Materials.WhiteTile) with
-    {
-        Yard = Outside(Styles.House) with { Border = [Props.TallTree, Props.CrookedTree, Props.ThinTree, Props.DeadBrush, Props.DeadBrush], Air = Emitters.Rain },
-    };
+    /// <summary>Green damask over panelling.</summary>
+    public Style Formal => isNight ? Styles.House : Styles.MorningHouse;
 
-    public static readonly HouseStyles Morning = Of(
-        Styles.MorningHouse, Materials.WallpaperRedWhole, Materials.WallpaperFloralWhole, Materials.WallpaperStripesWhole, Materials.PlasterWhole, Materials.PaintedWoodWhole, Materials.WhiteTileWhole) with
-    {
-        Yard = Outside(Styles.MorningHouse) with { Floor = Greenery.Lawn, Border = [Greenery.Oak, Greenery.Elm, Greenery.Bush, Greenery.Bush] },
-    };
+    /// <summary>Red, wherever he sat.</summary>
+    public Style His => Formal with { Wall = isNight ? WallpaperRed : WallpaperRedWhole };
 
-    public Style Yard { get; private init; } = null!;
-    public Style Vestibule => Striped with { Floor = Materials.ChequeredFloor };
+    public Style Floral => Formal with
+    {
+        Wall = isNight ? WallpaperFloral : WallpaperFloralWhole,
+        Dado = null,
+        Trim = Paint,
+        SkirtingHeight = 0.26f,
+    };
+    public Style Striped => Formal with { Wall = isNight ? WallpaperStripes : WallpaperStripesWhole };
+    public Style Vestibule => Striped with { Floor = ChequeredFloor };
     public Style Nursery => Floral with { Wall = Striped.Wall };
 
-    private static HouseStyles Of(Style house, Material red, Material floral, Material stripes, Material plaster, Material paint, Material tile) => new(
-        Formal: house,
-        His: house with { Wall = red },
-        Floral: house with { Wall = floral, Dado = null, Trim = paint, SkirtingHeight = 0.26f },
-        Striped: house with { Wall = stripes },
-        Tiled: house with { Wall = plaster, Dado = tile, DadoHeight = 1.35f, Floor = Materials.ChequeredFloor, Trim = paint, HasCornice = false, Roof = Roof.Beamed },
-        Bare: house with { Wall = plaster, Dado = null, Ceiling = Materials.RoughPlanks, Trim = Materials.OldTimber, HasCornice = false, Roof = Roof.Beamed, Bay = 1.2f });
+    public Style Bare => Formal with
+    {
+        Wall = isNight ? Plaster : PlasterWhole,
+        Dado = null,
+        Ceiling = RoughPlanks,
+        Trim = OldTimber,
+        HasCornice = false,
+        Roof = Roof.Beamed,
+        Bay = 1.2f,
+    };
 
-    private static Style Outside(Style house) => house with
+    public Style Tiled => Formal with
+    {
+        Floor = ChequeredFloor,
+        Wall = Bare.Wall,
+        Dado = isNight ? WhiteTile : WhiteTileWhole,
+        DadoHeight = 1.35f,
+        Trim = Paint,
+        HasCornice = false,
+        Roof = Roof.Beamed,
+    };
+
+    public Style Yard => Formal with
     {
         Enclosure = Enclosure.Outdoors,
-        Floor = Materials.Earth,
-        Wall = Materials.Brick,
-        Dado = Materials.RoughStone,
+        Floor = isNight ? Earth : Greenery.Lawn,
+        Wall = Brick,
+        Dado = RoughStone,
         DadoHeight = 0.8f,
-        Trim = Materials.CarvedStone,
+        Trim = CarvedStone,
         SkirtingHeight = 0,
-        Rails = Materials.Iron,
         Litter = [],
+        Border = isNight
+            ? [Props.TallTree, Props.CrookedTree, Props.ThinTree, Props.DeadBrush, Props.DeadBrush]
+            : [Greenery.Oak, Greenery.Elm, Greenery.Bush, Greenery.Bush],
+        Air = isNight ? Emitters.Rain : Emitters.Dust,
     };
+
+    private Material Paint => isNight ? PaintedWood : PaintedWoodWhole;
 }

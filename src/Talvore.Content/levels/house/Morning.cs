@@ -1,6 +1,8 @@
 namespace Talvore.Content;
 
-/// <summary>Level 10. You wake in the dining room. It is morning, and it is only a house: look round it once more, and leave by the front door.</summary>
+/// <summary>
+/// Level 10. You wake in the dining room. It is morning, and it is only a house: look round it once more, and leave by the front door.
+/// </summary>
 internal static class Morning
 {
     /// <summary>Beside the small place at the foot of the dining table, measured from the middle of the yard.</summary>

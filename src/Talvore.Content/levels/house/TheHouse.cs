@@ -4,7 +4,9 @@ using static Talvore.Player.Equipment.EquipmentType;
 
 namespace Talvore.Content;
 
-/// <summary>Level 1. You come back on the night that he dies. Round the ground floor, up the back stairs, to his bedroom, and into its wall.</summary>
+/// <summary>
+/// Level 1. You come back on the night that he dies. Round the ground floor, up the back stairs, to his bedroom, and into its wall.
+/// </summary>
 internal static class TheHouse
 {
     public static void Describe(LevelPlan level)
@@ -119,7 +121,8 @@ internal static class TheHouse
         lumber.Entrance.After.Step(StepKind.Fight);
 
         hall.Entrance.Door("upper door");
-        hall.At(5, 0, yaw: 90).Trigger("knocking", (2.4f, 3, 1)).Moment(once: true).Sound(Sounds.World.Knocking, from: hall.South.At(5, height: 1.3f)).Shake(strength: 0.15f);
+        hall.At(5, 0, yaw: 90).Trigger("knocking", (2.4f, 3, 1)).Moment(once: true)
+            .Sound(Sounds.World.Knocking, from: hall.South.At(5, height: 1.3f)).Shake(strength: 0.15f);
         hall.At(6, 0, yaw: -90).View("upper-hall");
         house.Bathroom.Entrance.Door("bathroom door");
         house.Bathroom.At(0, -1.5f).View("bathroom", pitch: 8);
@@ -160,7 +163,15 @@ internal static class TheHouse
 
     private static void IntoTheWall(Opening heartWall)
     {
-        var laths = Styles.Cellar with { Wall = Materials.Brick, Floor = Materials.RoughPlanks, Ceiling = Materials.RoughPlanks, Trim = Materials.OldTimber, Roof = Roof.Beamed, Bay = 1.2f };
+        var laths = Styles.Cellar with
+        {
+            Wall = Materials.Brick,
+            Floor = Materials.RoughPlanks,
+            Ceiling = Materials.RoughPlanks,
+            Trim = Materials.OldTimber,
+            Roof = Roof.Beamed,
+            Bay = 1.2f
+        };
         var between = heartWall.Corridor("between the walls", length: 9, width: 2, height: 2.8f, laths);
         heartWall.HeartWall("heart wall");
         between.West.Hint(Hint.Crouch, at: 1);
@@ -170,7 +181,8 @@ internal static class TheHouse
         between.Hang(Props.FailingBulb.Shining(0.4f), z: 3.6f);
         between.At(0, -4).View("between-the-walls");
 
-        var steps = between.Ahead.Gap(width: 2, height: 2.4f).Stairwell("cellar steps", rise: -7, style: Styles.Cellar with { Roof = Roof.Flat });
+        var steps = between.Ahead.Gap(width: 2, height: 2.4f)
+            .Stairwell("cellar steps", rise: -7, style: Styles.Cellar with { Roof = Roof.Flat });
         steps.West.Put(Props.Sconce, at: -2);
         steps.East.Put(Props.Sconce, at: 4);
         steps.At(0, -6).View("cellar-steps", pitch: 28);

@@ -19,12 +19,14 @@ public static class LevelRules
     {
         foreach (var (index, space) in plan.Spaces.Index())
         {
-            foreach (var other in plan.Spaces.Skip(index + 1).Where(other => other.Bounds.Grown(Wall.Thickness - 0.02f).Overlaps(space.Bounds)))
-                yield return $"'{space}' ({space.Bounds.Min:0.##} to {space.Bounds.Max:0.##}) and '{other}' ({other.Bounds.Min:0.##} to {other.Bounds.Max:0.##}) leave no room for a wall between them.";
+            foreach (var other in plan.Spaces.Skip(index + 1)
+                .Where(other => other.Bounds.Grown(Wall.Thickness - 0.02f).Overlaps(space.Bounds)))
+                yield return $"{space.Extent} and {other.Extent} leave no room for a wall between them.";
             foreach (var wall in space.Walls.Where(wall => wall.IsBuilt))
             {
                 var face = new Patch(new(-wall.Length / 2, 0), new(wall.Length / 2, space.Size.Y)).Grown(0.01f);
-                foreach (var opening in wall.Openings.Where(opening => !face.Contains(wall.HoleOf(opening).Min) || !face.Contains(wall.HoleOf(opening).Max)))
+                foreach (var opening in wall.Openings.Where(opening =>
+                    !face.Contains(wall.HoleOf(opening).Min) || !face.Contains(wall.HoleOf(opening).Max)))
                     yield return $"the {opening} does not fit the wall of '{space}'.";
             }
         }
@@ -34,7 +36,8 @@ public static class LevelRules
     {
         foreach (var checkpoint in plan.SceneObject.AllBelow<Checkpoint>())
         {
-            var (name, saved) = ($"'{checkpoint.SceneObject.Path}'", Vector3.Round(checkpoint.GetPosition(), MidpointRounding.ToNegativeInfinity));
+            var (name, saved) = ($"'{checkpoint.SceneObject.Path}'",
+                Vector3.Round(checkpoint.GetPosition(), MidpointRounding.ToNegativeInfinity));
             if (saved == Vector3.Zero) yield return $"{name} is at the origin, which reads as no checkpoint.";
             foreach (var breach in Standing(plan, saved, name)) yield return breach;
         }
@@ -51,7 +54,8 @@ public static class LevelRules
         });
 
         if (!Touches(feet, Slack)) yield return $"{name} at {feet} is not on a floor.";
-        if (new[] { BodyRadius + Slack, BodyHeight / 2, BodyHeight - BodyRadius }.Any(height => Touches(feet + Vector3.UnitY * height, BodyRadius)))
+        if (new[] { BodyRadius + Slack, BodyHeight / 2, BodyHeight - BodyRadius }.Any(height =>
+            Touches(feet + Vector3.UnitY * height, BodyRadius)))
             yield return $"{name} at {feet} is not clear of walls and furniture.";
     }
 
@@ -77,10 +81,12 @@ public static class LevelRules
         var level = plan.Level;
         if (plan.Views.Count == 0) yield return "it has no view.";
         if (level is { BookHolder: not null, GateHolder: null }) yield return "it has a book but no gate.";
-        if (level.HasMinigameRopeFindPath != level.MinigameRopeFindPathHolder is not null) yield return "its rope puzzle and its flag disagree.";
+        if (level.HasMinigameRopeFindPath != level.MinigameRopeFindPathHolder is not null)
+            yield return "its rope puzzle and its flag disagree.";
         if (level.BookHolder?.SceneObject.AllBelow<SingleUse>().Any(flag => flag.IsSingleUse) == true)
             yield return "its book is a one-time object, but its gate closes again.";
-        var hasDrop = plan.Spaces.Any(space => space.Style.Enclosure == Enclosure.Void || space.Pits.Any(pit => pit.Depth > WalkMesh.StepHeight));
+        var hasDrop = plan.Spaces.Any(space =>
+            space.Style.Enclosure == Enclosure.Void || space.Pits.Any(pit => pit.Depth > WalkMesh.StepHeight));
         if (level.IsWatcherLevel && hasDrop) yield return "it is for walking only, but has a drop.";
     }
 }

@@ -38,8 +38,10 @@ internal static class Faces
         {
             var step = new Vector2(high.Out - low.Out, high.Up - low.Up);
             var normal = (-wall.Outward * step.Y - Vector3.UnitY * step.X).Unit();
-            Vertex At(float along, (float Out, float Up) point, float u) => new(wall.Point(along, height + point.Up, point.Out), normal, new(u, along));
-            builder.Face(At(from, low, travelled), At(to, low, travelled), At(to, high, travelled + step.Length()), At(from, high, travelled + step.Length()));
+            Vertex At(float along, (float Out, float Up) point, float u) =>
+                new(wall.Point(along, height + point.Up, point.Out), normal, new(u, along));
+            builder.Face(At(from, low, travelled), At(to, low, travelled), At(to, high, travelled + step.Length()),
+                At(from, high, travelled + step.Length()));
             travelled += step.Length();
         }
 

@@ -16,7 +16,8 @@ internal static class Glazing
     {
         var (space, width, height) = (sill.Space, window.Width, window.Height);
         var daylight = space.Style.Daylight;
-        space.Fabric.Add(sill, space.Style.Trim, () => Bars(width, height).Move(0, 0, -BarsAt) + Shape.Board(width + 0.4f, 0.05f, 0.14f).Move(0, -0.05f, 0.07f));
+        space.Fabric.Add(sill, space.Style.Trim, () =>
+            Bars(width, height).Move(0, 0, -BarsAt) + Shape.Board(width + 0.4f, 0.05f, 0.14f).Move(0, -0.05f, 0.07f));
         space.Fabric.Add(daylight.Pane, () =>
         {
             var glass = Shape.Picture(width, height).Move(0, height / 2, -GlassAt).Transformed(sill.Matrix);
@@ -47,7 +48,9 @@ internal static class Glazing
             var across = (aperture.Right * cosine + aperture.Up * sine) * 1.2f;
             var normal = Vector3.Cross(across, direction).Unit();
             Vertex At(float side, float share) =>
-                new(aperture.Center + across * side + direction * length * share, normal, new(side / 2 + 0.5f, 1 - share)) { Tint = color.WithAlpha(haze) };
+                new(aperture.Center + across * side
+                    + direction * length * share, normal, new(side / 2 + 0.5f, 1 - share))
+                { Tint = color.WithAlpha(haze) };
             var sheet = new ShapeBuilder();
             sheet.Face(At(-1, 0), At(1, 0), At(1, 1), At(-1, 1));
             return sheet.ToShape();
@@ -60,6 +63,7 @@ internal static class Glazing
         var (columns, rows) = (Math.Max(2, (int)MathF.Round(width / LightWidth)), Math.Max(1, (int)MathF.Round(height / LightHeight)));
         return (Shape.Extrude(Profile.Rectangle(width, height).Border(Frame), Thick).Up(height / 2)
             + Shape.Block(Bar, height, Thick).Row(columns - 1, width / columns)
-            + Shape.Board(width, Bar, Thick * 0.8f).Up(height / rows).Repeat(rows - 1, new(0, height / rows, 0))).WithoutFaces(-Vector3.UnitZ);
+            + Shape.Board(width, Bar, Thick * 0.8f).Up(height / rows).Repeat(rows - 1, new(0, height / rows, 0)))
+            .WithoutFaces(-Vector3.UnitZ);
     }
 }

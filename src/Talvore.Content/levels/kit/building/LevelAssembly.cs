@@ -33,12 +33,13 @@ internal static class LevelAssembly
             var face = opening.Frame.Moved(0, 0.1f, opening.Depth / 2).Position;
             var behind = plan.Spaces.FirstOrDefault(space =>
                 space.Bounds.Contains(face + opening.Onward * 0.02f) && !space.Bounds.Contains(face - opening.Onward * 0.02f));
-            opening.LeadTo(behind ?? throw new ContentException($"In {plan.Name}, no wall is right behind the {opening}. {Hint(plan, opening, face)}"));
+            opening.LeadTo(behind ?? throw new ContentException(
+                $"In {plan.Name}, no wall is right behind the {opening}. {Hint(plan, opening, face)}"));
         }
 
         static string Hint(LevelPlan plan, Opening opening, Vector3 face) =>
             plan.Spaces.Where(space => space != opening.From).MinBy(space => space.Bounds.Nearest(face).DistanceTo(face)) is { } nearest
-                ? $"It ends at {face:0.##}; '{nearest.Name}' runs from {nearest.Bounds.Min:0.##} to {nearest.Bounds.Max:0.##}."
+                ? $"It ends at {face:0.##}; the nearest space is {nearest.Extent}."
                 : "";
     }
 
@@ -82,6 +83,7 @@ internal static class LevelAssembly
             foreach (var (index, flag) in same.Index())
                 flag.isAlreadyUsedKey = OneTimeKeys.For(plan.Name, index == 0 ? same.Key : $"{same.Key} {index + 1}");
 
-        string NameOf(SceneObject thing) => named.GetValueOrDefault(thing) ?? (thing.Parent is { } parent ? $"{NameOf(parent)}/{thing.Name}" : "");
+        string NameOf(SceneObject thing) =>
+            named.GetValueOrDefault(thing) ?? (thing.Parent is { } parent ? $"{NameOf(parent)}/{thing.Name}" : "");
     }
 }

@@ -4,7 +4,8 @@ namespace Talvore.Content;
 public static class Mouldings
 {
     /// <summary>A dado rail, a picture rail or a string course.</summary>
-    public static Wall Rail(this Wall wall, float height) => wall.Run(height, (0, -0.045f), (0.032f, -0.01f), (0.036f, 0.025f), (0, 0.035f));
+    public static Wall Rail(this Wall wall, float height) =>
+        wall.Run(height, (0, -0.045f), (0.032f, -0.01f), (0.036f, 0.025f), (0, 0.035f));
 
     public static Wall Skirting(this Wall wall, float height)
     {
@@ -48,7 +49,8 @@ public static class Mouldings
     private static List<(float From, float To)> Stretches(Wall wall, float bottom, float top)
     {
         var band = new Patch(new(-wall.Length / 2, bottom), new(wall.Length / 2, top));
-        var gaps = wall.Openings.Select(wall.HoleOf).Where(band.Overlaps).Select(hole => new Patch(new(hole.Min.X, bottom), new(hole.Max.X, top)));
+        var gaps = wall.Openings.Select(wall.HoleOf).Where(band.Overlaps)
+            .Select(hole => new Patch(new(hole.Min.X, bottom), new(hole.Max.X, top)));
         return [.. band.Without(gaps).Select(piece => (piece.Min.X, piece.Max.X))];
     }
 }

@@ -37,7 +37,8 @@ internal sealed class OpeningFrame(Wall wall, Opening opening)
     {
         const float Board = 0.13f, Proud = 0.05f;
         sill.Space.Fabric.Add(sill, sill.Space.Style.Trim, () => (
-            (Shape.Block(Board, height, Proud) + Shape.Block(Board + 0.02f, 0.22f, Proud + 0.025f)).Move((width + Board) / 2, 0, 0).MirrorX()
+            (Shape.Block(Board, height, Proud) + Shape.Block(Board + 0.02f, 0.22f, Proud + 0.025f)).Move((width + Board) / 2, 0, 0)
+                .MirrorX()
             + Shape.Board(width + 2 * Board, Board + 0.03f, Proud).Up(height)
             + Shape.Board(width + 2 * Board + 0.1f, 0.045f, Proud + 0.09f).Up(height + Board + 0.03f))
             .Move(0, 0, Proud / 2).WithoutFaces(-Vector3.UnitZ), castsShadow: false);
@@ -47,7 +48,8 @@ internal sealed class OpeningFrame(Wall wall, Opening opening)
     {
         var side = width / 2;
         var lining = opening.Kind is OpeningKind.Gap or OpeningKind.Breach ? style.Wall : style.Trim;
-        Shape Across(float y, Vector3 normal) => Faces.Quad(normal, new(-side, y, 0), new(side, y, 0), new(side, y, -depth), new(-side, y, -depth));
+        Shape Across(float y, Vector3 normal) =>
+            Faces.Quad(normal, new(-side, y, 0), new(side, y, 0), new(side, y, -depth), new(-side, y, -depth));
         AddMapped(lining, () => Across(height, -Vector3.UnitY)
             + Faces.Quad(-Vector3.UnitX, new(side, 0, 0), new(side, height, 0), new(side, height, -depth), new(side, 0, -depth)).MirrorX());
         AddMapped(opening.Kind is OpeningKind.Doorway or OpeningKind.Window ? style.Trim : style.Floor, () => Across(0, Vector3.UnitY));
@@ -62,7 +64,8 @@ internal sealed class OpeningFrame(Wall wall, Opening opening)
         AddMapped(style.Wall, () => Shape.Merge(arc.Zip(arc.Skip(1), (a, b) =>
             Faces.Quad(Vector3.UnitZ, new(a, 0), new(b, 0), new(b.X, rise, 0), new(a.X, rise, 0)))).Up(height - rise));
         space.Fabric.Add(sill, style.Trim, () =>
-            Arcs.Band(Arcs.WithJambs(width - 2 * Lip, height - Lip, rise - Lip, isPointed), Arcs.WithJambs(width + 2 * Ring, height + Ring, rise + Ring, isPointed), depth + Proud)
+            Arcs.Band(Arcs.WithJambs(width - 2 * Lip, height - Lip, rise - Lip, isPointed),
+                Arcs.WithJambs(width + 2 * Ring, height + Ring, rise + Ring, isPointed), depth + Proud)
                 .Move(0, 0, (Proud - depth) / 2).WithoutFaces(-Vector3.UnitZ)
             + Shape.Block(Ring + 0.1f, 0.1f, Proud + 0.1f).Move((width + Ring) / 2, height - rise - 0.1f, Proud / 2).MirrorX());
     }
@@ -76,12 +79,14 @@ internal sealed class OpeningFrame(Wall wall, Opening opening)
         AddMapped(style.Wall, () => Shape.Merge(
             from side in new[] { -1, 1 }
             from i in Enumerable.Range(0, courses)
-            let bite = 0.03f + 0.16f * MathF.Abs(SolidNoise.Hash(i, side * hand, seed: seed)) + 0.35f * Maths.Smooth(0.75f, 1, (float)i / courses)
+            let bite = 0.03f + 0.16f * MathF.Abs(SolidNoise.Hash(i, side * hand, seed: seed))
+                + 0.35f * Maths.Smooth(0.75f, 1, (float)i / courses)
             select Shape.Block(bite, height / courses, depth).Move(side * (width - bite) / 2, i * height / courses, -depth / 2)));
         space.Fabric.Add(sill, style.Wall, () => Shape.Many(2 * columns, i =>
         {
             var chance = new Dice(seed + i * hand);
-            return Shape.Block(0.24f, 0.08f, 0.12f).Turn(chance.Spread(14), chance.Range(0, 180)).Move(chance.Spread(width * 0.7f), 0, chance.Range(0, 0.9f));
+            return Shape.Block(0.24f, 0.08f, 0.12f).Turn(chance.Spread(14), chance.Range(0, 180))
+                .Move(chance.Spread(width * 0.7f), 0, chance.Range(0, 0.9f));
         }));
     }
 

@@ -30,7 +30,8 @@ public static class Railings
         const float Spacing = 0.22f;
         var count = (int)((to - from).Flat().Length() / Spacing);
         var baluster = Shape.Lathe(4, (0.02f, -0.08f), (0.04f, 0.28f), (0.016f, Height)).Turn(yaw: 45);
-        return Shape.Many(count, i => baluster.Move(Vector3.Lerp(from, to, (i + 1f) / (count + 1)))) + Shape.Beam(from, to, 0.09f, 0.07f).Up(Height);
+        return Shape.Many(count, i => baluster.Move(Vector3.Lerp(from, to, (i + 1f) / (count + 1))))
+            + Shape.Beam(from, to, 0.09f, 0.07f).Up(Height);
     }
 
     private static Shape Tubes(Vector3 from, Vector3 to)
@@ -38,6 +39,7 @@ public static class Railings
         const float Spacing = 1.4f, Radius = 0.026f;
         var bays = Math.Max(1, (int)MathF.Round(from.DistanceTo(to) / Spacing));
         var rail = Shape.Rod(from, to, Radius, sides: 5);
-        return rail.Up(Height) + rail.Up(Height / 2) + Shape.Many(bays + 1, i => Shape.Cylinder(Radius, Height, sides: 5).Move(Vector3.Lerp(from, to, (float)i / bays)));
+        return rail.Up(Height) + rail.Up(Height / 2)
+            + Shape.Many(bays + 1, i => Shape.Cylinder(Radius, Height, sides: 5).Move(Vector3.Lerp(from, to, (float)i / bays)));
     }
 }

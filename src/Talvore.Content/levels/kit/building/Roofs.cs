@@ -34,11 +34,15 @@ internal static class Roofs
     private static void BuildSloping(Space space)
     {
         var (side, end) = (space.Ahead.Along * space.Ahead.Length / 2, MathF.Abs(Vector3.Dot(space.Size, space.Onward)) / 2);
-        Vector3 Overhead(float along) => (space.Origin + space.Onward * along) with { Y = space.CeilingAt(space.Origin + space.Onward * along) };
+        Vector3 Overhead(float along) => (space.Origin + space.Onward * along) with
+        {
+            Y = space.CeilingAt(space.Origin + space.Onward * along),
+        };
         Vector3[] line = [Overhead(-end), Overhead(Opening.Landing - end), Overhead(end - Opening.Landing), Overhead(end)];
         space.Fabric.Add(space.Style.Ceiling, () => Shape.Merge(line.Zip(line.Skip(1), (from, to) =>
             Faces.Quad(-Vector3.UnitY, from - side, from + side, to + side, to - side))).Faceted().Weathered(space));
-        space.Fabric.Add(space.Style.Trim, () => Shape.Merge(Bays(space.Style, 2 * end).Select(Overhead).Select(at => Shape.Beam(at - side, at + side, 0.2f, 0.36f))));
+        space.Fabric.Add(space.Style.Trim, () =>
+            Shape.Merge(Bays(space.Style, 2 * end).Select(Overhead).Select(at => Shape.Beam(at - side, at + side, 0.2f, 0.36f))));
     }
 
     /// <summary>Zero where there is no room for a vault above the openings.</summary>
@@ -63,7 +67,8 @@ internal static class Roofs
             for (var i = 0; i < Steps; i++)
             {
                 var next = round + Vector2.Distance(arc[i], arc[i + 1]);
-                builder.Face(At(i, -length / 2, round), At(i, length / 2, round), At(i + 1, length / 2, next), At(i + 1, -length / 2, next));
+                builder.Face(At(i, -length / 2, round), At(i, length / 2, round), At(i + 1, length / 2, next),
+                    At(i + 1, -length / 2, next));
                 round = next;
             }
 
@@ -80,7 +85,8 @@ internal static class Roofs
         foreach (var at in Bays(style, length))
         {
             var rib = axis.Ahead(at);
-            space.Fabric.Add(rib.Up(springing), style.Trim, () => Arcs.Band(Arcs.Of(span - 2 * deep, rise - deep, isPointed, Steps), arc, wide));
+            space.Fabric.Add(rib.Up(springing), style.Trim, () =>
+                Arcs.Band(Arcs.Of(span - 2 * deep, rise - deep, isPointed, Steps), arc, wide));
             foreach (var flank in flanks) BuildPier(flank, at, springing, wide, deep);
         }
     }

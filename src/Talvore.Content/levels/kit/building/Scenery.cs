@@ -19,7 +19,8 @@ internal sealed class Scenery
     private Scenery(LevelPlan plan, object recipe)
     {
         this.recipe = recipe;
-        var lights = plan.Spaces.SelectMany(home => home.Fabric.Lights.SelectMany(light => Reached(home, light).Select(space => (space, light))))
+        var lights = plan.Spaces.SelectMany(home =>
+            home.Fabric.Lights.SelectMany(light => Reached(home, light).Select(space => (space, light))))
             .ToLookup(pair => pair.space, pair => pair.light);
         spaces = [.. plan.Spaces.Select(space => Add(space, lights[space]))];
     }
@@ -41,7 +42,8 @@ internal sealed class Scenery
     {
         var (name, box) = (space.Name, space.Envelope);
         var main = bake.AddZone(name, Model.Merge(name, space.Fabric.Casters), Model.Merge(name, space.Fabric.Receivers), lights);
-        var outskirts = space.Outskirts.Where(side => side.Parts.Count > 0).Select(side => bake.AddZone(side.Name, side, new(name), lights, OutskirtsDetail));
+        var outskirts = space.Outskirts.Where(side => side.Parts.Count > 0)
+            .Select(side => bake.AddZone(side.Name, side, new(name), lights, OutskirtsDetail));
         var spacing = MathF.Max(ProbeSpacing, MathF.Cbrt(box.Size.X * box.Size.Y * box.Size.Z / MostProbes));
         return ([main, .. outskirts], new(name, () => LightProbeGrid.Bake(box, spacing, main.Probe)));
     }

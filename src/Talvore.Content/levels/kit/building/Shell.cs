@@ -34,14 +34,16 @@ internal static class Shell
         if (style.Enclosure == Enclosure.Void) Slabs.BuildUnderside(space);
     }
 
-    public static Bounds Between(Patch area, float bottom, float top) => new(new(area.Min.X, bottom, area.Min.Y), new(area.Max.X, top, area.Max.Y));
+    public static Bounds Between(Patch area, float bottom, float top) =>
+        new(new(area.Min.X, bottom, area.Min.Y), new(area.Max.X, top, area.Max.Y));
 
     private static void BlockWall(Wall wall)
     {
         var space = wall.Space;
         var isIndoors = space.Style.Enclosure == Enclosure.Indoors;
         var ways = wall.Openings.Where(opening => opening.Kind != OpeningKind.Window).ToList();
-        var holes = ways.Select(wall.HoleOf).Select(hole => wall.IsBuilt ? hole : hole with { Max = hole.Max with { Y = FenceHeight + space.Size.Y } });
+        var holes = ways.Select(wall.HoleOf)
+            .Select(hole => wall.IsBuilt ? hole : hole with { Max = hole.Max with { Y = FenceHeight + space.Size.Y } });
         var whole = new Patch(new(-wall.Length / 2, 0), new(wall.Length / 2, space.Size.Y + (isIndoors ? 0 : FenceHeight)));
         foreach (var (min, max) in whole.Without(holes))
         {
@@ -79,7 +81,8 @@ internal static class Shell
         }
 
         wall.Skirting(height: 0);
-        if (style.HasCornice && space.Rise == 0) wall.Run(space.Size.Y, (0, -0.26f), (0.035f, -0.24f), (0.05f, -0.14f), (0.14f, -0.05f), (0.16f, 0));
+        if (style.HasCornice && space.Rise == 0)
+            wall.Run(space.Size.Y, (0, -0.26f), (0.035f, -0.24f), (0.05f, -0.14f), (0.14f, -0.05f), (0.16f, 0));
     }
 
     /// <summary>A level dado would look wrong beside a flight of stairs.</summary>

@@ -14,17 +14,21 @@ public static class Slabs
         Corner[] outline = [(width / 2, 0), (-width / 2, 0), .. Enumerable.Range(0, columns + 1).Select(i =>
         {
             var share = (float)i / columns;
-            return (Corner)((share - 0.5f) * width, height * (0.3f + 0.7f * MathF.Sqrt(MathF.Abs(MathF.Sin(share * MathF.PI))) - space.Dice.Range(0, 0.2f)));
+            return (Corner)((share - 0.5f) * width,
+                height * (0.3f + 0.7f * MathF.Sqrt(MathF.Abs(MathF.Sin(share * MathF.PI))) - space.Dice.Range(0, 0.2f)));
         })];
-        space.Fabric.Add(paper, () => Shape.Extrude(new Profile(outline), Thick).Move(0, 0, -Thick / 2).Transformed(foot.Matrix).Weathered(space));
-        space.Fabric.Add(foot, space.Style.Trim, () => Shape.Board(width, 0.18f, 0.06f) + Shape.Board(width * 0.9f, 0.07f, 0.06f).Up(height * 0.28f));
+        space.Fabric.Add(paper, () => Shape.Extrude(new Profile(outline), Thick).Move(0, 0, -Thick / 2).Transformed(foot.Matrix)
+            .Weathered(space));
+        space.Fabric.Add(foot, space.Style.Trim, () =>
+            Shape.Board(width, 0.18f, 0.06f) + Shape.Board(width * 0.9f, 0.07f, 0.06f).Up(height * 0.28f));
         space.Fabric.Block(foot, new(new(-width / 2, 0, -Thick), new(width / 2, height * 0.8f, 0)), Layers.Wall);
         return wall;
     }
 
     /// <summary>A square of floor with its root, its top round the origin.</summary>
     public static Model Fragment(Style style, float size, int seed) => new Model("fragment")
-        .With(style.Floor, () => Shape.Block(size, Crust / 2, size).Up(-Crust / 2).BoxMapped()).With(style.Wall, () => Root(size, size, seed).Up(-Crust / 2));
+        .With(style.Floor, () => Shape.Block(size, Crust / 2, size).Up(-Crust / 2).BoxMapped())
+        .With(style.Wall, () => Root(size, size, seed).Up(-Crust / 2));
 
     /// <summary>A lump of torn-out ground whose flat top, of the given size, is round the origin.</summary>
     private static Shape Root(float width, float depth, int seed)
@@ -51,12 +55,14 @@ public static class Slabs
         foreach (var wall in space.Walls)
         {
             // The snapped ends of joists.
-            var ends = wall.Spread((int)(wall.Length / 0.8f)).Select(at => (At: at, Length: space.Dice.Range(0.1f, 0.8f), Droop: space.Dice.Range(0, 0.2f))).ToList();
+            var ends = wall.Spread((int)(wall.Length / 0.8f))
+                .Select(at => (At: at, Length: space.Dice.Range(0.1f, 0.8f), Droop: space.Dice.Range(0, 0.2f))).ToList();
             space.Fabric.Add(space.Style.Trim, () => Shape.Merge(ends.Select(end =>
                 Shape.Beam(wall.Point(end.At, -Crust / 2), wall.Point(end.At, -Crust / 2 - end.Droop, -end.Length), 0.1f, 0.16f))));
         }
 
-        foreach (var way in space.Level.Openings.Where(way => way.From == space && way.Depth <= Wall.Thickness && way.Kind != OpeningKind.Shaft))
+        foreach (var way in space.Level.Openings.Where(way =>
+            way.From == space && way.Depth <= Wall.Thickness && way.Kind != OpeningKind.Shaft))
             way.Frame.Deck(way.Width, way.Depth);
     }
 }

@@ -9,7 +9,8 @@ public static class Structures
     public static Spot Block(this Spot spot, (float Width, float Height, float Depth) size, Material? material = null)
     {
         var space = spot.Space;
-        space.Fabric.Add(material ?? space.Style.Wall, () => Shape.Block(size.Width, size.Height, size.Depth).Transformed(spot.Matrix).Weathered(space));
+        space.Fabric.Add(material ?? space.Style.Wall, () =>
+            Shape.Block(size.Width, size.Height, size.Depth).Transformed(spot.Matrix).Weathered(space));
         space.Fabric.Block(spot, Standing(size.Width, size.Height, size.Depth), Layers.Wall);
         return spot.Up(size.Height);
     }
@@ -17,7 +18,8 @@ public static class Structures
     /// <summary>A raised floor, solid down to the spot. Gives the middle of its top.</summary>
     public static Spot Platform(this Spot spot, (float Width, float Height, float Depth) size)
     {
-        if (size.Height > DeckThickness) spot.Block((size.Width - 0.1f, size.Height - DeckThickness, size.Depth - 0.1f), spot.Space.Style.Dado);
+        if (size.Height > DeckThickness)
+            spot.Block((size.Width - 0.1f, size.Height - DeckThickness, size.Depth - 0.1f), spot.Space.Style.Dado);
         return spot.Up(size.Height).Deck(size.Width, size.Depth);
     }
 
@@ -25,13 +27,17 @@ public static class Structures
     public static Spot Deck(this Spot spot, float width, float depth, Material? floor = null)
     {
         var (space, box) = (spot.Space, new Bounds(new(-width / 2, -DeckThickness, -depth / 2), new(width / 2, 0, depth / 2)));
-        space.Fabric.Add(floor ?? space.Style.Floor, () => Faces.Level(Patch.Under(box), 0, Vector3.UnitY, []).Transformed(spot.Matrix).Weathered(space));
-        space.Fabric.Add(spot, space.Style.Trim, () => Shape.Board(width, DeckThickness, depth).Up(-DeckThickness).WithoutFaces(Vector3.UnitY));
+        space.Fabric.Add(floor ?? space.Style.Floor, () =>
+            Faces.Level(Patch.Under(box), 0, Vector3.UnitY, []).Transformed(spot.Matrix).Weathered(space));
+        space.Fabric.Add(spot, space.Style.Trim, () =>
+            Shape.Board(width, DeckThickness, depth).Up(-DeckThickness).WithoutFaces(Vector3.UnitY));
         space.Fabric.Block(spot, box, Layers.Ground);
         return spot;
     }
 
-    /// <summary>A deck on brackets along the whole wall. Rail it where it should be railed. Gives the middle of its edge, looking out.</summary>
+    /// <summary>
+    /// A deck on brackets along the whole wall. Rail it where it should be railed. Gives the middle of its edge, looking out.
+    /// </summary>
     public static Spot Gallery(this Wall wall, float height, float depth = 2)
     {
         var back = wall.At(0, height);
@@ -39,7 +45,8 @@ public static class Structures
         wall.Skirting(height).Covered.Add(Patch.Around(0, height - DeckThickness / 2, wall.Length, 3 * DeckThickness));
         var joists = (int)(wall.Length / 1.2f);
         wall.Space.Fabric.Add(back, wall.Space.Style.Trim, () =>
-            Shape.ExtrudeSide(new Profile((0, 0), (depth - 0.1f, 0), (depth - 0.1f, -0.08f), (0, -0.2f)), 0.12f).Up(-DeckThickness).Row(joists, wall.Length / joists));
+            Shape.ExtrudeSide(new Profile((0, 0), (depth - 0.1f, 0), (depth - 0.1f, -0.08f), (0, -0.2f)), 0.12f).Up(-DeckThickness)
+                .Row(joists, wall.Length / joists));
         return back.Ahead(depth);
     }
 
@@ -59,8 +66,10 @@ public static class Structures
     {
         var (tall, radius) = (height ?? spot.Space.Bounds.Max.Y - spot.Position.Y, width / 2);
         spot.Space.Fabric.Add(spot, material ?? spot.Space.Style.Trim, () =>
-            Shape.Block(width * 1.35f, radius, width * 1.35f) + Shape.Block(width * 1.45f, radius / 2, width * 1.45f).Up(tall - radius / 2) + (isRound
-                ? Shape.Lathe(10, (radius * 1.25f, radius), (radius, radius * 1.5f), (radius * 0.88f, tall - width), (radius * 1.3f, tall - radius / 2))
+            Shape.Block(width * 1.35f, radius, width * 1.35f) + Shape.Block(width * 1.45f, radius / 2, width * 1.45f).Up(tall - radius / 2)
+                + (isRound
+                ? Shape.Lathe(10, (radius * 1.25f, radius), (radius, radius * 1.5f), (radius * 0.88f, tall - width),
+                (radius * 1.3f, tall - radius / 2))
                 : Shape.Block(width, tall, width)));
         spot.Space.Fabric.Block(spot, Standing(width, tall, width), Layers.Wall);
         return spot;
@@ -91,7 +100,8 @@ public static class Structures
     }
 
     /// <summary>A hole in the floor, with a space under it whose middle is <paramref name="shift"/> east and north of the hole.</summary>
-    public static Space Below(this Spot spot, (float X, float Z) hole, string name, (float X, float Y, float Z) size, Style? style = null, (float X, float Z) shift = default)
+    public static Space Below(this Spot spot, (float X, float Z) hole, string name, (float X, float Y, float Z) size, Style? style = null,
+        (float X, float Z) shift = default)
     {
         const float Storey = 1;
         var origin = spot.Position + new Vector3(shift.X, -Storey - size.Y, shift.Z);
@@ -123,5 +133,6 @@ public static class Structures
         return area;
     }
 
-    private static Bounds Standing(float width, float height, float depth) => Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
+    private static Bounds Standing(float width, float height, float depth) =>
+        Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
 }

@@ -20,7 +20,8 @@ internal static class Terrain
             for (var x = (int)MathF.Floor(min.X / Cell); x * Cell < max.X; x++)
             {
                 var middle = new Vector3((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell);
-                var isOverPit = Buildings(level, middle).Any(building => building.Pits.Any(pit => pit.Area.Grown(Cell / 2).Contains(new(middle.X, middle.Z))));
+                var isOverPit = Buildings(level, middle)
+                    .Any(building => building.Pits.Any(pit => pit.Area.Grown(Cell / 2).Contains(new(middle.X, middle.Z))));
                 if (Owner(level, middle) == space && !isOverPit) builder.Face(At(x, z), At(x + 1, z), At(x + 1, z + 1), At(x, z + 1));
             }
 
@@ -52,7 +53,8 @@ internal static class Terrain
     private static IEnumerable<Space> Outdoors(LevelPlan level) => level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Outdoors);
 
     private static IEnumerable<Space> Buildings(LevelPlan level, Vector3 at) =>
-        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell && Gap(Owner(level, at), at) > 0);
+        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell
+            && Gap(Owner(level, at), at) > 0);
 
     private static Vertex VertexAt(LevelPlan level, Vector3 at)
     {

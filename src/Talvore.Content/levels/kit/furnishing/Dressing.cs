@@ -16,8 +16,10 @@ internal static class Dressing
 
         if (style.Enclosure == Enclosure.Void) SetAdrift(space);
         if (style is { Enclosure: Enclosure.Outdoors, Border.Count: > 0 })
-            space.Outskirts.AddRange(space.Walls.Where(wall => !wall.IsBuilt).Select(wall => Model.Merge($"{space} border", BorderOf(wall))));
-        if (style.Enclosure != Enclosure.Outdoors && space.Rise == 0) StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
+            space.Outskirts.AddRange(space.Walls.Where(wall => !wall.IsBuilt)
+                .Select(wall => Model.Merge($"{space} border", BorderOf(wall))));
+        if (style.Enclosure != Enclosure.Outdoors && space.Rise == 0)
+            StainFloor(space, (int)MathF.Min(area / FloorPerStain + 0.5f, MostFloorStains));
         var litter = (int)MathF.Min(area / 10 * style.LitterDensity, MostLitter * style.LitterDensity);
         space.Line(litter - litter / 3, style.Litter).Scatter(litter / 3, style.Litter);
         if (style.Air is { } air) space.Things.Emit(space.Bounds.Center, air(space.Size));
@@ -29,8 +31,10 @@ internal static class Dressing
         for (var left = space.Style.WallStains.Count > 0 ? (int)(wall.Length / WallPerStain + dice.Value()) : 0; left > 0; left--)
         {
             var size = MathF.Min(dice.Range(1.1f, 2.2f) * MathF.Max(1, space.Size.Y / 5), MathF.Min(wall.Length, space.Size.Y));
-            var (at, height) = (dice.Spread((wall.Length - size) / 2), dice.Chance(0.6f) ? space.Size.Y - size / 2 : size / 2 + dice.Value() * (space.Size.Y - size));
-            if (!wall.Openings.Select(wall.HoleOf).Any(Patch.Around(at, height, size, size).Overlaps)) wall.Stain(dice.Pick(space.Style.WallStains), at, height, size, opacity: dice.Range(0.45f, 0.8f));
+            var (at, height) = (dice.Spread((wall.Length - size) / 2), dice.Chance(0.6f)
+                ? space.Size.Y - size / 2 : size / 2 + dice.Value() * (space.Size.Y - size));
+            if (!wall.Openings.Select(wall.HoleOf).Any(Patch.Around(at, height, size, size).Overlaps))
+                wall.Stain(dice.Pick(space.Style.WallStains), at, height, size, opacity: dice.Range(0.45f, 0.8f));
         }
     }
 
@@ -40,7 +44,8 @@ internal static class Dressing
         for (var left = space.Style.FloorStains.Count > 0 ? count : 0; left > 0; left--)
         {
             var size = MathF.Min(space.Dice.Range(1.1f, 2.4f), MathF.Min(space.Size.X, space.Size.Z) * Diagonal);
-            var spot = space.At(space.Dice.Spread(space.Size.X / 2 - size * Diagonal), space.Dice.Spread(space.Size.Z / 2 - size * Diagonal), space.Dice.Range(0, 360));
+            var spot = space.At(space.Dice.Spread(space.Size.X / 2 - size * Diagonal),
+                space.Dice.Spread(space.Size.Z / 2 - size * Diagonal), space.Dice.Range(0, 360));
             var covered = Patch.Around(spot.Position.X, spot.Position.Z, size, size).Grown(0.5f);
             if (!space.Pits.Any(pit => pit.Area.Overlaps(covered))) spot.Stain(space.Dice.Pick(space.Style.FloorStains), size);
         }
@@ -53,7 +58,8 @@ internal static class Dressing
         {
             var size = space.Dice.Range(0.7f, 1.1f);
             var corner = space.Ceiling(x * space.Size.X / 2, z * space.Size.Z / 2, new Vector3(x, 0, z).Heading() + 90);
-            space.Fabric.Add(corner, web, () => Shape.Picture(size, size).Move(-size / 2, -size / 2, 0).Scale(-1, 1, 1), castsShadow: false);
+            space.Fabric.Add(corner, web, () =>
+                Shape.Picture(size, size).Move(-size / 2, -size / 2, 0).Scale(-1, 1, 1), castsShadow: false);
         }
     }
 
@@ -65,11 +71,15 @@ internal static class Dressing
         var dice = space.Dice;
         for (var i = 0; i < Count && space.Style.Border.Count > 0; i++)
         {
-            var position = space.Origin + dice.Direction() * new Vector3(1, 0.55f, 1) * (space.Size.Flat().Length() / 2 + dice.Range(Clearance, 13));
+            var position = space.Origin + dice.Direction() * new Vector3(1, 0.55f, 1) * (space.Size.Flat().Length() / 2
+                + dice.Range(Clearance, 13));
             var (prop, size, seed, tumble) = (dice.Pick(space.Style.Border), dice.Range(0.8f, 3.2f), dice.Range(0, 1000), dice.InBall());
             if (space.Level.Spaces.Any(other => other.Bounds.Grown(Clearance).Contains(position))) continue;
-            if (i % 3 > 0) space.Fabric.Add(prop.Model.Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Euler(tumble * 90)) * Matrix4x4.CreateTranslation(position)));
-            else space.Fabric.Add(Slabs.Fragment(space.Style, size, seed).Edit(shape => shape.Turn(Rotations.Euler(tumble * 40)).Move(position)));
+            if (i % 3 > 0)
+                space.Fabric.Add(prop.Model.Transformed(
+                Matrix4x4.CreateFromQuaternion(Rotations.Euler(tumble * 90)) * Matrix4x4.CreateTranslation(position)));
+            else space.Fabric.Add(Slabs.Fragment(space.Style, size, seed)
+                .Edit(shape => shape.Turn(Rotations.Euler(tumble * 40)).Move(position)));
         }
     }
 

@@ -33,7 +33,8 @@ public static class Furnishing
     {
         var pose = Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, 0, roll));
         var box = prop.Bounds.Transformed(pose);
-        return spot.Put(prop, prop.Standing == Standing.OnWall ? pose : pose * Matrix4x4.CreateTranslation(-box.Center with { Y = -box.Min.Y }));
+        return spot.Put(prop, prop.Standing == Standing.OnWall
+            ? pose : pose * Matrix4x4.CreateTranslation(-box.Center with { Y = -box.Min.Y }));
     }
 
     /// <summary>Stands a prop with its back to the wall, or hangs it there if it is one that hangs.</summary>
@@ -49,7 +50,8 @@ public static class Furnishing
         wall.Covered.Add(Patch.Around(at, middle, prop.Size.X, prop.Size.Y));
         return prop.Standing == Standing.OnWall
             ? spot.Ahead(0.005f).Topple(prop, roll: askew)
-            : spot.Ahead(prop.Size.Z / 2 + OffWall + MathF.Abs(MathF.Sin(askew * Maths.ToRadians)) * prop.Size.X / 2).Turned(askew).Put(prop);
+            : spot.Ahead(prop.Size.Z / 2 + OffWall + MathF.Abs(MathF.Sin(askew * Maths.ToRadians)) * prop.Size.X / 2).Turned(askew)
+                .Put(prop);
     }
 
     /// <summary>The same prop at several places along the wall.</summary>
@@ -80,8 +82,10 @@ public static class Furnishing
         var repeats = (int)MathF.Ceiling(length / MathF.Max(LongestPattern, 2 * width));
         material ??= Materials.Rug;
         spot.Space.Fabric.Add(spot, material, () => material.Tiling != Vector2.One
-            ? Shape.Block(width, Pile, length).BoxMapped() + Shape.ExtrudeUp(Profile.Rectangle(width, length).Border(Hem), Pile + 0.002f).Shade(0.55f)
-            : Shape.Picture(width, length / repeats).Turn(pitch: -90).Repeat(repeats, new(0, 0, length / repeats)).Move(0, Pile, (length / repeats - length) / 2),
+            ? Shape.Block(width, Pile, length).BoxMapped()
+            + Shape.ExtrudeUp(Profile.Rectangle(width, length).Border(Hem), Pile + 0.002f).Shade(0.55f)
+            : Shape.Picture(width, length / repeats).Turn(pitch: -90).Repeat(repeats, new(0, 0, length / repeats))
+                .Move(0, Pile, (length / repeats - length) / 2),
             castsShadow: false);
         return spot;
     }
@@ -95,13 +99,15 @@ public static class Furnishing
         OpeningFrame.Casing(spot, width, height);
         fabric.Add(spot, wall.Space.Style.Trim, () => (Shape.Block(width, height, 0.08f).Shade(0.6f)
             + Shape.Block(Stile, height, 0.11f).Row(3, (width - Stile) / 2)
-            + Shape.Board(width, 1.5f * Stile, 0.106f).Repeat(3, new(0, (height - 1.5f * Stile) / 2, 0))).WithoutFaces(-Vector3.UnitZ), castsShadow: false);
+            + Shape.Board(width, 1.5f * Stile, 0.106f).Repeat(3, new(0, (height - 1.5f * Stile) / 2, 0))).WithoutFaces(-Vector3.UnitZ),
+            castsShadow: false);
 
         // Boarded up, so that nobody stands trying it.
         var lean = wall.Space.Dice.Range(8f, 16f);
         if (wall.Space.Style.Wear < 0.5f) return spot;
         fabric.Add(spot, Materials.RoughPlanks, () => Shape.Many(3, i =>
-            Shape.Board(width + 0.45f, 0.16f, 0.03f).Turn(roll: lean * (i == 1 ? -1.4f : 1 - i * 0.3f)).Move(0, 0.6f + 0.52f * i, 0.09f + 0.01f * i)));
+            Shape.Board(width + 0.45f, 0.16f, 0.03f).Turn(roll: lean * (i == 1 ? -1.4f : 1 - i * 0.3f))
+                .Move(0, 0.6f + 0.52f * i, 0.09f + 0.01f * i)));
         return spot;
     }
 

@@ -1,6 +1,8 @@
 namespace Talvore.Content;
 
-/// <summary>Props put down by chance, once the level is described, where they block no opening, no placed thing and no part of the route.</summary>
+/// <summary>
+/// Props put down by chance, once the level is described, where they block no opening, no placed thing and no part of the route.
+/// </summary>
 public static class Scattering
 {
     private const int TriesForEach = 12;
@@ -12,7 +14,8 @@ public static class Scattering
     public static Space Scatter(this Space space, int count, params IReadOnlyList<Prop> props) => Strew(space, count, props, prop =>
     {
         var margin = prop.Size.Flat().Length() / 2;
-        return space.At(space.Dice.Spread(space.Size.X / 2 - margin), space.Dice.Spread(space.Size.Z / 2 - margin), space.Dice.Range(0, 360));
+        return space.At(space.Dice.Spread(space.Size.X / 2 - margin), space.Dice.Spread(space.Size.Z / 2 - margin),
+            space.Dice.Range(0, 360));
     });
 
     /// <summary>Along the walls, backs to them, not quite straight.</summary>
@@ -33,7 +36,8 @@ public static class Scattering
             var box = prop.Bounds.Transformed(spot.Matrix).Grown(-0.01f);
             var isOnSteps = space.HasSteps || (space.Rise != 0 && prop.Colliders.Count == 0);
             if (isOnSteps || space.Reserved.Any(box.Overlaps) || space.Fabric.Solids.Any(solid => IsInTheWay(solid, box))) continue;
-            if (prop.Colliders.Count > 0 && lanes.Any(lane => Gap(lane, spot.Position) < Lane + prop.Colliders.Max(solid => solid.Size.Flat().Length()) / 2)) continue;
+            if (prop.Colliders.Count > 0 && lanes.Any(lane =>
+                Gap(lane, spot.Position) < Lane + prop.Colliders.Max(solid => solid.Size.Flat().Length()) / 2)) continue;
             spot.Put(prop);
             left--;
         }
@@ -44,7 +48,8 @@ public static class Scattering
     /// <summary>Straight lines between every two of the space's openings and stops of the route.</summary>
     private static List<(Vector3 From, Vector3 To)> Lanes(Space space)
     {
-        var mouths = space.Ways.Select(way => (From: way.Frame.Position, To: (way.From == space ? way.Before : way.After).Position)).ToList();
+        var mouths = space.Ways.Select(way => (From: way.Frame.Position, To: (way.From == space ? way.Before : way.After).Position))
+            .ToList();
         List<Vector3> stops = [.. mouths.Select(mouth => mouth.To), .. space.Level.Route.Select(step => step.Spot).Append(space.Level.Start)
             .Where(spot => spot.Space == space).Select(spot => spot.Position)];
         return [.. mouths, .. stops.SelectMany((from, index) => stops.Skip(index).Select(to => (from, to)))];

@@ -15,7 +15,8 @@ public static class Staining
     /// <summary>On the wall, with its middle so high.</summary>
     public static Wall Stain(this Wall wall, Material decal, float at, float height, float width, float? tall = null, float opacity = 1)
     {
-        wall.Space.Fabric.Add(wall.At(at, height).Ahead(OffWall), decal, () => Shape.Picture(width, tall ?? width).Tint(Color.White.WithAlpha(opacity)), castsShadow: false);
+        wall.Space.Fabric.Add(wall.At(at, height).Ahead(OffWall), decal, () =>
+            Shape.Picture(width, tall ?? width).Tint(Color.White.WithAlpha(opacity)), castsShadow: false);
         return wall;
     }
 }

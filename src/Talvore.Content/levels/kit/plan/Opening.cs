@@ -64,7 +64,9 @@ public sealed class Opening
         return corridor;
     }
 
-    /// <summary>A stairwell straight on: a landing, a flight up or (with a negative rise) down, a landing. Go on from its <c>Ahead</c>.</summary>
+    /// <summary>
+    /// A stairwell straight on: a landing, a flight up or (with a negative rise) down, a landing. Go on from its <c>Ahead</c>.
+    /// </summary>
     public Space Stairwell(string name, float rise, float width = 2, float height = 2.8f, Style? style = null)
     {
         var well = Corridor(name, Flights.RunFor(rise) + 2 * Landing, width, height, style, rise);

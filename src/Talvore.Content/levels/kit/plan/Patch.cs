@@ -16,7 +16,8 @@ public readonly record struct Patch(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => Vector2.Clamp(point, Min, Max) == point;
 
     /// <summary>More than touches.</summary>
-    public bool Overlaps(Patch other) => Vector2.LessThanAll(Min + new Vector2(0.001f), other.Max) && Vector2.LessThanAll(other.Min + new Vector2(0.001f), Max);
+    public bool Overlaps(Patch other) =>
+        Vector2.LessThanAll(Min + new Vector2(0.001f), other.Max) && Vector2.LessThanAll(other.Min + new Vector2(0.001f), Max);
 
     /// <summary>What is left round the holes, in few rectangles.</summary>
     public IEnumerable<Patch> Without(IEnumerable<Patch> holes) =>
@@ -38,7 +39,8 @@ public readonly record struct Patch(Vector2 Min, Vector2 Max)
     {
         if (!Overlaps(hole)) return [this];
         var (low, high) = (Vector2.Max(Min, hole.Min), Vector2.Min(Max, hole.Max));
-        Patch[] around = [new(Min, new(low.X, Max.Y)), new(new(high.X, Min.Y), Max), new(new(low.X, Min.Y), new(high.X, low.Y)), new(new(low.X, high.Y), new(high.X, Max.Y))];
+        Patch[] around = [new(Min, new(low.X, Max.Y)), new(new(high.X, Min.Y), Max), new(new(low.X, Min.Y), new(high.X, low.Y)),
+            new(new(low.X, high.Y), new(high.X, Max.Y))];
         return around.Where(piece => piece.Size is { X: > 0.001f, Y: > 0.001f });
     }
 

@@ -56,8 +56,10 @@ public sealed class Space
     /// <summary>In the open air, what stands beyond each side. It is kept apart so that only the sides in view are drawn.</summary>
     internal List<Model> Outskirts { get; } = [];
 
+    internal string Extent => $"'{Name}' ({Bounds.Min:0.##} to {Bounds.Max:0.##})";
     internal bool IsOpenAir => Style.Enclosure != Enclosure.Indoors;
-    internal IEnumerable<Opening> Ways => Level.Openings.Where(opening => opening.To is not null && (opening.From == this || opening.To == this));
+    internal IEnumerable<Opening> Ways =>
+        Level.Openings.Where(opening => opening.To is not null && (opening.From == this || opening.To == this));
     internal SceneObject Root { get; }
     internal Vector3 Onward { get; }
     internal float Rise { get; set; }
@@ -91,7 +93,8 @@ public sealed class Space
 
     /// <summary>The world height of what one stands on at or under the position: the floor or a platform.</summary>
     public float TopUnder(Vector3 position) => Fabric.Solids.Where(solid => solid.Layer == Layers.Ground)
-        .Select(solid => solid.Box.Bounds).Where(box => box.Max.Y <= position.Y + 0.05f && Patch.Under(box).Contains(new(position.X, position.Z)))
+        .Select(solid => solid.Box.Bounds).Where(box =>
+        box.Max.Y <= position.Y + 0.05f && Patch.Under(box).Contains(new(position.X, position.Z)))
         .Select(box => box.Max.Y).Append(FloorAt(position)).Max();
 
     /// <summary>Keeps scatter away from the place.</summary>

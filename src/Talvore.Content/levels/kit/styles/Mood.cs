@@ -32,7 +32,14 @@ public sealed record Mood(Color Fog, float FogDensity, AudioClip Ambience)
         air.Add(new Atmosphere { FogColor = Fog, FogDensity = FogDensity, AmbientTint = Ambient, AmbientStrength = AmbientStrength });
         air.Add(new PostVolume
         {
-            Profile = new() { ColorAdjustments = new() { PostExposure = Exposure, Contrast = Contrast, Saturation = Saturation, Filter = Filter } },
+            Profile = new()
+            {
+                ColorAdjustments = new()
+                {
+                    PostExposure = Exposure, Contrast = Contrast, Saturation = Saturation,
+                    Filter = Filter
+                }
+            },
         });
     }
 }

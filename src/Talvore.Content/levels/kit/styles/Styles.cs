@@ -5,7 +5,8 @@ namespace Talvore.Content;
 /// <summary>The game's kinds of place.</summary>
 public static class Styles
 {
-    private static readonly Daylight RainyNight = new(Materials.RainGlass, Sky: Color.Hex(0x7C9CD0), Glow: 1, Sun: Color.Hex(0x8FB0E8), Beam: 3.2f);
+    private static readonly Daylight RainyNight =
+        new(Materials.RainGlass, Sky: Color.Hex(0x7C9CD0), Glow: 1, Sun: Color.Hex(0x8FB0E8), Beam: 3.2f);
 
     public static readonly Style House = new()
     {
@@ -28,7 +29,11 @@ public static class Styles
 
     public static readonly Style MorningHouse = House with
     {
-        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.003f, Ambience.Morning) { Sky = Skies.Morning, Time = LevelLightType.Day, Ambient = Color.Hex(0xFFF0DC), Exposure = 0.45f, Contrast = 1.12f, Saturation = 1 },
+        Mood = new(Fog: Color.Hex(0xE8DCC0), FogDensity: 0.003f, Ambience.Morning)
+        {
+            Sky = Skies.Morning, Time = LevelLightType.Day,
+            Ambient = Color.Hex(0xFFF0DC), Exposure = 0.45f, Contrast = 1.12f, Saturation = 1
+        },
         Floor = Materials.FloorboardsWhole,
         Wall = Materials.WallpaperDamaskWhole,
         Ceiling = Materials.PlasterWhole,
@@ -96,7 +101,10 @@ public static class Styles
         Bay = 5,
         Rails = Materials.Rust,
         Lamp = Props.HangingLantern,
-        Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 5) { Pitch = 55, Haze = 0.25f },
+        Daylight = new(Materials.RainGlass.Tinted(0x90FFD0), Sky: Color.Hex(0x58C0B8), Glow: 3, Sun: Color.Hex(0x80F0E0), Beam: 5)
+        {
+            Pitch = 55, Haze = 0.25f,
+        },
         WallStains = [Decals.Damp, Decals.Mould, Decals.RustRun],
         FloorStains = [Decals.Puddle, Decals.Mould],
         Litter = [Props.Stones, Props.Bones, Props.FloorGrate],
@@ -106,7 +114,10 @@ public static class Styles
 
     public static readonly Style AshWood = new()
     {
-        Mood = new(Fog: Color.Hex(0x2A2C34), FogDensity: 0.045f, Ambience.AshWood) { Sky = Skies.LowMoon, HasMainLight = true, AmbientStrength = 1.5f, Saturation = 0.85f },
+        Mood = new(Fog: Color.Hex(0x2A2C34), FogDensity: 0.045f, Ambience.AshWood)
+        {
+            Sky = Skies.LowMoon, HasMainLight = true, AmbientStrength = 1.5f, Saturation = 0.85f,
+        },
         Enclosure = Enclosure.Outdoors,
         Floor = Materials.AshGround,
         Wall = Materials.RoughStone,
@@ -143,7 +154,10 @@ public static class Styles
     /// <summary>Slabs of the house's floor. Their <c>Ruin</c>s wear the dado's material.</summary>
     public static readonly Style Void = new()
     {
-        Mood = new(Fog: Color.Hex(0x241434), FogDensity: 0.022f, Ambience.Unmoored) { Sky = Skies.Void, HasMainLight = true, Ambient = Color.Hex(0xE0B0FF), AmbientStrength = 2 },
+        Mood = new(Fog: Color.Hex(0x241434), FogDensity: 0.022f, Ambience.Unmoored)
+        {
+            Sky = Skies.Void, HasMainLight = true, Ambient = Color.Hex(0xE0B0FF), AmbientStrength = 2,
+        },
         Enclosure = Enclosure.Void,
         Floor = Materials.Floorboards,
         Wall = Materials.Rock,
