@@ -31,7 +31,7 @@ public sealed class GlRenderer : IDisposable
     public void Serve() => Addresses.Prepare = Addresses.Prepare - prepare + prepare;
 
     /// <summary>Makes, on all cores, whatever the scene needs and has not got yet.</summary>
-    public void PrepareScene() => keeper.MakeNow(Scene.Active.Roots);
+    public void PrepareScene() => keeper.MakeNow();
 
     /// <summary>Draws a frame into the window.</summary>
     public void Draw()

@@ -6,6 +6,9 @@ namespace Talvore.Engine;
 /// </summary>
 public abstract class MadeAsset(string name)
 {
+    /// <summary>Raised on the thread that has just made an asset.</summary>
+    public static event Action<MadeAsset>? Made;
+
     public string Name { get; } = name;
 
     public abstract bool IsMade { get; }
@@ -18,6 +21,8 @@ public abstract class MadeAsset(string name)
     public abstract void Discard();
 
     public override string ToString() => Name;
+
+    private protected void AnnounceMade() => Made?.Invoke(this);
 }
 
 /// <inheritdoc/>
@@ -40,7 +45,10 @@ public abstract class MadeAsset<TData>(string name, Func<TData> recipe) : MadeAs
         {
             try
             {
-                return data ??= recipe();
+                if (data is { } ready) return ready;
+                var fresh = data = recipe();
+                AnnounceMade();
+                return fresh;
             }
             catch (Exception failure) when (failure is not ContentException)
             {

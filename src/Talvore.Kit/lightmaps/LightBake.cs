@@ -7,13 +7,13 @@ namespace Talvore.Kit;
 public sealed class LightBake
 {
     private readonly List<LightZone> zones = [];
-    private readonly Lazy<LightSolver> solved;
+    private readonly Scaffolding<LightSolver> solved;
 
-    public LightBake() => solved = new(() => new LightSolver(zones));
+    public LightBake() => solved = new("light bake", () => new LightSolver(zones));
 
-    public bool IsBaked => solved.IsValueCreated;
+    public bool IsBaked => solved.IsMade;
 
-    internal LightSolver Solved => solved.Value;
+    internal LightSolver Solved => solved.Data;
 
     /// <param name="name">Names its meshes and its light map.</param>
     /// <param name="casters">What blocks and bounces light, in world space.</param>

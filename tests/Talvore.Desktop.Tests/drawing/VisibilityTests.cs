@@ -83,6 +83,7 @@ public sealed class VisibilityTests : PictureTest
         var picture = new Texture("own", () => new(1, 1, [1, 2, 3, 4]));
         Spawn(new MeshRenderer(shared, Chalk));
         var level = new SceneObject("level");
+        level.Add(new RoomMap());
         level.Add(new MeshRenderer(new MeshPart(shared, Chalk), new MeshPart(own, new("own") { Albedo = picture })));
         Studio.Renderer.Serve();
         Addresses.Prepare!(level);

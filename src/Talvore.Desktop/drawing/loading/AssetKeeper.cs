@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.ExceptionServices;
 
 namespace Talvore.Desktop;
 
@@ -13,30 +12,32 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(25), LongestWait = TimeSpan.FromSeconds(10);
 
     private readonly ConcurrentQueue<MadeAsset> toSend = [];
-    private readonly ConcurrentQueue<SceneObject> toWatch = [];
+    private readonly ConcurrentQueue<Arrival> announced = [];
     private readonly ConcurrentDictionary<MadeAsset, bool> kept = [];
-    private readonly List<(SceneObject Root, bool IsPlaced)> watched = [];
+    private readonly List<SceneObject> placed = [];
+    private Arrival? arriving;
     private volatile bool isIdle = true;
-    private int preparing, framesToSurvey;
+    private int framesToSurvey;
+
+    private static IEnumerable<MadeAsset> SkyAssets => Surroundings.Sky?.Assets.OfType<MadeAsset>() ?? [];
 
     /// <summary>Off the main thread, for a loose scene or level.</summary>
     public void Prepare(SceneObject root)
     {
-        Interlocked.Increment(ref preparing);
-        try
-        {
-            rehearsal.Announce(root.AllBelow<Renderer>());
-            Make(AssetsOf(root));
-            toWatch.Enqueue(root);
+        // A scene without rooms opens on its interface. The rest of it is made behind that, by the survey.
+        var isLevel = root.FindBelow<RoomMap>() is not null;
+        var assets = AssetsOf(root.AllBelow<IHoldsAssets>().Where(holder => isLevel || holder is Drawable));
+        announced.Enqueue(new(root, assets));
+        if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
+        Make(assets);
 
-            // A host that is not in real time draws nothing until this returns.
-            isIdle = false;
-            if (GameHost.IsRealTime) SpinWait.SpinUntil(() => isIdle, LongestWait);
-        }
-        finally
-        {
-            Interlocked.Decrement(ref preparing);
-        }
+        // A host that is not in real time draws nothing until this returns.
+        isIdle = false;
+        if (!GameHost.IsRealTime) return;
+        SpinWait.SpinUntil(() => isIdle, LongestWait);
+
+        // Making a level leaves hundreds of megabytes behind, and this is the one moment at which a pause does no harm.
+        if (isLevel) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Does a frame's share of the work that only the main thread can do.</summary>
@@ -56,29 +57,19 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         }
     }
 
-    /// <summary>Makes all that the tree needs, on all cores.</summary>
-    public void MakeNow(IEnumerable<SceneObject> roots) => Make([.. roots.SelectMany(AssetsOf).Union(SkyAssets)]);
+    /// <summary>Makes all that the scene needs, on all cores.</summary>
+    public void MakeNow() => Make(NeededByScene());
 
-    private static IEnumerable<MadeAsset> SkyAssets => Surroundings.Sky?.Assets.OfType<MadeAsset>() ?? [];
+    private static HashSet<MadeAsset> AssetsOf(IEnumerable<IHoldsAssets> holders) => [.. holders.SelectMany(holder => holder.Assets).OfType<MadeAsset>()];
 
-    private static HashSet<MadeAsset> AssetsOf(SceneObject root) => [.. root.AllBelow<IHoldsAssets>().SelectMany(holder => holder.Assets).OfType<MadeAsset>()];
+    private static HashSet<MadeAsset> NeededByScene() => [.. AssetsOf(Scene.Active.All<IHoldsAssets>()), .. SkyAssets];
 
     private void Make(HashSet<MadeAsset> assets)
     {
         foreach (var asset in assets) kept[asset] = true;
-        var missing = assets.Where(asset => asset is not Texture texture || !textures.Holds(texture));
-        try
-        {
-            Parallel.ForEach(Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, asset =>
-            {
-                asset.Make();
-                toSend.Enqueue(asset);
-            });
-        }
-        catch (AggregateException failures)
-        {
-            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
-        }
+        var made = AssetMaker.Make(assets.Where(asset => asset is not Texture texture || !textures.Holds(texture)), toSend.Enqueue);
+        if (!GameHost.IsRealTime) return;
+        foreach (var leftOver in made.Where(asset => !kept.ContainsKey(asset))) leftOver.Discard();
     }
 
     private void Send(MadeAsset asset)
@@ -92,35 +83,24 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
 
     private void Watch()
     {
-        while (toWatch.TryDequeue(out var root))
+        while (announced.TryDequeue(out var next)) (arriving, framesToSurvey) = (next, 1);
+        if (arriving is { Root: { Scene: not null } or { IsDestroyed: true } })
         {
-            watched.Add((root, false));
-            framesToSurvey = FramesAfterRelease;
+            placed.Add(arriving.Root);
+            (arriving, framesToSurvey) = (null, FramesAfterPlacing);
         }
 
-        for (var i = watched.Count - 1; i >= 0; i--)
-        {
-            var (root, isPlaced) = watched[i];
-            if (root.IsDestroyed)
-            {
-                watched.RemoveAt(i);
-                framesToSurvey = FramesAfterRelease;
-            }
-            else if (!isPlaced && root.Scene is not null)
-            {
-                (watched[i], framesToSurvey) = ((root, true), FramesAfterPlacing);
-            }
-        }
+        if (placed.RemoveAll(root => root.IsDestroyed) > 0 && framesToSurvey == 0) framesToSurvey = FramesAfterRelease;
     }
 
-    /// <summary>Frees what nothing in the scene needs any more, and readies what was added to it while playing.</summary>
+    /// <summary>Frees what neither the scene nor the level on its way needs, and readies what the scene has gained.</summary>
     private void Survey()
     {
-        // The level that is on its way brings a survey of its own.
-        if (Volatile.Read(ref preparing) > 0) return;
-        HashSet<MadeAsset> needed = [.. Scene.Active.Roots.SelectMany(AssetsOf), .. SkyAssets];
-        foreach (var asset in kept.Keys.Where(asset => !needed.Contains(asset))) Free(asset);
+        var needed = NeededByScene();
+        var unneeded = kept.Keys.Where(asset => !needed.Contains(asset) && arriving?.Assets.Contains(asset) != true).ToList();
 
+        // One that was announced only just now may have claimed some of them.
+        if (announced.IsEmpty) unneeded.ForEach(Free);
         rehearsal.Announce(Scene.Active.All<Renderer>());
         needed.RemoveWhere(kept.ContainsKey);
         if (needed.Count > 0) Task.Run(() => MakeOrReport(needed));
@@ -145,4 +125,6 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         if (asset is Texture texture) textures.Free(texture);
         asset.Discard();
     }
+
+    private sealed record Arrival(SceneObject Root, HashSet<MadeAsset> Assets);
 }

@@ -98,10 +98,13 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
     {
         var eye = view.Eye;
         var room = sight.Map?.LightAt(eye.Position + eye.Forward * 0.3f) ?? BakedLight.None;
+
+        // They pass closer to lamps than anything else does, and would burn out.
+        var light = room.Light / (1 + 0.9f * room.Light.Length());
         var fill = HeldFill + (lighting.Beam is null ? Vector3.Zero : HeldBounce);
         var fromAboveLeft = (eye.Up * 0.75f - eye.Right * 0.6f + eye.Forward * 0.1f) * 0.75f;
-        var share = fill.Length() / (fill.Length() + room.Light.Length());
-        return new(room.Light + fill, Vector3.Lerp(room.Direction, fromAboveLeft, share), 1);
+        var share = fill.Length() / (fill.Length() + light.Length());
+        return new(light + fill, Vector3.Lerp(room.Direction, fromAboveLeft, share), 1);
     }
 
     /// <summary>The picture's alpha holds how much each pixel blooms, not its opacity.</summary>
