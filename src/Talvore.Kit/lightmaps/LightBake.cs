@@ -9,9 +9,14 @@ public sealed class LightBake
     private readonly List<LightZone> zones = [];
     private readonly Scaffolding<LightSolver> solved;
 
-    public LightBake() => solved = new("light bake", () => new LightSolver(zones));
+    public LightBake() => solved = new("light bake", () =>
+    {
+        var solver = new LightSolver(zones);
+        IsBaked = true;
+        return solver;
+    });
 
-    public bool IsBaked => solved.IsMade;
+    public bool IsBaked { get; private set; }
 
     internal LightSolver Solved => solved.Data;
 
