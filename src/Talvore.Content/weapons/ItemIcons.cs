@@ -11,7 +11,8 @@ public static class ItemIcons
 
     private const string Fist =
         "M46 38 H66 L78 24 H112 V45 H92 V49 H116 Q122 58 112 63 H96 Q92 72 84 73 V77 Q96 77 100 67 H112 V82 H82 L66 70 H46 Z "
-        + "M116 22 H140 Q150 29 140 36 H116 Z M116 39 H144 Q154 45 144 52 H122 Q121 46 116 45 Z M123 55 H142 Q152 61 142 68 H116 V66 Q123 62 123 55 Z "
+        + "M116 22 H140 Q150 29 140 36 H116 Z M116 39 H144 Q154 45 144 52 H122 Q121 46 116 45 Z "
+        + "M123 55 H142 Q152 61 142 68 H116 V66 Q123 62 123 55 Z "
         + "M116 71 H136 Q146 77 136 83 H116 Z";
 
     private static readonly Dictionary<EquipmentType, Texture> Icons = HeldItems.All.ToDictionary(item => item.Type, item =>

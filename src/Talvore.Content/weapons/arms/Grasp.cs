@@ -72,16 +72,20 @@ internal sealed class Grasp
     /// <summary>Each finger closes, joint by joint, until it touches the handle.</summary>
     public Grasp Around(Handle handle) => ForEachFinger((pose, finger) =>
     {
-        const float Step = 2, Squeeze = 0.8f;
+        const float Step = 2, Bent = 20, Squeeze = 0.8f;
         var (_, _, lengths, radius) = Arm.Fingers[finger];
         for (var joint = 0; joint < 3; joint++)
         {
             var bone = Arm.Joint(finger, joint);
-            for (var curl = 0f; curl < FullCurl[joint] && Clearance(1) > radius * Squeeze
-                && (curl < 20 || Clearance(0.6f) > radius * Squeeze); curl += Step)
+            for (var curl = 0f; curl < FullCurl[joint]; curl += Step)
+            {
+                // A finger's root may lie against the handle from the start, so its middle counts only once it is bent.
+                if (Touches(1) || curl >= Bent && Touches(0.6f)) break;
                 pose.Turn(bone, pitch: curl);
+            }
 
-            float Clearance(float share) => handle.DistanceTo(pose.InModel(bone).Apply(Mm(0, 0, lengths[joint] * share)) / ToMetres);
+            bool Touches(float share) =>
+                handle.DistanceTo(pose.InModel(bone).Apply(Mm(0, 0, lengths[joint] * share)) / ToMetres) <= radius * Squeeze;
         }
     });
 
