@@ -46,6 +46,9 @@ public static class Layers
     /// <summary>Stops only bullets and debris.</summary>
     public const int Decor = 22;
 
+    /// <summary>Can be shot and struck, touches the player, and passes through everything else.</summary>
+    public const int FlyingHead = 23;
+
     private static readonly int[] Level = [Default, Ground, Wall, Interactable, Destructible];
 
     private static readonly (int Layer, int[] Meets)[] Pairs =
@@ -59,6 +62,7 @@ public static class Layers
         (EnemyShot, [.. Level, IgnoreEnemyButDefault]),
         (DeadObject, [.. Level, IgnoreEnemyButDefault, InvisibleGround, Decor]),
         (Default, [.. Level, IgnoreEnemyButDefault, InvisibleGround]),
+        (FlyingHead, [Player, Bullet, Equipment]),
         (Destructible, [Ground, Wall]),
     ];
 

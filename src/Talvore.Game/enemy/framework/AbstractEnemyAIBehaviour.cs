@@ -37,6 +37,9 @@ public abstract class AbstractEnemyAIBehaviour : Component, IEnemyAIBehaviour
     /// <summary>None for an enemy that was killed on an earlier visit.</summary>
     public IGameState? CurrentState => enemyAIStateMachine?.CurrentState;
 
+    /// <summary>A boss has been woken since its level was loaded.</summary>
+    public bool IsAwake { get; private set; }
+
     protected EnemyAIStateMachine Machine => enemyAIStateMachine ?? throw new InvalidOperationException($"{this} has no state machine.");
 
     public virtual void Activate() => ParentSceneObject.SetActive(true);
@@ -92,11 +95,15 @@ public abstract class AbstractEnemyAIBehaviour : Component, IEnemyAIBehaviour
         Actions.OnForceDie += OnForceDie;
     }
 
+    /// <summary>For a boss, which heeds no request but the one to wake, and that only once.</summary>
+    protected void ListenForWaking() => Actions.OnEnterMySpace += WakeOnce;
+
     protected virtual void OnForceDie() => EnterDeadState();
 
     protected override void WhenDestroyed()
     {
         Actions.OnEnterMySpace -= OnEnterMySpace;
+        Actions.OnEnterMySpace -= WakeOnce;
         Actions.OnExitMySpace -= TryOnExitMySpace;
         Actions.OnPreventMove -= TryOnPreventMove;
         Actions.OnForceDie -= OnForceDie;
@@ -106,6 +113,14 @@ public abstract class AbstractEnemyAIBehaviour : Component, IEnemyAIBehaviour
     }
 
     private void OnEnterMySpace() => SetState(onEnterMySpaceState);
+
+    private void WakeOnce()
+    {
+        if (IsAwake) return;
+
+        IsAwake = true;
+        OnEnterMySpace();
+    }
 
     private void TryOnExitMySpace()
     {

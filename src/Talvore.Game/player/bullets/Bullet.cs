@@ -1,5 +1,6 @@
 using Talvore.Audio;
 using Talvore.DataAssets;
+using Talvore.EnemyAI;
 
 namespace Talvore.Player.Equipment;
 
@@ -114,7 +115,7 @@ public sealed class Bullet : Component, ICollisionEnter
         var layers = LayerMaskNamesProps.ImmutableValue;
         LeaveLauncher();
         trailRenderer.Clear();
-        if (collision.Object.Layer == layers.EnemyBodyLayer) DisableMeshRenderer();
+        if (collision.Object.Layer == layers.EnemyBodyLayer || collision.Object.Has<FlyingHeadAIBehaviour>()) DisableMeshRenderer();
         else Mark(collision);
         AutoDisableAfter();
         FreezeRigidbody();

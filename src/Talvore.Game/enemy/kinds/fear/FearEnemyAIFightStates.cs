@@ -1,5 +1,3 @@
-using Talvore.Tools;
-
 namespace Talvore.EnemyAI.State;
 
 public sealed class FearEnemyAIAggressiveIdleState : FearEnemyAIAbstractState
@@ -20,18 +18,5 @@ public sealed class FearEnemyAIHitTargetState : FearEnemyAIAbstractState
 {
     public override void Enter() => new AttackRound(behaviour, Visit, Hit).Begin().TakeHits(behaviour.Animator.AnimateGetHit);
 
-    private void Hit()
-    {
-        var (single, left) = (RandomPossibilities.IsLessThanFiftyPercent(), RandomPossibilities.IsLessThanTwentyFivePercent());
-        if (single && left)
-        {
-            behaviour.PathAgent.StopAI();
-            behaviour.Animator.AnimateAttackSuperLeftHandSingle();
-            return;
-        }
-
-        behaviour.PathAgent.MoveAI(EnemyAISpeed.Normal);
-        if (single) behaviour.Animator.AnimateAttackRightHandSingle();
-        else behaviour.Animator.AnimateAttackBothHandsCombo();
-    }
+    private void Hit() => behaviour.Animator.ChoseHit(behaviour.PathAgent, EnemyAISpeed.Normal);
 }
