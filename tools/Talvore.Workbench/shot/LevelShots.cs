@@ -9,7 +9,7 @@ namespace Talvore.Workbench;
 /// <summary>For each level: its signature view, each named view, all of them, a walk along its route, and its floor plan.</summary>
 public sealed class LevelShots : IShotSource
 {
-    private const float EyeHeight = 1.65f, FieldOfView = 65, SettlingSeconds = 1;
+    private const float EyeHeight = 1.65f, FieldOfView = 65, SettlingSeconds = 2;
     private const int RoutePictures = 24, DefaultQuality = 1;
 
     public IEnumerable<Shot> Shots => [Of("showcase", number: 1, Showcase), .. Campaign.Numbers.SelectMany(ShotsOf)];
@@ -26,6 +26,8 @@ public sealed class LevelShots : IShotSource
     {
         using var game = GameDriver.InLevel(number, new() { Arrange = arrange });
         var plan = game.Get<LevelPlan>();
+        foreach (var door in plan.SceneObject.AllBelow<Door>().Where(_ => name.EndsWith("/route")))
+            door.interactableObject.InvokeOnGetInteracted();
         game.Run(SettlingSeconds);
         game.Get<PlayerActivator>().Deactivate();
         foreach (var canvas in Scene.Active.All<Canvas>().Where(canvas => !canvas.Transform.IsWithin(plan.Transform)).ToList())

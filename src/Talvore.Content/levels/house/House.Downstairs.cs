@@ -13,6 +13,7 @@ internal sealed partial class House
         FurnishStudy(Study);
         FurnishLongHall(LongHall);
         FurnishSewingRoom(SewingRoom);
+        FurnishConservatory(Conservatory);
         FurnishDiningRoom(DiningRoom);
         FurnishKitchen(Kitchen);
     }
@@ -150,16 +151,30 @@ internal sealed partial class House
     private void FurnishSewingRoom(Space room)
     {
         CurtainedWindows(room.North, 0.9f);
-        SewingTable = room.North.Put(Props.KitchenTable, at: -1.3f).With(Lit(Candlestick.Shining(0.7f)), right: 0.5f);
-        room.West.Put(Dresser, at: -0.6f).With(Doll);
+        SewingTable = room.North.Put(Props.KitchenTable, at: -1.1f).With(Lit(Candlestick.Shining(0.7f)), right: 0.5f);
+        room.West.Put(Dresser, at: -0.8f).With(Doll);
         room.East.Put(Wardrobe, at: -1);
         room.At(0, 0).Rug(2, 2.8f, Materials.GreenRug);
         room.South.Put(Boxes, at: 1.5f);
-        room.North.Put(MotherPortrait, at: -1.3f, askew: Askew(12));
+        room.North.Put(MotherPortrait, at: -1.1f, askew: Askew(12));
         room.At(-0.3f, 1.2f, yaw: -60).Put(Stool);
         if (!isNight) return;
         room.At(1.7f, 1.2f, yaw: -140).Put(SheetedFigure);
-        room.At(-1.8f, -1.7f, yaw: 60).Put(SheetedFigure);
+        room.At(-1.4f, -1.8f, yaw: 40).Put(SheetedFigure);
+    }
+
+    private void FurnishConservatory(Space room)
+    {
+        room.North.Windows(3, width: 2.2f, height: 2.1f, sill: 0.85f);
+        room.West.Windows(2, width: 2.2f, height: 2.1f, sill: 0.85f);
+        room.Skylight(x: 0, z: 0, size: 1.8f, strength: 0.6f);
+        room.At(-0.3f, 0.2f, yaw: 90).Put(HoodedStatue.Scaled(0.85f));
+        foreach (var (x, z) in new[] { (-3.6f, 2.2f), (-0.6f, 2.3f), (2.6f, 2.2f), (-1.2f, -2.3f), (3.6f, -2.3f) })
+            room.At(x, z).Block((1.2f, 0.45f, 0.9f), Materials.Brick).Turned(x * 50).Put(Either(DeadBrush, Greenery.Bush));
+        room.South.Put(Painted(WaitingBench), at: 1.2f);
+        room.South.Put(Lit(WallLantern.Shining(0.5f)), at: -3.2f);
+        PottingBench = room.South.Put(JoinersBench, at: -3.2f);
+        room.Line(4, Bucket, Sacks, SmallCrate);
     }
 
     private void FurnishDiningRoom(Space room)

@@ -61,8 +61,6 @@ internal sealed partial class House
                 Shape.Block(Post + 0.16f, 0.12f, Post + 0.16f, 0.03f) + Shape.Sphere(0.22f, sides: 8).Up(0.32f));
             for (var length = 0.5f; length < 3; length++) gate.Right(side * (HalfGap + length * IronRailings.Size.X)).Put(IronRailings);
         }
-
-        if (isNight) gate.Put(IronRailings);
     }
 
     private void BuildPorch(Spot door)

@@ -23,7 +23,7 @@ internal sealed partial class House
         var styles = new HouseStyles(isNight);
 
         Yard = level.Begin("yard", (16, 8, 16), styles.Yard, start);
-        Lane = Yard.South.Gap(width: 2.2f).Corridor("lane", length: 12, width: 3, height: 6, styles.Yard with { Air = null });
+        Lane = Yard.South.Gap(width: 2.2f).Corridor("lane", length: 12, width: 3, height: 6, styles.Yard);
         Vestibule = Yard.North.Doorway(width: 1.4f, height: 2.5f).Into("vestibule", (4, 3.4f, 4), styles.Vestibule);
         Hall = Vestibule.North.Arch(width: 2.2f, height: 2.9f).Into("hall", (10, 7.4f, 13), styles.Formal);
 
@@ -35,6 +35,7 @@ internal sealed partial class House
         LongHall = Passage.East.Arch(at: 0.6f, width: 2, height: 2.7f)
             .Corridor("long hall", length: 22, width: 2.6f, height: 3.3f, styles.Striped with { Roof = Roof.Beamed });
         SewingRoom = LongHall.North.Doorway(at: -6).Into("sewing room", (5, 3.2f, 4.5f), styles.Floral);
+        Conservatory = SewingRoom.West.Doorway(at: 0.7f).Into("conservatory", (9, 3.6f, 6), styles.Glazed, at: -0.6f);
         DiningRoom = LongHall.East.Doorway(width: 1.4f)
             .Into("dining room", DiningRoomSize, styles.His with { Roof = Roof.Beamed, Bay = 2.2f }, at: 3.5f);
         Kitchen = DiningRoom.South.Doorway(at: 1.5f).Into("kitchen", (7, 3.4f, 7), styles.Tiled, at: 1.5f);
@@ -71,6 +72,7 @@ internal sealed partial class House
     public Space Passage { get; }
     public Space LongHall { get; }
     public Space SewingRoom { get; }
+    public Space Conservatory { get; }
     public Space DiningRoom { get; }
     public Space Kitchen { get; }
     public Space Pantry { get; }
@@ -89,6 +91,7 @@ internal sealed partial class House
     public Furniture ParlourTable { get; private set; }
     public Furniture HisDesk { get; private set; }
     public Furniture SewingTable { get; private set; }
+    public Furniture PottingBench { get; private set; }
     public Furniture KitchenTable { get; private set; }
     public Furniture HerDresser { get; private set; }
     public Furniture HisNightstand { get; private set; }

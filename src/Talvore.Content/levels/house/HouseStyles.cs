@@ -44,6 +44,8 @@ internal sealed class HouseStyles(bool isNight)
         Roof = Roof.Beamed,
     };
 
+    public Style Glazed => Tiled with { Floor = Flagstones, Dado = Brick, DadoHeight = 0.7f, Bay = 3 };
+
     public Style Yard => Formal with
     {
         Enclosure = Enclosure.Outdoors,

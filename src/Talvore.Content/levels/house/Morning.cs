@@ -15,6 +15,8 @@ internal static class Morning
         house.Hall.At(-2.6f, -5.2f, yaw: 22).View("hall", pitch: -7, flashlight: false);
         level.Start.Turned(15).View("dining-room", flashlight: false);
 
+        level.SceneObject.Child("music").AddLoop(Music.Morning, Speaker.Music);
+
         house.Kitchen.At(2, 2.6f, yaw: -140).View("kitchen", flashlight: false).Visit();
         house.UpperHall.At(6, 0, yaw: -90).View("upper-hall", flashlight: false).Visit();
         house.Nursery.At(1.6f, -2.1f, yaw: -40).View("nursery", pitch: 6, flashlight: false).Visit();

@@ -11,9 +11,9 @@ internal static class TheHouse
 {
     public static void Describe(LevelPlan level)
     {
-        var house = new House(level, isNight: true, start: (0, -6));
+        var house = new House(level, isNight: true, start: (0, -17));
         house.Hall.At(-2.6f, -5.2f, yaw: 22).View("hall", pitch: -7);
-        level.Start.View("front", pitch: -12, flashlight: false);
+        house.Yard.At(0, -6).View("front", pitch: -12, flashlight: false);
         BarricadeTheStairs(house.Hall);
 
         ComingHome(house);
@@ -24,11 +24,11 @@ internal static class TheHouse
         HisBedroom(house);
     }
 
-    /// <summary>Up the path in the rain, and into the hall as the clock strikes.</summary>
+    /// <summary>Up the lane in the rain, and into the hall as the clock strikes.</summary>
     private static void ComingHome(House house)
     {
         var (yard, hall) = (house.Yard, house.Hall);
-        yard.At(2.3f, -1.9f, yaw: -155).Put(Props.Fence).Spot.Moved(0, 0.9f, 0.12f).Hint(Hint.Move);
+        house.Lane.At(1.5f, 0.8f, yaw: -140).Put(Props.Fence).Spot.Moved(0, 0.9f, 0.12f).Hint(Hint.Move);
         yard.North.Hint(Hint.Flashlight, at: -1.8f).Hint(Hint.Interact, at: 1.8f);
         yard.At(0, 1).Trigger("thunder", (yard.Size.X, 3, 1)).Moment().Sound(Sounds.World.Thunder).Shake(strength: 0.2f, seconds: 2);
         house.Vestibule.Entrance.Door("front door");
@@ -54,7 +54,7 @@ internal static class TheHouse
         house.ParlourTable.Front().Visit();
 
         library.At(-2.4f, -2.2f, yaw: 50).View("library");
-        library.At(3, 2.2f).Syringe();
+        library.At(2.6f, -0.6f).Visit();
         study.At(1.4f, 1.6f, yaw: -150).View("study", pitch: 5);
         house.HisDesk.Top(forward: -0.1f).Turned(180).Gun(M1911);
         study.North.Hint(Hint.Inventory, at: -1.7f);
@@ -67,7 +67,7 @@ internal static class TheHouse
     /// <summary>The Fear comes down the whole length of it, and is gone. Then the first real fight, round the dining table.</summary>
     private static void TheLongHall(House house)
     {
-        var (hall, sewing, dining) = (house.LongHall, house.SewingRoom, house.DiningRoom);
+        var (hall, sewing, glass, dining) = (house.LongHall, house.SewingRoom, house.Conservatory, house.DiningRoom);
         hall.At(-10, 0, yaw: 90).View("long-hall").Checkpoint("long hall", width: 2.6f);
         hall.North.Hint(Hint.Reload, at: -7.65f);
         hall.South.Hint(Hint.Jump, at: -9.4f);
@@ -78,7 +78,15 @@ internal static class TheHouse
         sewing.Entrance.Door("sewing room door");
         sewing.At(0, -1.6f, yaw: 10).View("sewing-room");
         house.SewingTable.Top(right: -0.2f).Ammunition(M1911);
-        sewing.At(-1.2f, 0.6f).Trigger("at the table", (2, 3, 1.2f)).Wakes(hall.At(0, 0, yaw: -90).Sleeper("follower", Creature_Small));
+
+        // The way back from the potting bench is not empty.
+        glass.Entrance.Door("conservatory door");
+        glass.At(3.6f, -0.8f, yaw: -75).View("conservatory");
+        house.PottingBench.Top(right: -0.5f, forward: 0.15f).Magazine(M1911);
+        glass.At(-3.2f, 0).Trigger("the far end", (2.4f, 3, glass.Size.Z)).Wakes(
+            glass.At(3.2f, 0.8f, yaw: -90).Sleeper("in the ferns", Creature_Small),
+            hall.At(0, 0, yaw: -90).Sleeper("follower", Creature_Small)).InTurn(3);
+        glass.At(-2.4f, -0.6f).Step(StepKind.Fight);
         sewing.Entrance.Before.Step(StepKind.Fight);
 
         dining.Entrance.Door("dining room door");
@@ -141,6 +149,10 @@ internal static class TheHouse
     private static void HisBedroom(House house)
     {
         var room = house.HisBedroom;
+        house.Link.Middle.Trigger("in the link", (2.4f, 3, 1)).Wakes(
+            house.Hall.At(3.9f, 1.5f, y: 2.5f).Sleeper("up the stairs", Creature_Small),
+            house.Hall.At(-3, 5.2f, yaw: 90, y: House.Upstairs).Sleeper("on the gallery", Creature_Small)).InTurn(1.5f);
+        house.Link.Middle.Ahead(1.5f).Step(StepKind.Fight);
         house.Hall.At(1.5f, 4.8f, yaw: -150, y: House.Upstairs).View("gallery", pitch: 20).Visit();
         house.Hall.North.Message(LocalizationSceneObjectType.StayAway_MessageDecal, at: -3.8f, height: House.Upstairs + 1.5f, width: 1.8f);
         room.Entrance.Door("his bedroom door");
@@ -187,9 +199,43 @@ internal static class TheHouse
         steps.East.Put(Props.Sconce, at: 4);
         steps.At(0, -6).View("cellar-steps", pitch: 28);
 
-        var foot = steps.Ahead.Arch(width: 1.6f, height: 2.5f).Into("cellar door", (5, 3.6f, 6), Styles.Cellar);
+        TheUndercroft(steps.Ahead.Arch(width: 1.6f, height: 2.5f).Into("undercroft", (18, 4.4f, 7), Styles.Cellar, at: 6));
+    }
+
+    /// <summary>More house than there was room for. The coal hole is where he used to put you.</summary>
+    private static void TheUndercroft(Space vault)
+    {
+        vault.Columns((3, 1), spacing: (4.4f, 0)).Line(9, Props.Barrel, Props.BarrelStack, Props.WineRack, Props.Crate);
+        vault.Hang(Props.FailingBulb.Shining(0.6f), x: 6.4f, drop: 0.6f);
+        vault.Hang(Props.BareBulb.Shining(0.6f), x: -7, drop: 0.6f);
+        vault.At(7.5f, -1.6f, yaw: -80).View("undercroft");
+        vault.At(6, -2.4f).Checkpoint("undercroft");
+        vault.At(8, 0).Put(Props.Crate).Top().Turned(-90).Ammunition(M1911);
+        vault.At(2, 0, yaw: 90).Trigger("halfway", (vault.Size.Z, 3, 1)).Wakes(
+            vault.At(-7, 1.5f, yaw: 90).Lurker("by the far arch", Creature_Small),
+            vault.At(-4, -2, yaw: 90).Sleeper("from the casks", Creature_Small),
+            vault.At(7.5f, 2, yaw: -90).Sleeper("from behind", Creature_Small)).InTurn(3);
+        vault.At(1.5f, -1.6f).Step(StepKind.Fight);
+
+        var foot = vault.West.Arch(width: 1.6f, height: 2.5f).Corridor("crawl", length: 6, width: 2.2f)
+            .North.Doorway(at: -1.8f, height: 2.1f).Into("cellar door", (5, 3.6f, 6));
+        foot.Entrance.Boards("boards");
         foot.Hang(Props.BareBulb);
         foot.Line(5, Props.Barrel, Props.Crate, Props.Sacks);
-        foot.North.Arch(width: 1.6f, height: 2.5f).Corridor("the way down", length: 7, width: 2.2f).At(0, -1).Finish();
+
+        var coal = foot.West.Doorway(height: 2.1f).Into("coal hole", (6, 3.2f, 4));
+        coal.Entrance.Door("coal hole door", DoorKind.Planked);
+        coal.North.Window(at: -1.5f, width: 0.9f, height: 0.5f, sill: 1.8f);
+        coal.At(-0.4f, 1.1f).Put(Props.Rubble);
+        coal.South.Put(Props.Skeleton, at: -0.4f);
+        coal.South.Stain(Decals.TallyMarks, at: -1.6f, height: 1.1f, width: 1.2f);
+        coal.At(-1.6f, -1.5f).Put(Props.Candlestick);
+        coal.West.At().Ahead(0.6f).Chest("chest").Ammunition(M1911);
+        coal.At(-1.5f, 0).Trigger("by the chest", (1, 3, coal.Size.Z)).Wakes(foot.At(0, -1.5f).Sleeper("at the door", Creature_Simple));
+        coal.Middle.Step(StepKind.Fight);
+
+        var wayDown = foot.North.Doorway(height: 2.1f).Corridor("the way down", length: 9, width: 2.2f);
+        wayDown.Entrance.Door("cellar door", DoorKind.Planked);
+        wayDown.Middle.Finish();
     }
 }

@@ -1,4 +1,5 @@
 using Talvore.InLevel;
+using Talvore.Interactable;
 using Talvore.Tools;
 
 namespace Talvore.Content;
@@ -13,7 +14,7 @@ public static class LevelRules
 
     /// <summary>One sentence for each breach, in a level that has been built but is not alive.</summary>
     public static IEnumerable<string> Breaches(LevelPlan plan) =>
-        [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan)];
+        [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan), .. Progress(plan)];
 
     private static IEnumerable<string> Layout(LevelPlan plan)
     {
@@ -73,6 +74,28 @@ public static class LevelRules
             }
 
             from = step.Spot;
+        }
+    }
+
+    /// <summary>No death, quit or empty gun may leave the level unfinishable.</summary>
+    private static IEnumerable<string> Progress(LevelPlan plan)
+    {
+        static bool IsOneTime(SceneObject thing) => thing.AllBelow<SingleUse>().Any(flag => flag.IsSingleUse);
+        static bool IsA(SceneObject? thing, string kind) => $"{thing?.Find<InteractableObject>()?.InteractableType}".EndsWith(kind);
+
+        foreach (var heart in plan.SceneObject.AllBelow<CrystalHeartCollectable>().Where(heart => IsOneTime(heart.SceneObject)))
+            yield return $"{heart} is a one-time object, but its door closes again.";
+        foreach (var arena in plan.SceneObject.AllBelow<Arena>().Where(arena => arena.arenaWaves.Count == 0))
+            yield return $"{arena} has no wave.";
+        foreach (var (name, gun) in plan.Placed.Where(placed => IsA(placed.Thing, "_Pickup")))
+            if (plan.Route.All(step => step.Target != gun)) yield return $"the gun '{name}' is not on the route.";
+
+        var hasReturningAmmunition = false;
+        foreach (var target in plan.Route.Select(step => step.Target).OfType<SceneObject>())
+        {
+            hasReturningAmmunition |= IsA(target, "_BulletsPack") && !IsOneTime(target);
+            if (target.FindBelow<DestructibleWall>() is not null && !hasReturningAmmunition)
+                yield return $"no ammunition that returns lies before '{target.Path}'.";
         }
     }
 
