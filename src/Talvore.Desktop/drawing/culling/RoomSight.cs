@@ -67,6 +67,14 @@ internal sealed class RoomSight
         return false;
     }
 
+    /// <summary>The part of the picture in which anything in these rooms can show.</summary>
+    public ScreenRect Through(UInt128 rooms)
+    {
+        var rect = rooms == 0 ? ScreenRect.Whole : ScreenRect.Empty;
+        for (var left = rooms & Seen; left != 0; left &= left - 1) rect = rect.Including(rects[(int)UInt128.TrailingZeroCount(left)]);
+        return rect;
+    }
+
     public bool SeesAny(UInt128 rooms) => rooms == 0 || (rooms & Seen) != 0;
 
     private void Learn(RoomMap map)

@@ -11,7 +11,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     private readonly GL gl;
     private readonly uint array, vertexBuffer, indexBuffer;
-    private uint indexCount, vertexCount;
+    private uint vertexCount;
 
     public DeviceMesh(GL gl)
     {
@@ -31,22 +31,24 @@ internal sealed unsafe class DeviceMesh : IDisposable
     public int Version { get; set; } = -1;
 
     public long LastDrawn { get; set; }
-    public int TriangleCount => (int)indexCount / 3;
+    public int IndexCount { get; private set; }
+
+    /// <summary>None for a mesh that is always drawn whole.</summary>
+    public Cluster[] Clusters { get; init; } = [];
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
-        (vertexCount, indexCount) = ((uint)vertices.Length, (uint)indices.Length);
+        (vertexCount, IndexCount) = ((uint)vertices.Length, indices.Length);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    public void Draw()
+    public void Draw(int first, int count)
     {
-        if (indexCount == 0) return;
         gl.BindVertexArray(array);
-        gl.DrawRangeElements(PrimitiveType.Triangles, 0, vertexCount - 1, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawRangeElements(PrimitiveType.Triangles, 0, vertexCount - 1, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()

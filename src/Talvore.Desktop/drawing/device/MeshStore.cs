@@ -31,10 +31,8 @@ public sealed class MeshStore(GL gl)
 
     public void Draw(Geometry geometry)
     {
-        var mesh = geometry.Made is { } fixedMesh ? Load(fixedMesh) : Refresh(geometry.Live!);
-        mesh.Draw();
-        TrianglesDrawn += mesh.TriangleCount;
-        DrawCalls++;
+        var mesh = Held(geometry);
+        Draw(mesh, 0, mesh.IndexCount);
     }
 
     public void Free(Mesh mesh)
@@ -42,13 +40,39 @@ public sealed class MeshStore(GL gl)
         if (made.Remove(mesh, out var held)) held.Dispose();
     }
 
+    /// <summary>Draws only the clusters that touch a frustum, which is given in the space of the geometry.</summary>
+    internal void Draw(Geometry geometry, in Frustum frustum)
+    {
+        var mesh = Held(geometry);
+        var first = 0;
+        foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
+        {
+            if (frustum.Touches(cluster.Bounds)) continue;
+            Draw(mesh, first, cluster.First - first);
+            first = cluster.First + cluster.Count;
+        }
+
+        Draw(mesh, first, mesh.IndexCount - first);
+    }
+
     internal DeviceMesh Load(Mesh mesh)
     {
         if (made.TryGetValue(mesh, out var held)) return held;
         var data = mesh.Data;
-        made[mesh] = held = new(gl);
-        held.Fill(data.Vertices, data.Indices, BufferUsageARB.StaticDraw);
+        var (indices, clusters) = Clusters.Of(data);
+        made[mesh] = held = new(gl) { Clusters = clusters };
+        held.Fill(data.Vertices, indices, BufferUsageARB.StaticDraw);
         return held;
+    }
+
+    private DeviceMesh Held(Geometry geometry) => geometry.Made is { } mesh ? Load(mesh) : Refresh(geometry.Live!);
+
+    private void Draw(DeviceMesh mesh, int first, int count)
+    {
+        if (count == 0) return;
+        mesh.Draw(first, count);
+        TrianglesDrawn += count / 3;
+        DrawCalls++;
     }
 
     private DeviceMesh Refresh(LiveMesh mesh)

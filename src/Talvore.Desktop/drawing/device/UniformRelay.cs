@@ -30,6 +30,6 @@ internal static partial class UniformRelay
         }
     }
 
-    [GeneratedRegex(@"^uniform (?<type>float|vec[234]) (?:(?<name>\w+)(?<size>(?:\[\d+\])?)(?:, )?)+;", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^uniform (?<type>float|vec[234]) (?:(?<name>\w+)(?<size>(?:\[\w+\])?)(?:, )?)+;", RegexOptions.Multiline)]
     private static partial Regex Declaration();
 }

@@ -68,6 +68,8 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
         {
             var take = new Take(SurfaceShaders.Under(role.Shading, plannedLighting | beam), role.Albedo, role.Relief);
             if (planned.Add(take)) due.Enqueue(take);
+            take = take with { Shading = SurfaceShaders.WithOneLamp(take.Shading) };
+            if (planned.Add(take)) due.Enqueue(take);
         }
     }
 

@@ -2,7 +2,9 @@ in vec3 smoothNormal;
 
 uniform vec3 ambient;
 uniform vec3 finish;     // Gloss, metal, and 1 when two-sided.
-uniform vec4 lamps[9];  // Three for each; see FrameLighting.
+
+// Three for each lamp; see FrameLighting.
+uniform vec4 lamps[LAMP_VECTORS];
 
 // The surface at this pixel, and the light gathered on it so far.
 vec3 normal, mirrored, diffuse, highlight;
@@ -121,9 +123,15 @@ void receiveBeam()
     // Gentler than the inverse square, so that it reaches across a hall without burning out what is near.
     float falloff = 1.0 / (3.0 + squared * (0.8 * overDistance + 0.35));
 
-    // It only grazes the floor and the walls of a passage, which would hardly show it without help.
     vec3 toLight = offset * overDistance;
-    float lift = 1.6 / (0.6 + max(dot(normal, toLight), 0.0));
+    float facing = max(dot(normal, toLight), 0.0);
+#ifdef MAPPED
+    // It only grazes the floor and the walls of a passage, which would hardly show it without help.
+    float lift = 1.6 / (0.6 + facing);
+#else
+    // Bodies and things are paler than walls, and would be flat and burnt out in a light from beside the eye.
+    float lift = 0.22 + 0.26 * facing;
+#endif
     receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff * lift), toLight);
 }
 #endif
@@ -180,7 +188,7 @@ vec3 shade(vec3 albedo, vec3 toEye)
     sharpness = 1.5 + gloss * gloss * (20.0 + 90.0 * gloss);
 
     vec3 surround = receiveBaked(upright, toEye);
-    for (int i = 0; i < 9; i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
+    for (int i = 0; i < lamps.length(); i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
 #ifdef BEAM
     receiveBeam();
 #endif

@@ -31,7 +31,7 @@ internal sealed class CasterPainter(GL gl, MeshStore meshes, TextureStore textur
                 if (!material.IsSolid || material.Dissolve > MostDissolved || !frustum.Touches(caster.BoundsOf(geometry))) continue;
                 gl.Cull(placement, isTwoSided: drawsBacks || material.IsTwoSided);
                 Prepare(material).Set("toClip", toClip);
-                meshes.Draw(geometry);
+                meshes.Draw(geometry, new(toClip, ScreenRect.Whole));
             }
         }
 

@@ -3,13 +3,14 @@ namespace Talvore.Desktop;
 /// <summary>The lights and the air of one frame, and how they reach the surface shader.</summary>
 internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
 {
-    private const int LampsPerDraw = 3;
+    public const int LampsPerDraw = 3;
 
     private readonly List<Lamp> lamps = [];
 
     // For each lamp of a draw: its place and one over its range squared; its light and its cone's offset; its axis times the cone's scale.
     private readonly Vector4[] packed = new Vector4[LampsPerDraw * 3];
 
+    public ReadOnlySpan<Vector4> PickedLamps => packed;
     public Light? Sun { get; private set; }
     public Light? Beam { get; private set; }
     public bool HasShadows { get; private set; }
@@ -79,8 +80,9 @@ internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
         Vector4 Axis(Vector3 axis) => new(axis, Vector3.Dot(axis, eye));
     }
 
-    /// <summary>Sets the lamps that matter most to one thing.</summary>
-    public void ApplyLamps(ShaderProgram program, in Bounds bounds, UInt128 rooms, Vector3 eye)
+    /// <summary>Fills <see cref="PickedLamps"/>, from the front, with the lamps that matter most to one thing.</summary>
+    /// <returns>How many there are.</returns>
+    public int PickLamps(in Bounds bounds, UInt128 rooms, Vector3 eye)
     {
         Span<float> scores = stackalloc float[LampsPerDraw];
         Array.Clear(packed);
@@ -97,7 +99,7 @@ internal sealed class FrameLighting(RoomSight sight, SunCascades cascades)
             packed[weakest * 3 + 2] = new(lamp.Axis, 0);
         }
 
-        program.Set("lamps", packed);
+        return LampsPerDraw - scores.Count(0f);
     }
 
     private static bool IsLive(Light light) => light is { Baking: LightBaking.Live, Intensity: > 0 };

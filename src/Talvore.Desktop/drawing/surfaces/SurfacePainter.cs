@@ -51,6 +51,8 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         var (sighting, material) = (item.Sighting, item.Material);
         var renderer = sighting.Renderer;
         var shading = SurfaceShaders.Under(SurfaceShaders.Of(material, renderer.LightMap is not null), lighting.Shading);
+        var lampCount = (shading & Shading.Lit) == 0 ? 0 : lighting.PickLamps(sighting.BoundsOf(item.Geometry), sighting.Rooms, view.Eye.Position);
+        if (lampCount <= 1) shading = SurfaceShaders.WithOneLamp(shading);
         var program = Prepare(shading, material.Albedo, material.Relief, renderer.LightMap);
         var placement = renderer.Placement;
         var glow = renderer.GlowsWith is { } light ? light.IsRunning ? light.Level : 0 : 1;
@@ -65,7 +67,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         if ((shading & Shading.Cut) != 0) SetCut(program, material, sighting.Bounds);
         if ((shading & Shading.Lit) != 0) SetLight(program, item);
         else program.Set("brightness", material.Brightness * glow);
-        meshes.Draw(item.Geometry);
+        meshes.Draw(item.Geometry, new(view.FromEye(placement) * view.EyeToClip, isHeld ? ScreenRect.Whole : sight.Through(sighting.Rooms)));
     }
 
     private void SetCut(ShaderProgram program, Material material, in Bounds bounds)
@@ -82,7 +84,7 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         var (sighting, material) = (item.Sighting, item.Material);
         program.Set("finish", new Vector3(material.Gloss, material.Metal, material.IsTwoSided ? 1 : 0));
         if (lighting.Beam is { } beam) program.Set("beamLight", isHeld ? Vector3.Zero : beam.Radiance * beam.Level);
-        lighting.ApplyLamps(program, sighting.BoundsOf(item.Geometry), sighting.Rooms, view.Eye.Position);
+        program.Set("lamps", lighting.PickedLamps);
         if (sighting.Renderer.LightMap is not null)
         {
             program.Set("lightMapPlace", sighting.Renderer.LightMapScaleOffset);

@@ -18,6 +18,7 @@ internal enum Shading
     Sun = 1 << 8,
     Shadows = 1 << 9,
     Mirror = 1 << 10,
+    OneLamp = 1 << 11,
 }
 
 internal sealed class SurfaceShaders(GL gl)
@@ -53,11 +54,17 @@ internal sealed class SurfaceShaders(GL gl)
         return ((material | lighting) & ~Shading.Mirror) | (material & lighting & Shading.Mirror);
     }
 
+    /// <summary>Only the kinds of surface that cover most of a picture are worth a second, cheaper program.</summary>
+    public static Shading WithOneLamp(Shading shading) =>
+        (shading & ~(Shading.Mapped | Shading.Beam | Shading.Sun | Shading.Shadows)) == (Shading.Lit | Shading.Relief) ? shading | Shading.OneLamp : shading;
+
     public ShaderProgram For(Shading shading) => programs.TryGetValue(shading, out var program) ? program : programs[shading] = Compile(shading);
 
     private ShaderProgram Compile(Shading shading)
     {
-        var program = ShaderProgram.Load(gl, "surface", "surface", shading.ToString().ToUpperInvariant().Split(", ")).Use();
+        var lamps = (shading & Shading.OneLamp) != 0 ? 1 : FrameLighting.LampsPerDraw;
+        string[] switches = [.. shading.ToString().ToUpperInvariant().Split(", "), $"LAMP_VECTORS {lamps * 3}"];
+        var program = ShaderProgram.Load(gl, "surface", "surface", switches).Use();
         for (var unit = 0; unit < TextureUnits.SamplerNames.Length; unit++) program.Set(TextureUnits.SamplerNames[unit], unit);
         return program;
     }

@@ -113,7 +113,7 @@ public sealed partial class Studio
         var key = lamp.Add(Lamps.Flashlight());
         key.Range = reach * 10;
         if (isDark) key.Intensity *= reach * 0.65f;
-        else (key.Color, key.SpotAngle, key.Gain, key.Intensity) = (Color.Hex(0xFFF6EA), 100, 1, 2.6f * (3 + reach * (0.8f + 0.35f * reach)));
+        else (key.Color, key.SpotAngle, key.Gain, key.Intensity) = (Color.Hex(0xFFF6EA), 100, 1, 5.6f * (3 + reach * (0.8f + 0.35f * reach)));
         return set;
     }
 
