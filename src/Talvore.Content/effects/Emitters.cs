@@ -122,7 +122,8 @@ public static class Emitters
     public static ParticleEffect Emit(this SceneObject parent, Vector3 position, params Emitter[] emitters) =>
         parent.Child(emitters[0].Material.Name, position).Add(new ParticleEffect(emitters) { PlaysWhenEnabled = true });
 
-    private static Emitter Endless(Material material, float rate) => new(material) { Loops = true, IsWarm = true, Rate = rate, Direction = Vector3.UnitY };
+    private static Emitter Endless(Material material, float rate) =>
+        new(material) { Loops = true, IsWarm = true, Rate = rate, Direction = Vector3.UnitY };
 
     private static Emitter Filling(Material material, Vector3 box, float perCubicMetre, float life, int most) =>
         Endless(material, rate: Math.Clamp(box.X * box.Y * box.Z * perCubicMetre, 3, most) / life) with

@@ -10,11 +10,13 @@ public static class Skies
         const float radius = 0.2f;
         var seas = Smooth(-0.25f, 0.35f, PixelPainter.Clouds(new(point * 9, 0.3f), octaves: 4));
         var halo = 0.3f * Smooth(1, 0, point.Length()) / (1 + 6 * point.LengthSquared());
-        return Color.Lerp(Color.Hex(0x9FB4DC, halo), Color.Hex(0xF2F0E4, 1 - 0.42f * seas), Smooth(radius + 0.008f, radius - 0.008f, point.Length()));
+        return Color.Lerp(Color.Hex(0x9FB4DC, halo), Color.Hex(0xF2F0E4, 1 - 0.42f * seas),
+            Smooth(radius + 0.008f, radius - 0.008f, point.Length()));
     });
 
     private static readonly Material Sun = Disc("sun", brightness: 12, point =>
-        Color.Hex(0xFFE9C4, MathF.Max(Smooth(0.1f, 0.07f, point.Length()), 0.55f * Smooth(1, 0, point.Length()) / (1 + 22 * point.LengthSquared()))));
+        Color.Hex(0xFFE9C4,
+            MathF.Max(Smooth(0.1f, 0.07f, point.Length()), 0.55f * Smooth(1, 0, point.Length()) / (1 + 22 * point.LengthSquared()))));
 
     private static readonly Material Eclipse = Disc("eclipse", brightness: 3, point =>
     {
@@ -25,27 +27,35 @@ public static class Skies
     });
 
     /// <summary>Rain clouds, with the moon somewhere behind them.</summary>
-    public static readonly Sky Night = Clouded("night", new(-0.6f, 0.55f, 0.55f), new(Zenith: 0x070B14, Horizon: 0x18222F, Cloud: 0x10161F, Lining: 0x4A5C7C), cover: 0.7f)
+    public static readonly Sky Night =
+        Clouded("night", new(-0.6f, 0.55f, 0.55f), new(Zenith: 0x070B14, Horizon: 0x18222F, Cloud: 0x10161F, Lining: 0x4A5C7C), cover: 0.7f)
         with
-    { LightColor = Color.Hex(0x9DB4E0), LightIntensity = 0.55f };
+        { LightColor = Color.Hex(0x9DB4E0), LightIntensity = 0.55f };
 
-    public static readonly Sky LowMoon = Clouded("low moon", new(-0.3f, 0.3f, 0.9f), new(Zenith: 0x080C18, Horizon: 0x2A3140, Cloud: 0x13151C, Lining: 0x7482A0), cover: 0.45f, stars: 1)
+    public static readonly Sky LowMoon =
+        Clouded("low moon", new(-0.3f, 0.3f, 0.9f), new(Zenith: 0x080C18, Horizon: 0x2A3140, Cloud: 0x13151C, Lining: 0x7482A0),
+        cover: 0.45f, stars: 1)
         with
-    { LightColor = Color.Hex(0xAFC2E8), LightIntensity = 1.1f, Disc = Moon, DiscAngle = 42 };
+        { LightColor = Color.Hex(0xAFC2E8), LightIntensity = 1.1f, Disc = Moon, DiscAngle = 42 };
 
-    public static readonly Sky Morning = Clouded("morning", new(0.75f, 0.42f, 0.5f), new(Zenith: 0x6F9FD8, Horizon: 0xF2DCC0, Cloud: 0xD5D2DA, Lining: 0xFFF2DC), cover: 0.35f)
+    public static readonly Sky Morning =
+        Clouded("morning", new(0.75f, 0.42f, 0.5f), new(Zenith: 0x6F9FD8, Horizon: 0xF2DCC0, Cloud: 0xD5D2DA, Lining: 0xFFF2DC),
+        cover: 0.35f)
         with
-    { Brightness = 0.9f, LightColor = Color.Hex(0xFFE6C2), LightIntensity = 3.2f, Disc = Sun, DiscAngle = 50 };
+        { Brightness = 0.9f, LightColor = Color.Hex(0xFFE6C2), LightIntensity = 3.2f, Disc = Sun, DiscAngle = 50 };
 
     /// <summary>Smoke, lit from below.</summary>
-    public static readonly Sky Furnace = Clouded("furnace", new(0.3f, 0.25f, 0.9f), new(Zenith: 0x0E0605, Horizon: 0x6A240C, Cloud: 0x1A0C08, Lining: 0xB04A16), cover: 0.75f)
+    public static readonly Sky Furnace =
+        Clouded("furnace", new(0.3f, 0.25f, 0.9f), new(Zenith: 0x0E0605, Horizon: 0x6A240C, Cloud: 0x1A0C08, Lining: 0xB04A16),
+        cover: 0.75f)
         with
-    { LightColor = Color.Hex(0xFF8A48), LightIntensity = 0.8f };
+        { LightColor = Color.Hex(0xFF8A48), LightIntensity = 0.8f };
 
     /// <summary>Violet veils above and below, and a black sun.</summary>
     public static readonly Sky Void = new(Panorama("void", VoidAt))
     {
-        Drift = 0.25f, ToLight = new(0.35f, 0.5f, 0.8f), LightColor = Color.Hex(0xC2A4F0), LightIntensity = 1, Disc = Eclipse, DiscAngle = 44,
+        Drift = 0.25f, ToLight = new(0.35f, 0.5f, 0.8f), LightColor = Color.Hex(0xC2A4F0), LightIntensity = 1,
+        Disc = Eclipse, DiscAngle = 44,
     };
 
     public static readonly Sky Menu = new(new("menu sky", () => PixelPainter.Paint(4, 4, _ => Color.Hex(0x07070A))) { HasMipmaps = false });
@@ -65,11 +75,13 @@ public static class Skies
         var (height, nearLight) = (MathF.Max(way.Y, 0), MathF.Pow(Clamp01(Vector3.Dot(way, toLight.Unit()) * 0.5f + 0.5f), 7));
         var clear = Color.Lerp(Color.Hex(palette.Horizon), Color.Hex(palette.Zenith), MathF.Sqrt(height));
         if (way.Y <= 0) return clear;
-        clear = Color.Lerp(Color.Lerp(clear, Color.Hex(palette.Lining), nearLight * 0.3f * Smooth(0, 0.1f, height)), Color.Hex(0xA8B4CC), Star(way) * stars * height);
+        clear = Color.Lerp(Color.Lerp(clear, Color.Hex(palette.Lining), nearLight * 0.3f * Smooth(0, 0.1f, height)), Color.Hex(0xA8B4CC),
+            Star(way) * stars * height);
 
         // Clouds lie on a flat layer, so they crowd together towards the horizon. Their thin rims catch the light.
         var depth = PixelPainter.Clouds(way.Flat() * (1.5f / (height + 0.22f)), octaves: 5, Dice.SeedOf(name) & 255) + cover - 0.5f;
-        var cloud = Color.Lerp(Color.Hex(palette.Cloud), Color.Hex(palette.Lining), Smooth(0.6f, -0.1f, depth) * (0.15f + 0.85f * nearLight));
+        var cloud = Color.Lerp(Color.Hex(palette.Cloud), Color.Hex(palette.Lining),
+            Smooth(0.6f, -0.1f, depth) * (0.15f + 0.85f * nearLight));
         return Color.Lerp(clear, cloud, Smooth(-0.12f, 0.25f, depth) * Smooth(0, 0.12f, height));
     }))
     { ToLight = toLight };

@@ -9,11 +9,13 @@ public static class Sprites
     private static readonly Texture Puff = Picture("puff", 64, p =>
     {
         var billow = Noise(p, 2.2f, seed: 1);
-        return Color.Grey(0.85f + 0.2f * billow + 0.1f * p.Y).WithAlpha(Smooth(1, 0.1f, p.Length()) * Smooth(-0.9f, 0.6f, billow + 0.5f - p.Length() * 0.6f));
+        return Color.Grey(0.85f + 0.2f * billow + 0.1f * p.Y)
+            .WithAlpha(Smooth(1, 0.1f, p.Length()) * Smooth(-0.9f, 0.6f, billow + 0.5f - p.Length() * 0.6f));
     });
 
     /// <summary>A soft halo.</summary>
-    public static readonly Material Glow = Shining(Mask("glow", 64, p => Smooth(1, 0, p.Length()) / (1 + 5 * p.LengthSquared())), brightness: 1.5f);
+    public static readonly Material Glow = Shining(Mask("glow", 64, p =>
+        Smooth(1, 0, p.Length()) / (1 + 5 * p.LengthSquared())), brightness: 1.5f);
 
     /// <summary>A hard point that blooms.</summary>
     public static readonly Material Spark = Shining(Dot, brightness: 7);
@@ -57,25 +59,30 @@ public static class Sprites
 
     /// <summary>A chip or a flake of ash.</summary>
     public static readonly Material Flake =
-        Floating(Mask("flake", 32, p => Smooth(0.1f, -0.1f, (p * new Vector2(1, 1.5f)).Length() - 0.65f - 0.45f * Noise(p.Unit(), 1.3f, seed: 7))));
+        Floating(Mask("flake", 32, p =>
+            Smooth(0.1f, -0.1f, (p * new Vector2(1, 1.5f)).Length() - 0.65f - 0.45f * Noise(p.Unit(), 1.3f, seed: 7))));
 
     public static readonly Material Ring = Shining(Mask("ring", 128, p =>
         Smooth(0.45f, 0.85f, p.Length()) * Smooth(1, 0.87f, p.Length()) * (0.8f + 0.3f * Noise(p, 5, seed: 8))), brightness: 3);
 
     /// <summary>For trails: bright at the start of U, soft across V.</summary>
-    public static readonly Material Streak = Shining(Mask("streak", 32, p => Smooth(1, 0, MathF.Abs(p.Y)) * Smooth(1.1f, -1, p.X)), brightness: 4);
+    public static readonly Material Streak = Shining(Mask("streak", 32, p =>
+        Smooth(1, 0, MathF.Abs(p.Y)) * Smooth(1.1f, -1, p.X)), brightness: 4);
 
     /// <summary>Rays that start at the top and fade on their way down.</summary>
     public static readonly Material Shaft = Shining(Mask("shaft", 64, p =>
-        Smooth(1, 0.1f, MathF.Abs(p.X)) * Smooth(-1.05f, 0.6f, p.Y) * Smooth(1, 0.85f, p.Y) * (0.8f + 0.35f * Noise(new(p.X, p.Y * 0.04f), 5, seed: 9))), 1);
+        Smooth(1, 0.1f, MathF.Abs(p.X)) * Smooth(-1.05f, 0.6f, p.Y) * Smooth(1, 0.85f, p.Y)
+            * (0.8f + 0.35f * Noise(new(p.X, p.Y * 0.04f), 5, seed: 9))), 1);
 
-    private static float Noise(Vector2 point, float scale, int seed) => PixelPainter.Clouds(new(point * scale, 0.5f), octaves: 3, seed * 10);
+    private static float Noise(Vector2 point, float scale, int seed) =>
+        PixelPainter.Clouds(new(point * scale, 0.5f), octaves: 3, seed * 10);
 
     /// <summary>The point runs from -1 to 1 each way.</summary>
     private static Texture Picture(string name, int size, Func<Vector2, Color> colorAt) =>
         new(name, () => PixelPainter.Paint(size, size, uv => colorAt(uv * 2 - Vector2.One))) { Repeats = false };
 
-    private static Texture Mask(string name, int size, Func<Vector2, float> opacityAt) => Picture(name, size, point => Color.White.WithAlpha(opacityAt(point)));
+    private static Texture Mask(string name, int size, Func<Vector2, float> opacityAt) =>
+        Picture(name, size, point => Color.White.WithAlpha(opacityAt(point)));
 
     private static Material Shining(Texture picture, float brightness) =>
         new(picture.Name) { Albedo = picture, Blending = Blending.Additive, IsLit = false, IsTwoSided = true, Brightness = brightness };

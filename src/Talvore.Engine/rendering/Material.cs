@@ -14,7 +14,8 @@ public enum Blending
 /// <summary>How a surface looks. Content shares materials between renderers; to change one while playing, change a copy.</summary>
 public sealed class Material(string name)
 {
-    private const string DissolveName = "_Dissolve", EmissionName = "_EmissionColor", AffectorName = "_Affector", EmissionKeyword = "_EMISSION";
+    private const string DissolveName = "_Dissolve", EmissionName = "_EmissionColor", AffectorName = "_Affector",
+        EmissionKeyword = "_EMISSION";
 
     private Dictionary<string, Vector4>? otherValues;
 
@@ -30,7 +31,9 @@ public sealed class Material(string name)
     /// <summary>Colour in sRGB, and opacity.</summary>
     public Texture? Albedo { get; set; }
 
-    /// <summary>Red and green: the normal's lean along U and V, 128 being flat. Blue: gloss. Alpha: where <see cref="Emission"/> shows.</summary>
+    /// <summary>
+    /// Red and green: the normal's lean along U and V, 128 being flat. Blue: gloss. Alpha: where <see cref="Emission"/> shows.
+    /// </summary>
     public Texture? Relief { get; set; }
 
     /// <summary>Repeats of the textures for each unit of UV.</summary>

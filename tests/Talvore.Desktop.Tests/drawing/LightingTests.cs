@@ -9,7 +9,8 @@ public sealed class LightingTests : PictureTest
     {
         Box(Chalk, new(0, 0, 6.5f), new(20, 20, 1));
         var caster = Box(Chalk, new(2, 0, 4), new(0.8f));
-        Spawn(new Light { Kind = kind, CastsShadow = true, Intensity = kind == LightKind.Spot ? 100 : 1, Range = 30, SpotAngle = 90 }, new(5, 0, 1))
+        Spawn(new Light { Kind = kind, CastsShadow = true, Intensity = kind == LightKind.Spot ? 100 : 1, Range = 30, SpotAngle = 90 },
+            new(5, 0, 1))
             .Transform.LookAt(new(0, 0, 6));
         Assert.InRange(Seen(0, 0, 6).Green, 0, Seen(0, 1.6f, 6).Green / 3);
 

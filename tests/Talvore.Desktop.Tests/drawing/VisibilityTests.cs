@@ -70,7 +70,8 @@ public sealed class VisibilityTests : PictureTest
     public void An_outline_shows_where_its_mode_says(OutlineMode mode, bool onVisibleRim, bool onHiddenRim, bool onHiddenBody)
     {
         Box(Unlit(Color.Black), new(2, 0, 2), new(4, 4, 0.1f));
-        Box(Green, new(0, 0, 4), new(2, 2, 0.01f)).SceneObject.Add(new OutlineHighlight { OutlineMode = mode, OutlineColor = new(1, 0, 0), OutlineWidth = 40 });
+        Box(Green, new(0, 0, 4), new(2, 2, 0.01f))
+            .SceneObject.Add(new OutlineHighlight { OutlineMode = mode, OutlineColor = new(1, 0, 0), OutlineWidth = 40 });
         Assert.Equal((onVisibleRim, onHiddenRim, onHiddenBody, false), (IsMarked(-1.1f), IsMarked(1.1f), IsMarked(0.5f), IsMarked(-0.5f)));
 
         bool IsMarked(float x) => Seen(x, 0, 4).Red > 200;
@@ -99,7 +100,8 @@ public sealed class VisibilityTests : PictureTest
     [Fact]
     public void A_broken_shader_or_mesh_stops_with_its_name()
     {
-        var shader = Assert.Throws<ContentException>(() => new ShaderProgram(Studio.Window.Gl, "typo", "#version 330 core\nvoid main() { oops; }", ""));
+        var shader = Assert.Throws<ContentException>(() =>
+            new ShaderProgram(Studio.Window.Gl, "typo", "#version 330 core\nvoid main() { oops; }", ""));
         Assert.Matches("typo.*oops", shader.Message);
         Spawn(new MeshRenderer(new Mesh("wardrobe", () => throw new InvalidOperationException("no doors")), Chalk));
         Assert.Matches("wardrobe.*no doors", Assert.Throws<ContentException>(Draw).Message);

@@ -7,10 +7,18 @@ public static class ShotCommand
 {
     public static Command Create()
     {
-        var subjects = new Argument<string[]>("subjects") { Description = "What to take. NAME* takes all that start so.", Arity = ArgumentArity.ZeroOrMore };
+        var subjects = new Argument<string[]>("subjects")
+        {
+            Description = "What to take. NAME* takes all that start so.",
+            Arity = ArgumentArity.ZeroOrMore
+        };
         var file = new Option<string>("--out") { Description = "The PNG to write.", DefaultValueFactory = _ => "shot.png" };
         var list = new Option<bool>("--list") { Description = "Names every subject." };
-        var size = new Option<string>("--size") { Description = "Of each picture, as WIDTHxHEIGHT.", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "Of each picture, as WIDTHxHEIGHT.",
+            DefaultValueFactory = _ => "1280x720"
+        };
         var quality = new Option<int>("--quality") { Description = "From 0 to 4.", DefaultValueFactory = _ => 4 };
         var guides = new Option<bool>("--guides") { Description = "Draws what components show only to designers." };
         quality.AcceptOnlyFromAmong("0", "1", "2", "3", "4");
@@ -44,7 +52,10 @@ public static class ShotCommand
     {
         var all = AllShots();
         if (names.Length == 0) return Refuse("Name a subject; --list names them all.");
-        if (names.FirstOrDefault(name => !Matching(name).Any()) is { } unknown) return Refuse($"There is no subject '{unknown}'; --list names them all.");
+        if (names.FirstOrDefault(name => !Matching(name).Any()) is { } unknown)
+        {
+            return Refuse($"There is no subject '{unknown}'; --list names them all.");
+        }
 
         var errors = 0;
         Log.Written += entry =>
@@ -55,7 +66,8 @@ public static class ShotCommand
         using var studio = new Studio(settings);
         var pictures = names.SelectMany(Matching).Select(shot => (shot.Name, Picture: shot.Take(studio.Fresh()))).ToList();
         Save(pictures is [var only] ? only.Picture : Pictures.Montage(pictures), path);
-        Console.WriteLine($"file: {path}\ntriangles: {studio.Renderer.Meshes.TrianglesDrawn}\ndraw_calls: {studio.Renderer.Meshes.DrawCalls}\nerrors: {errors}");
+        Console.WriteLine($"file: {path}\ntriangles: {studio.Renderer.Meshes.TrianglesDrawn}");
+        Console.WriteLine($"draw_calls: {studio.Renderer.Meshes.DrawCalls}\nerrors: {errors}");
         return errors == 0 ? 0 : 1;
 
         IEnumerable<Shot> Matching(string name) =>

@@ -12,7 +12,8 @@ internal static class Clusters
     public static (int[] Indices, Cluster[] Clusters) Of(MeshData mesh)
     {
         var triangles = Enumerable.Range(0, mesh.TriangleCount).ToArray();
-        var boxes = Array.ConvertAll(triangles, triangle => Bounds.Empty.Including(Corner(triangle, 0)).Including(Corner(triangle, 1)).Including(Corner(triangle, 2)));
+        var boxes = Array.ConvertAll(triangles, triangle =>
+            Bounds.Empty.Including(Corner(triangle, 0)).Including(Corner(triangle, 1)).Including(Corner(triangle, 2)));
         var (keys, indices, clusters) = (new float[triangles.Length], new int[triangles.Length * 3], new List<Cluster>());
         Split(0, triangles.Length);
         return (indices, [.. clusters]);

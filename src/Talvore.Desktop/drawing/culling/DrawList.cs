@@ -5,7 +5,8 @@ internal readonly record struct DrawItem(Sighting Sighting, Material Material, G
 /// <summary>The material slots that one view draws, in the order to draw them.</summary>
 internal sealed class DrawList(Cast cast)
 {
-    private static readonly Comparison<DrawItem> InOrder = (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth.CompareTo(b.Depth);
+    private static readonly Comparison<DrawItem> InOrder = (a, b) =>
+        a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Depth.CompareTo(b.Depth);
 
     /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -26,7 +27,10 @@ internal sealed class DrawList(Cast cast)
             for (var slot = 0; slot < materials.Count; slot++)
             {
                 var (material, geometry) = (materials[slot], renderer.GeometryOf(slot));
-                if (material.Dissolve >= 1 || geometry.Live?.Indices.IsEmpty == true || (!material.IsSolid && renderer.Tint.A <= 0)) continue;
+                if (material.Dissolve >= 1 || geometry.Live?.Indices.IsEmpty == true || (!material.IsSolid && renderer.Tint.A <= 0))
+                {
+                    continue;
+                }
                 var bounds = sighting.BoundsOf(geometry);
                 if (bounds.IsEmpty || sight?.Shows(sighting.Rooms, bounds) == false) continue;
 

@@ -96,13 +96,18 @@ internal sealed class RoomSight
         }
     }
 
-    /// <summary>The part of the picture that a box covers: its corners ahead of the eye, and the points where its edges pass behind.</summary>
+    /// <summary>
+    /// The part of the picture that a box covers: its corners ahead of the eye, and the points where its edges pass behind.
+    /// </summary>
     private ScreenRect Cover(in Bounds box)
     {
         const float justAhead = 0.01f;
         if (box.Grown(Margin).Contains(eye)) return ScreenRect.Whole;
         Span<Vector4> corners = stackalloc Vector4[8];
-        for (var i = 0; i < 8; i++) corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), worldToClip);
+        for (var i = 0; i < 8; i++)
+        {
+            corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), worldToClip);
+        }
 
         var rect = ScreenRect.Empty;
         for (var i = 0; i < 8; i++)

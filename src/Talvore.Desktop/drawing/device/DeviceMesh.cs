@@ -7,7 +7,8 @@ namespace Talvore.Desktop;
 internal sealed unsafe class DeviceMesh : IDisposable
 {
     private static readonly (string Field, int Floats)[] Layout =
-        [(nameof(Vertex.Position), 3), (nameof(Vertex.Normal), 3), (nameof(Vertex.Uv), 2), (nameof(Vertex.LightUv), 2), (nameof(Vertex.Tint), 4)];
+        [(nameof(Vertex.Position), 3), (nameof(Vertex.Normal), 3), (nameof(Vertex.Uv), 2), (nameof(Vertex.LightUv), 2),
+            (nameof(Vertex.Tint), 4)];
 
     private readonly GL gl;
     private readonly uint array, vertexBuffer, indexBuffer;
@@ -23,7 +24,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
         {
             var (field, floats) = Layout[i];
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+            gl.VertexAttribPointer(i, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex),
+                (void*)Marshal.OffsetOf<Vertex>(field));
         }
     }
 
@@ -48,7 +50,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
     public void Draw(int first, int count)
     {
         gl.BindVertexArray(array);
-        gl.DrawRangeElements(PrimitiveType.Triangles, 0, vertexCount - 1, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        gl.DrawRangeElements(PrimitiveType.Triangles, 0, vertexCount - 1, (uint)count, DrawElementsType.UnsignedInt,
+            (void*)(first * sizeof(int)));
     }
 
     public void Dispose()

@@ -16,7 +16,10 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource)
     {
         this.gl = gl;
-        if (UniformRelay.Helps(gl.GetStringS(StringName.Renderer))) (vertexSource, fragmentSource) = UniformRelay.Apply(vertexSource, fragmentSource);
+        if (UniformRelay.Helps(gl.GetStringS(StringName.Renderer)))
+        {
+            (vertexSource, fragmentSource) = UniformRelay.Apply(vertexSource, fragmentSource);
+        }
         handle = gl.CreateProgram();
         Attach(name, ShaderType.VertexShader, vertexSource);
         Attach(name, ShaderType.FragmentShader, fragmentSource);

@@ -25,12 +25,18 @@ public sealed unsafe class TextureStore(GL gl)
     {
         if (handles.TryGetValue(texture, out var handle)) return handle;
         var (width, height, pixels) = texture.Data;
-        if (pixels.Length != width * height * 4) throw new ContentException($"Texture '{texture}' does not hold {width} by {height} pixels.");
+        if (pixels.Length != width * height * 4)
+        {
+            throw new ContentException($"Texture '{texture}' does not hold {width} by {height} pixels.");
+        }
 
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.ActiveTexture(TextureUnit.Texture0 + LoadingUnit);
         handle = gl.NewTexture(flat, texture.Repeats);
-        fixed (byte* first = pixels) gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
         if (texture.HasMipmaps)
         {
             // Blending two mipmaps would double the cost of every fetch.

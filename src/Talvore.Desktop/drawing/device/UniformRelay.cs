@@ -15,10 +15,13 @@ internal static partial class UniformRelay
     {
         // Without the multiplication, the linker would see through the relay and undo it.
         StringBuilder declarations = new("uniform float relayedOne = 1.0;\n"), copies = new();
-        var ownUniforms = Declaration().Matches(vertex).SelectMany(match => match.Groups["name"].Captures).Select(name => name.Value).ToHashSet();
+        var ownUniforms = Declaration().Matches(vertex)
+            .SelectMany(match => match.Groups["name"].Captures).Select(name => name.Value).ToHashSet();
         fragment = Declaration().Replace(fragment, match => string.Concat(
-            match.Groups["name"].Captures.Zip(match.Groups["size"].Captures, (name, size) => Relay(match.Groups["type"].Value, name.Value, size.Value))));
-        return ($"{vertex.Replace("void main()", "void ownMain()")}\n{declarations}void main()\n{{\n    ownMain();\n{copies}}}\n", fragment);
+            match.Groups["name"].Captures.Zip(match.Groups["size"].Captures, (name, size) =>
+                Relay(match.Groups["type"].Value, name.Value, size.Value))));
+        return ($"{vertex.Replace("void main()", "void ownMain()")}\n{declarations}void main()\n{{\n    ownMain();\n{copies}}}\n",
+            fragment);
 
         string Relay(string type, string name, string size)
         {

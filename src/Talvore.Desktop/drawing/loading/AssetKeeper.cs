@@ -60,7 +60,8 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     /// <summary>Makes all that the scene needs, on all cores.</summary>
     public void MakeNow() => Make(NeededByScene());
 
-    private static HashSet<MadeAsset> AssetsOf(IEnumerable<IHoldsAssets> holders) => [.. holders.SelectMany(holder => holder.Assets).OfType<MadeAsset>()];
+    private static HashSet<MadeAsset> AssetsOf(IEnumerable<IHoldsAssets> holders) =>
+        [.. holders.SelectMany(holder => holder.Assets).OfType<MadeAsset>()];
 
     private static HashSet<MadeAsset> NeededByScene() => [.. AssetsOf(Scene.Active.All<IHoldsAssets>()), .. SkyAssets];
 

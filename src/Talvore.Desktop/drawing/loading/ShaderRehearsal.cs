@@ -54,7 +54,8 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
         foreach (var material in renderer.SharedMaterials)
         {
             var shading = SurfaceShaders.Of(material, renderer.LightMap is not null);
-            var role = new Role(shading, Blanks.Like(material.Albedo), (shading & Shading.Relief) != 0 ? Blanks.Like(material.Relief) : null);
+            var relief = (shading & Shading.Relief) != 0 ? Blanks.Like(material.Relief) : null;
+            var role = new Role(shading, Blanks.Like(material.Albedo), relief);
             yield return role;
 
             // Whatever has no light map may be a monster, a gate or a bullet hole, and those dissolve.

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Talvore.Desktop;
 
-/// <summary>Takes the picture of the world to the window. All the work is done at the render scale; only the last pass is at full size.</summary>
+/// <summary>
+/// Takes the picture of the world to the window. All the work is done at the render scale; only the last pass is at full size.
+/// </summary>
 internal sealed class PostChain(GL gl)
 {
     private const int BlurHeight = 180;
@@ -33,7 +35,8 @@ internal sealed class PostChain(GL gl)
             var isLast = blurring is null && picture.Width == width && picture.Height == height;
             if (isLast) gl.DrawInto(output, width, height);
             else finished.Begin(picture.Width, picture.Height);
-            var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : picture.Height < height * CoarseScale ? finishCoarse : finishSmoothly;
+            var smoothing = picture.Height < height * CoarseScale ? finishCoarse : finishSmoothly;
+            var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : smoothing;
             gl.Bind(1, glow.Texture);
             SetLook(pass.Program.Use(), look);
             pass.Program.Set("grain", isLast ? grain : Vector2.Zero);

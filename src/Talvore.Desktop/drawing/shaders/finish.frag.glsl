@@ -13,7 +13,10 @@ uniform float bloom, saturation, contrast, sharpening;
 float luma(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
 
 #ifdef SMOOTH_EDGES
-vec3 pixel(int x, int y) { return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
+vec3 pixel(int x, int y)
+{
+    return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0).rgb;
+}
 
 vec2 probe(vec2 from, vec2 reach) { return vec2(luma(texture(picture, from - reach).rgb), luma(texture(picture, from + reach).rgb)); }
 

@@ -103,7 +103,8 @@ float bump(float x) { float left = max(1.0 - x * x, 0.0); return left * left; }
 // A hot middle, a dim ring, a bright ring from the reflector's rim, and a wide spill.
 float rings(float radius)
 {
-    return 0.75 * bump(radius * 2.7) + 0.26 * saturate((0.62 - radius) * 9.0) + 0.1 * bump((radius - 0.48) * 11.0) + 0.05 * saturate((1.0 - radius) * 3.0);
+    return 0.75 * bump(radius * 2.7) + 0.26 * saturate((0.62 - radius) * 9.0) + 0.1 * bump((radius - 0.48) * 11.0)
+        + 0.05 * saturate((1.0 - radius) * 3.0);
 }
 
 void receiveBeam()

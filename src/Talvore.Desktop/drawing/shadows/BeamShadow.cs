@@ -17,7 +17,8 @@ internal sealed class BeamShadow(GL gl, CasterPainter painter, Cast cast)
     public static View ViewOf(Light beam)
     {
         var place = beam.Transform;
-        return View.Perspective(new(place.Position, place.Right, place.Up, place.Forward), beam.SpotAngle, 1, Near, MathF.Max(beam.Range, 1));
+        return View.Perspective(new(place.Position, place.Right, place.Up, place.Forward), beam.SpotAngle, 1, Near,
+            MathF.Max(beam.Range, 1));
     }
 
     public void Draw(Light beam, int pictureHeight)

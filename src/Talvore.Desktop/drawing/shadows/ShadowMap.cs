@@ -30,7 +30,8 @@ internal sealed unsafe class ShadowMap
         if (size == Size) return;
         Size = size;
         Bind();
-        gl.TexImage3D(Layered, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage3D(Layered, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent,
+            PixelType.Float, null);
     }
 
     public void Bind() => gl.Bind(unit, texture, Layered);

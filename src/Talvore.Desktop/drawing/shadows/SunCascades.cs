@@ -48,7 +48,8 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
 
     private void Refresh(int index, float radius, Vector3 eye)
     {
-        var middle = Vector2.Round(new Vector2(Vector3.Dot(eye, Axes.Right), Vector3.Dot(eye, Axes.Up)) / (radius * Step)) * (radius * Step);
+        var middle = Vector2.Round(new Vector2(Vector3.Dot(eye, Axes.Right), Vector3.Dot(eye, Axes.Up)) / (radius * Step))
+            * (radius * Step);
         var layout = HashCode.Combine(radius, Axes, Map.Size, cast.Sight.Map);
         var hasJumped = Vector2.Distance(middle, Squares[index].AsVector2()) > radius / 2;
 

@@ -23,12 +23,14 @@ internal sealed unsafe class MirrorCube
 
     public MirrorCube(GL gl)
     {
-        (this.gl, face, framebuffer, cube) = (gl, new(gl, hasDepth: true), gl.GenFramebuffer(), gl.NewTexture(TextureTarget.TextureCubeMap));
+        (this.gl, face, framebuffer, cube) =
+            (gl, new(gl, hasDepth: true), gl.GenFramebuffer(), gl.NewTexture(TextureTarget.TextureCubeMap));
         fixed (byte* black = new byte[Size * Size * 4])
         {
             for (var side = 0; side < Faces; side++)
             {
-                gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + side, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, black);
+                gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + side, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, black);
             }
         }
     }
@@ -55,7 +57,8 @@ internal sealed unsafe class MirrorCube
     public void EndFace()
     {
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.TextureCubeMapPositiveX + nextFace++, cube, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.TextureCubeMapPositiveX + nextFace++, cube, 0);
         gl.BlitFramebuffer(0, 0, Size, Size, 0, Size, Size, 0, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

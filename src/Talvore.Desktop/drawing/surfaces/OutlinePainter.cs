@@ -66,7 +66,8 @@ internal sealed class OutlinePainter(GL gl, MeshStore meshes, Cast cast)
         var toClip = view.EyeToClip * Matrix4x4.CreateTranslation(shift.X, shift.Y, 0);
         foreach (var renderer in outline.Renderers)
         {
-            if (!renderer.IsRunning || renderer.DrawingState is not Sighting sighting || !cast.Sight.Shows(sighting.Rooms, sighting.Bounds)) continue;
+            if (!renderer.IsRunning || renderer.DrawingState is not Sighting sighting
+                || !cast.Sight.Shows(sighting.Rooms, sighting.Bounds)) continue;
             var placement = cast.Shaped(sighting).Placement;
             program.Set("toClip", view.FromEye(placement) * toClip);
             for (var slot = 0; slot < renderer.SharedMaterials.Count; slot++)

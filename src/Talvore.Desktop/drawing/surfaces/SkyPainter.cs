@@ -8,7 +8,6 @@ internal sealed class SkyPainter(GL gl, MeshStore meshes, TextureStore textures,
     private const int Columns = 32, Rows = 16;
 
     private static readonly Mesh Dome = new("sky dome", MakeDome);
-    private static readonly Mesh Square = new("sky disc", () => new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
 
     private readonly ShaderProgram program = ShaderProgram.Load(gl, "sky", "sky");
 
@@ -21,18 +20,18 @@ internal sealed class SkyPainter(GL gl, MeshStore meshes, TextureStore textures,
         program.Use().Set("eyeToClip", view.EyeToClip);
         program.Set("exposure", lighting.Exposure);
         program.Set("fog", new Vector4(lighting.FogColor, lighting.FogDensity > 0 ? 1 : 0));
-        Draw(Dome, sky.Panorama, new Vector3(sky.Brightness), Matrix4x4.CreateRotationY((float)(sky.Drift * Clock.Time % 360) * Maths.ToRadians));
+        Draw(Dome, sky.Panorama, new Vector3(sky.Brightness),
+            Matrix4x4.CreateRotationY((float)(sky.Drift * Clock.Time % 360) * Maths.ToRadians));
         if (sky.Disc is not { Albedo: { } picture } disc) return;
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcColor, GLEnum.One, GLEnum.One);
         program.Set("fog", Vector4.Zero);
         var width = 2 * MathF.Tan(sky.DiscAngle / 2 * Maths.ToRadians);
-        var place = Matrix4x4.CreateScale(width, width, 1) * Matrix4x4.CreateFromQuaternion(Rotations.Facing(sky.ToLight));
-        Draw(Square, picture, disc.Color.Linear * disc.Brightness, place);
+        var place = Matrix4x4.CreateScale(width, width, 1) * Matrix4x4.CreateTranslation(Vector3.UnitZ)
+            * Matrix4x4.CreateFromQuaternion(Rotations.Facing(sky.ToLight));
+        Draw(FlatRenderer.Square, picture, disc.Color.Linear * disc.Brightness, place);
     }
-
-    private static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - 0.5f, 1), default, new(u, v));
 
     private static MeshData MakeDome()
     {

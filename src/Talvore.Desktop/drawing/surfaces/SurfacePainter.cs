@@ -38,8 +38,12 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         if (map is not null)
         {
             textures.Bind(TextureUnits.LightColors, map.Colors);
-            textures.Bind(TextureUnits.LightDirections, (Surroundings.AreLightMapsDirectional ? map.Directions : null) ?? Blanks.Directionless);
-            if ((shading & (Shading.Sun | Shading.Shadows)) == Shading.Sun) textures.Bind(TextureUnits.SunMask, map.ShadowMask ?? Blanks.Unmasked);
+            textures.Bind(TextureUnits.LightDirections, (Surroundings.AreLightMapsDirectional ? map.Directions : null)
+                ?? Blanks.Directionless);
+            if ((shading & (Shading.Sun | Shading.Shadows)) == Shading.Sun)
+            {
+                textures.Bind(TextureUnits.SunMask, map.ShadowMask ?? Blanks.Unmasked);
+            }
         }
 
         Blend(shading & (Shading.Transparent | Shading.Additive | Shading.Multiply));
@@ -51,7 +55,8 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         var (sighting, material) = (item.Sighting, item.Material);
         var renderer = sighting.Renderer;
         var shading = SurfaceShaders.Under(SurfaceShaders.Of(material, renderer.LightMap is not null), lighting.Shading);
-        var lampCount = (shading & Shading.Lit) == 0 ? 0 : lighting.PickLamps(sighting.BoundsOf(item.Geometry), sighting.Rooms, view.Eye.Position);
+        var lampCount = (shading & Shading.Lit) == 0
+            ? 0 : lighting.PickLamps(sighting.BoundsOf(item.Geometry), sighting.Rooms, view.Eye.Position);
         if (lampCount <= 1) shading = SurfaceShaders.WithOneLamp(shading);
         var program = Prepare(shading, material.Albedo, material.Relief, renderer.LightMap);
         var placement = renderer.Placement;
@@ -67,7 +72,8 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
         if ((shading & Shading.Cut) != 0) SetCut(program, material, sighting.Bounds);
         if ((shading & Shading.Lit) != 0) SetLight(program, item);
         else program.Set("brightness", material.Brightness * glow);
-        meshes.Draw(item.Geometry, new(view.FromEye(placement) * view.EyeToClip, isHeld ? ScreenRect.Whole : sight.Through(sighting.Rooms)));
+        meshes.Draw(item.Geometry,
+            new(view.FromEye(placement) * view.EyeToClip, isHeld ? ScreenRect.Whole : sight.Through(sighting.Rooms)));
     }
 
     private void SetCut(ShaderProgram program, Material material, in Bounds bounds)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Talvore.Desktop;
 
-/// <summary>The switches of the surface shader. A software rasteriser runs both sides of every branch, so each set is a program of its own.</summary>
+/// <summary>
+/// The switches of the surface shader. A software rasteriser runs both sides of every branch, so each set is a program of its own.
+/// </summary>
 [Flags]
 internal enum Shading
 {
@@ -56,9 +58,11 @@ internal sealed class SurfaceShaders(GL gl)
 
     /// <summary>Only the kinds of surface that cover most of a picture are worth a second, cheaper program.</summary>
     public static Shading WithOneLamp(Shading shading) =>
-        (shading & ~(Shading.Mapped | Shading.Beam | Shading.Sun | Shading.Shadows)) == (Shading.Lit | Shading.Relief) ? shading | Shading.OneLamp : shading;
+        (shading & ~(Shading.Mapped | Shading.Beam | Shading.Sun | Shading.Shadows)) == (Shading.Lit | Shading.Relief)
+            ? shading | Shading.OneLamp : shading;
 
-    public ShaderProgram For(Shading shading) => programs.TryGetValue(shading, out var program) ? program : programs[shading] = Compile(shading);
+    public ShaderProgram For(Shading shading) =>
+        programs.TryGetValue(shading, out var program) ? program : programs[shading] = Compile(shading);
 
     private ShaderProgram Compile(Shading shading)
     {

@@ -76,7 +76,8 @@ internal sealed class Swarm(Emitter emitter)
             if (color.A * clearness < 0.004f) continue;
 
             var velocity = (emitter.IsLocal ? Vector3.TransformNormal(particle.Velocity, place) : particle.Velocity) + emitter.Wind;
-            var (right, up) = emitter.Stretch > 0 ? Stretched(velocity, (center - eye.Position).Unit(), size) : Turned(particle.Angle, eye, size);
+            var (right, up) = emitter.Stretch > 0
+                ? Stretched(velocity, (center - eye.Position).Unit(), size) : Turned(particle.Angle, eye, size);
             AddQuad(center, right, up, -eye.Forward, color.WithAlpha(color.A * clearness));
         }
         Bounds = bounds;

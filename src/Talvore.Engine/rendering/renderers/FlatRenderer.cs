@@ -3,7 +3,9 @@ namespace Talvore.Engine;
 /// <summary>A rectangle in the XY plane of its object, which reads rightly to someone who looks along +Z.</summary>
 public abstract class FlatRenderer : Renderer
 {
-    private static readonly Mesh Square = new("square", () => new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
+    /// <summary>A metre wide, round the origin.</summary>
+    public static readonly Mesh Square = new("square", () =>
+        new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
 
     protected FlatRenderer(Material material) : base(material) => CastsShadow = false;
 

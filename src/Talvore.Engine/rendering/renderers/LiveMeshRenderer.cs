@@ -11,7 +11,9 @@ public sealed class LiveMeshRenderer(Material material) : Renderer(material)
     /// <summary>Rewrites the mesh just before it is drawn, so that it costs nothing while unseen.</summary>
     public Action<LiveMesh>? Rebuild { get; set; }
 
-    /// <summary>A box that the mesh never leaves. Without it the mesh is measured, and one with <see cref="Rebuild"/> is never culled.</summary>
+    /// <summary>
+    /// A box that the mesh never leaves. Without it the mesh is measured, and one with <see cref="Rebuild"/> is never culled.
+    /// </summary>
     public Bounds? LocalBounds { get; set; }
 
     public override Bounds WorldBounds

@@ -67,7 +67,8 @@ public sealed class SkinnedRenderer(params IReadOnlyList<MeshPart> parts) : Rend
 
     public override Geometry GeometryOf(int slot) => posed[slot];
 
-    private static SkinWeights[] SkinOf(Mesh mesh) => mesh.Data.Skin ?? throw new ContentException($"Mesh '{mesh}' is to follow bones, but has no skin.");
+    private static SkinWeights[] SkinOf(Mesh mesh) =>
+        mesh.Data.Skin ?? throw new ContentException($"Mesh '{mesh}' is to follow bones, but has no skin.");
 
     private void Bend(Span<Vertex> vertices, SkinWeights[] skin)
     {
@@ -87,7 +88,10 @@ public sealed class SkinnedRenderer(params IReadOnlyList<MeshPart> parts) : Rend
     /// <summary>For each bone, how far from it the farthest vertex lies that it leads.</summary>
     private float[] MeasureReach()
     {
-        if (BindPoses.Count != Bones.Count) throw new ContentException($"Mesh '{meshes[0]}' has {Bones.Count} bones but {BindPoses.Count} bind poses.");
+        if (BindPoses.Count != Bones.Count)
+        {
+            throw new ContentException($"Mesh '{meshes[0]}' has {Bones.Count} bones but {BindPoses.Count} bind poses.");
+        }
         var reach = new float[Bones.Count];
         foreach (var mesh in meshes)
         {

@@ -11,12 +11,15 @@ public sealed class SpriteRenderer(Material material) : FlatRenderer(material)
     public Color Color { get; set; } = Color.White;
     public bool FacesView { get; set; }
 
-    /// <summary>Metres by which a sprite that faces the view comes towards it, so that a halo clears its lamp and the wall behind.</summary>
+    /// <summary>
+    /// Metres by which a sprite that faces the view comes towards it, so that a halo clears its lamp and the wall behind.
+    /// </summary>
     public float Lift { get; set; }
 
     public override Color Tint => Color;
     public override Matrix4x4 Placement => FacesView ? facing : base.Placement;
-    public override Bounds WorldBounds => FacesView ? Bounds.Around(Transform.Position, new Vector3(Size.Length() * WorldScale)) : base.WorldBounds;
+    public override Bounds WorldBounds =>
+        FacesView ? Bounds.Around(Transform.Position, new Vector3(Size.Length() * WorldScale)) : base.WorldBounds;
 
     private float WorldScale => Vector3.TransformNormal(Vector3.UnitX, Transform.Matrix).Length();
 

@@ -1,7 +1,8 @@
 namespace Talvore.Engine;
 
 /// <summary>All enabled volumes, blended by their weights.</summary>
-public record struct PostLook(float Exposure, float Contrast, float Saturation, Color Filter, Color VignetteColor, float Vignette, float Bloom)
+public record struct PostLook(float Exposure, float Contrast, float Saturation, Color Filter, Color VignetteColor, float Vignette,
+    float Bloom)
 {
     public static readonly PostLook Neutral = new(0, 1, 1, Color.White, Color.Black, 0, 1);
 

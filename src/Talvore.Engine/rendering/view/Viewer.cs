@@ -38,7 +38,8 @@ public sealed class Viewer : Component
     }
 
     /// <summary>The direction in the world of the ray through a pixel.</summary>
-    public Vector3 ScreenDirection(Vector2 pixel) => new Vector3(pixel - Display.Size / 2, PixelsPerSlope).Unit().Rotated(Transform.Rotation);
+    public Vector3 ScreenDirection(Vector2 pixel) =>
+        new Vector3(pixel - Display.Size / 2, PixelsPerSlope).Unit().Rotated(Transform.Rotation);
 
     protected override void WhenEnabled() => Stage.Viewers.Add(this);
 

@@ -20,7 +20,8 @@ public sealed class TemplateLightmapData : Component
         var maps = mapped.Select(renderer => renderer.LightMap!).Distinct().ToList();
         return new()
         {
-            m_RendererInfo = [.. mapped.Select(renderer => new RendererInfo(renderer, maps.IndexOf(renderer.LightMap!), renderer.LightMapScaleOffset))],
+            m_RendererInfo = [.. mapped.Select(renderer =>
+                new RendererInfo(renderer, maps.IndexOf(renderer.LightMap!), renderer.LightMapScaleOffset))],
             m_Lightmaps = [.. maps.Select(map => map.Colors)],
             m_LightmapsDir = [.. maps.Select(map => map.Directions)],
             m_ShadowMasks = [.. maps.Select(map => map.ShadowMask)],

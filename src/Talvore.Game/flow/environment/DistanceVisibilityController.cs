@@ -22,7 +22,8 @@ public sealed class DistanceVisibilityController : Component
     public void Setup(Transform cameraTransform)
     {
         this.cameraTransform = cameraTransform;
-        renderers = [.. SceneObject.AllBelow<Renderer>().Where(renderer => renderer is not Decal && !renderer.SceneObject.Has<MeshRendererDisabler>())];
+        renderers = [.. SceneObject.AllBelow<Renderer>().Where(renderer =>
+            renderer is not Decal && !renderer.SceneObject.Has<MeshRendererDisabler>())];
         lights = [.. SceneObject.AllBelow<Light>()];
         decalProjectors = [.. SceneObject.AllBelow<Decal>()];
     }

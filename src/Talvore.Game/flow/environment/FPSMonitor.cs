@@ -26,7 +26,8 @@ public sealed class FPSMonitor : Component
         set => Preferences.SetFlag(HasMonitorDetectedKey, value);
     }
 
-    private bool IsGameIdle => playerGameStates.CurrentStateType == typeof(PlayerReadBookState) || playerGameStates.CurrentStateType == typeof(PlayerPauseState);
+    private bool IsGameIdle =>
+        playerGameStates.CurrentStateType == typeof(PlayerReadBookState) || playerGameStates.CurrentStateType == typeof(PlayerPauseState);
 
     protected override void FirstFrame()
     {

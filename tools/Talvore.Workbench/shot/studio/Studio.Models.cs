@@ -44,7 +44,8 @@ public sealed partial class Studio
     public SKBitmap Sheet(IEnumerable<Material> materials) => Sheet(materials.Select(material =>
     {
         var sample = new SceneObject(material.Name);
-        sample.Add(new MeshRenderer(new Mesh("sample", () => (Shape.Block(2, 2, 0.1f) + Shape.Sphere(0.35f, 16).Move(-0.55f, 0.35f, 0.4f)).ToMeshData()), material));
+        sample.Add(new MeshRenderer(new Mesh("sample", () =>
+            (Shape.Block(2, 2, 0.1f) + Shape.Sphere(0.35f, 16).Move(-0.55f, 0.35f, 0.4f)).ToMeshData()), material));
         return sample;
     }), yaw: 12, pitch: 6);
 
@@ -67,7 +68,8 @@ public sealed partial class Studio
     public SKBitmap Portrait(Bounds bounds, float yaw, float pitch, int width, int height, bool isDark = false)
     {
         var facing = Rotations.Euler(pitch, yaw + 180);
-        var seen = (bounds with { Min = -bounds.Size / 2, Max = bounds.Size / 2 }).Transformed(Matrix4x4.CreateFromQuaternion(facing.Inverse())).Size;
+        var seen = (bounds with { Min = -bounds.Size / 2, Max = bounds.Size / 2 })
+            .Transformed(Matrix4x4.CreateFromQuaternion(facing.Inverse())).Size;
         var distance = MathF.Max(seen.Y, seen.X * height / width) * 0.52f / MathF.Tan(Lens / 2 * Maths.ToRadians) + seen.Z * 0.25f;
         var eye = AddEye(bounds.Center - Vector3.UnitZ.Rotated(facing) * distance, bounds.Center, Lens);
         eye.Near = distance / 50;
@@ -101,23 +103,30 @@ public sealed partial class Studio
         var set = new SceneObject("Studio");
         var level = bounds.Min.Y is > -0.15f and < 0.3f ? 0 : bounds.Min.Y;
         Floor.AttachTo(set.Child("Floor", new(0, level - 0.002f, 0)));
-        set.Add(new Atmosphere { FogColor = Color.Hex(isDark ? 0x0A0C10 : 0x34363C), FogDensity = 0.06f / MathF.Max(bounds.Size.Length(), 1) });
+        set.Add(new Atmosphere
+        {
+            FogColor = Color.Hex(isDark ? 0x0A0C10 : 0x34363C),
+            FogDensity = 0.06f / MathF.Max(bounds.Size.Length(), 1)
+        });
 
         var rim = new BakedLight(new Vector3(0.3f, 0.38f, 0.55f) * (isDark ? 0.25f : 1.2f), new Vector3(0.6f, 0.35f, 0.3f).Rotated(facing));
         var air = new LightProbes("studio", () => LightProbeGrid.Bake(bounds.Grown(1), spacing: 1000, _ => rim));
         set.Add(new RoomMap { Rooms = [new("studio", bounds) { Probes = air }] });
 
         var reach = MathF.Max(bounds.Size.Length() * 2.2f, 1.5f);
-        var lamp = set.Child("Key", bounds.Center + (isDark ? new Vector3(0.15f, -0.02f, -0.65f) : new(-0.55f, 0.55f, -0.63f)).Rotated(facing) * reach);
+        var lamp = set.Child("Key",
+            bounds.Center + (isDark ? new Vector3(0.15f, -0.02f, -0.65f) : new(-0.55f, 0.55f, -0.63f)).Rotated(facing) * reach);
         lamp.Transform.LookAt(bounds.Center);
         var key = lamp.Add(Lamps.Flashlight());
         key.Range = reach * 10;
         if (isDark) key.Intensity *= reach * 0.65f;
-        else (key.Color, key.SpotAngle, key.Gain, key.Intensity) = (Color.Hex(0xFFF6EA), 100, 1, 5.6f * (3 + reach * (0.8f + 0.35f * reach)));
+        else (key.Color, key.SpotAngle, key.Gain, key.Intensity) =
+            (Color.Hex(0xFFF6EA), 100, 1, 5.6f * (3 + reach * (0.8f + 0.35f * reach)));
         return set;
     }
 
     private int ColumnsFor(int count) => Math.Min(count, (int)MathF.Ceiling(MathF.Sqrt(count * Settings.Width / (float)Settings.Height)));
 
-    private (int Width, int Height) TileSize(int count, int columns) => (Settings.Width / columns, Settings.Height / ((count + columns - 1) / columns));
+    private (int Width, int Height) TileSize(int count, int columns) =>
+        (Settings.Width / columns, Settings.Height / ((count + columns - 1) / columns));
 }
