@@ -8,6 +8,8 @@ public static class Bones
     /// <summary>The far end of the head.</summary>
     public const string Crown = "crown";
 
+    public const string Jaw = "jaw";
+
     // These come twice, with a side after the name. Left is -X.
     public const string UpperArm = "upperArm", Forearm = "forearm", Hand = "hand", Thigh = "thigh", Shin = "shin", Foot = "foot";
 
@@ -15,4 +17,7 @@ public static class Bones
     public const string Claw = "claw";
 
     public const string Left = "L", Right = "R";
+
+    /// <summary>Each side's suffix, and the sign of its X.</summary>
+    public static readonly (string Suffix, float Sign)[] Sides = [(Left, -1), (Right, 1)];
 }

@@ -117,5 +117,5 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     internal static Vector3 Area(in Vertex a, in Vertex b, in Vertex c) => Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
 
     // The areas of a gun's bevels are far below what Unit() takes for zero.
-    private static Vector3 Direction(Vector3 v) => v.LengthSquared() > 1e-30f ? Vector3.Normalize(v) : Vector3.UnitY;
+    internal static Vector3 Direction(Vector3 v) => v.LengthSquared() > 1e-30f ? Vector3.Normalize(v) : Vector3.UnitY;
 }

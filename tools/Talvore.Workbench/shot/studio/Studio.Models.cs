@@ -65,7 +65,7 @@ public sealed partial class Studio
     }
 
     /// <summary>One picture of whatever is in a box of the scene. At yaw 0 the eye is on the +Z side; at 90, on the +X side.</summary>
-    public SKBitmap Portrait(Bounds bounds, float yaw, float pitch, int width, int height, bool isDark = false)
+    public SKBitmap Portrait(Bounds bounds, float yaw, float pitch, int width, int height, bool isDark = false, float? floor = null)
     {
         var facing = Rotations.Euler(pitch, yaw + 180);
         var seen = (bounds with { Min = -bounds.Size / 2, Max = bounds.Size / 2 })
@@ -73,7 +73,7 @@ public sealed partial class Studio
         var distance = MathF.Max(seen.Y, seen.X * height / width) * 0.52f / MathF.Tan(Lens / 2 * Maths.ToRadians) + seen.Z * 0.25f;
         var eye = AddEye(bounds.Center - Vector3.UnitZ.Rotated(facing) * distance, bounds.Center, Lens);
         eye.Near = distance / 50;
-        var set = Scene.Active.Add(Dress(bounds, facing, isDark));
+        var set = Scene.Active.Add(Dress(bounds, facing, isDark, floor));
         var picture = View(width, height);
         eye.SceneObject.DestroyNow();
         set.DestroyNow();
@@ -90,7 +90,7 @@ public sealed partial class Studio
         return bounds.IsEmpty ? Bounds.Around(subject.Transform.Position, Vector3.One) : bounds;
     }
 
-    private static Bounds TightBounds(Renderer renderer)
+    public static Bounds TightBounds(Renderer renderer)
     {
         if (renderer is not SkinnedRenderer) return renderer.WorldBounds;
         renderer.Shape(new(renderer.WorldBounds.Center, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
@@ -98,10 +98,10 @@ public sealed partial class Studio
             .Aggregate(Bounds.Empty, (box, slot) => box.Including(renderer.GeometryOf(slot).Live!.MeasureBounds()));
     }
 
-    private static SceneObject Dress(Bounds bounds, Quaternion facing, bool isDark)
+    private static SceneObject Dress(Bounds bounds, Quaternion facing, bool isDark, float? floor)
     {
         var set = new SceneObject("Studio");
-        var level = bounds.Min.Y is > -0.15f and < 0.3f ? 0 : bounds.Min.Y;
+        var level = floor ?? (bounds.Min.Y is > -0.15f and < 0.3f ? 0 : bounds.Min.Y);
         Floor.AttachTo(set.Child("Floor", new(0, level - 0.002f, 0)));
         set.Add(new Atmosphere
         {
