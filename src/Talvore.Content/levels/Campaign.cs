@@ -17,7 +17,7 @@ public static class Campaign
 
         StandIn.Of(Styles.AshWood, Props.ThinTree, Props.SmoulderingTree, Props.Stump),
 
-        StandIn.Of(Styles.Chapel, Props.Pew, Props.Candelabrum),
+        TheChapel.Describe,
 
         StandIn.Of(Styles.Void, Props.SheetedChair, Props.DiningChair),
 

@@ -33,6 +33,7 @@ public abstract class Foe
 
     private static Foe? Of(Component component) => component switch
     {
+        DevilBossEnemyAIBehaviour devil => new DevilFoe(devil),
         AbstractEnemyAIBehaviour enemy => new MonsterFoe(enemy),
         _ => null,
     };

@@ -55,6 +55,17 @@ public sealed class MonsterRig
         return Owner.Add(animator);
     }
 
+    public FullBodyIK AddIK() => Owner.Add(new FullBodyIK
+    {
+        Hips = Bone(Bones.Hips),
+        Spine = Bone(Bones.Spine),
+        LeftHand = Bone(Bones.Hand + Bones.Left),
+        RightHand = Bone(Bones.Hand + Bones.Right),
+        LeftFoot = Bone(Bones.Foot + Bones.Left),
+        RightFoot = Bone(Bones.Foot + Bones.Right),
+        Offsets = Owner.Add(new IKEffectorOffsets()),
+    });
+
     public Ragdoll AddRagdoll()
     {
         var bodies = Body.Flesh.Select(flesh => Bone(flesh.Bone).SceneObject.Add(new RigidBody

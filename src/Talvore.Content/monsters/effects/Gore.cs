@@ -82,6 +82,6 @@ public static class Gore
         stain.Transform.Place(floor.Point, Rotations.Facing(-floor.Normal));
     }
 
-    private static Template Splash(string name, params Emitter[] emitters) =>
+    internal static Template Splash(string name, params Emitter[] emitters) =>
         new(name, () => new SceneObject(name).Add(new ParticleEffect(emitters)).SceneObject);
 }

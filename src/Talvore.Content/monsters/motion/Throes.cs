@@ -67,10 +67,10 @@ public static class Throes
             (seconds * 0.58f, lying.Bent(14).Arms(0.85f, 0.15f, -0.3f), Ease.OutQuad), (seconds * 0.72f, lying, Ease.InQuad), (seconds, lying)).Dies();
     }
 
-    private static Posture Kneeling(this Puppet puppet) =>
+    public static Posture Kneeling(this Puppet puppet) =>
         new Posture { Lean = 20, Shift = (0, MathF.Min(0, puppet.ShiftTo(puppet.LegLength * 0.52f)), 0) }.Feet(0, 0.03f, -0.42f);
 
-    private static Posture Prone(this Puppet puppet)
+    public static Posture Prone(this Puppet puppet)
     {
         var back = puppet.Skeleton[Bones.Neck].RestInModel.Position - puppet.Skeleton[Bones.Hips].RestInModel.Position;
         return new Posture { Topple = back.AngleTo(Vector3.UnitZ) - 2, Shift = (0, puppet.ShiftTo(LyingHeight), 0) }

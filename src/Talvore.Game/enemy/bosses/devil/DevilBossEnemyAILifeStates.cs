@@ -1,0 +1,61 @@
+namespace Talvore.EnemyAI.State;
+
+public sealed class DevilBossEnemyAIDisabledState : DevilBossEnemyAIAbstractState
+{
+    public override void Enter()
+    {
+        behaviour.PathAgent.CanMove = false;
+        behaviour.Deactivate();
+        Visit.AtExit(behaviour.Activate);
+    }
+}
+
+/// <summary>His entrance, during which nothing hurts him.</summary>
+public sealed class DevilBossEnemyAIAppearState : DevilBossEnemyAIAbstractState
+{
+    public const string appearAudio = "Appear";
+    public const float goToThinkingStateDuration = 1;
+
+    public override void Enter()
+    {
+        Stand();
+        behaviour.Bleed(Visit);
+        behaviour.Audio.TryPlayWithSource(appearAudio);
+        behaviour.AppearEffect.Play();
+        Visit.After(goToThinkingStateDuration, Think);
+    }
+}
+
+/// <summary>The player is dead.</summary>
+public sealed class DevilBossEnemyAIAggressiveIdleState : DevilBossEnemyAIAbstractState
+{
+    public override void Enter()
+    {
+        Stand();
+        behaviour.TakeHits(Visit, behaviour.Halting(behaviour.Animator.AnimateGetHit), Think, _ => Think());
+    }
+}
+
+/// <summary>The body stays where it falls.</summary>
+public sealed class DevilBossEnemyAIDeadState : DevilBossEnemyAIAbstractState
+{
+    public override void Enter()
+    {
+        behaviour.Bleed(Visit);
+        behaviour.PathAgent.Enabled = false;
+        behaviour.Chaser.ResetChase();
+        behaviour.PathAgent.CanMove = false;
+        behaviour.SmoothLookAt.StopLook();
+        behaviour.FireBall.ForceDisable();
+        behaviour.FireWave.ForceDisable();
+
+        Log.Warning(behaviour.ParentSceneObject.Name + " is dead");
+        behaviour.SingleUse.TryUse();
+        behaviour.Actions.TryInvokeOnDead();
+
+        behaviour.CollidersManager.DisableAllColliders();
+        behaviour.CharacterController.ChangeLayerToDeadEnemy();
+        behaviour.CharacterController.DisableBound();
+        behaviour.Animator.AnimateDeadSimple();
+    }
+}
