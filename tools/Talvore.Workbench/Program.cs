@@ -1,4 +1,8 @@
 using System.CommandLine;
 using Talvore.Workbench;
 
-return new RootCommand("Talvore's authoring tool.") { CheckCommand.Create(), ShotCommand.Create(), PlayCommand.Create(), BenchCommand.Create() }.Parse(args).Invoke();
+var workbench = new RootCommand("Talvore's authoring tool.")
+{
+    CheckCommand.Create(), ShotCommand.Create(), PlayCommand.Create(), MonkeyCommand.Create(), BenchCommand.Create(),
+};
+return workbench.Parse(args).Invoke();

@@ -30,6 +30,7 @@ public static class MainScene
         // On the player, who is switched on only in a level: the menus are no measure of the frame rate.
         root.FindBelow<PlayerActivator>()!.SceneObject.Add(new FPSMonitor());
         root.Child("Level").Add(new LevelHolder());
+        DeveloperPanel.AddTo(root);
 
         // Last, since components are created in the order of the tree and the bootstrap needs all the others.
         var flow = root.Child("Flow");

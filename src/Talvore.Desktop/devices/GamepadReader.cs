@@ -71,6 +71,7 @@ public sealed unsafe class GamepadReader : IDisposable
         SDL_GAMEPAD_BUTTON_WEST => PadButton.West,
         SDL_GAMEPAD_BUTTON_NORTH => PadButton.North,
         SDL_GAMEPAD_BUTTON_START => PadButton.Start,
+        SDL_GAMEPAD_BUTTON_BACK => PadButton.Select,
         SDL_GAMEPAD_BUTTON_LEFT_SHOULDER => PadButton.LeftShoulder,
         SDL_GAMEPAD_BUTTON_RIGHT_SHOULDER => PadButton.RightShoulder,
         SDL_GAMEPAD_BUTTON_LEFT_STICK => PadButton.LeftStickPress,

@@ -12,11 +12,11 @@ namespace Talvore.Workbench;
 public sealed class Autopilot(GameDriver game, int seed = 0)
 {
     private const float StepPatience = 90, FightPatience = 600, SecondsPerPage = 1.5f;
-    private const int MostDeaths = 25;
 
     private readonly Dice dice = new(seed);
     private readonly List<Tally> tallies = [];
     private LevelPlan? level;
+    private float secondsInMenus;
     private Controls controls = null!;
     private Wayfarer wayfarer = null!;
     private RopeHands rope = null!;
@@ -26,36 +26,34 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     /// <summary>The last level whose finish was reached.</summary>
     public int Finished { get; private set; }
 
+    /// <summary>How many times a finish was reached.</summary>
+    public int Finishes { get; private set; }
+
     /// <summary>What it is doing, for a caption or a complaint.</summary>
     public string Doing => level is null ? "in the menus" : $"{wayfarer.Step}, from '{level.SpaceAt(controls.Feet)}' {controls.Feet - level.SpaceAt(controls.Feet).Origin:0.#}";
 
     /// <summary>What it answers when the game asks.</summary>
     public GameDifficulty Difficulty { get; init; } = GameDifficulty.Normal;
 
+    /// <summary>In one level, before it gives up.</summary>
+    public int MostDeaths { get; init; } = 25;
+
     private Tally Tally => tallies[^1];
 
-    /// <exception cref="DriverException">It got stuck, or died too often.</exception>
-    public void PlayThrough(int lastLevel)
-    {
-        while (Finished < lastLevel) Step();
-    }
-
     /// <summary>Plays one frame of a level, or does the next thing that a menu needs.</summary>
+    /// <exception cref="DriverException">It got stuck, or died too often.</exception>
     public void Step()
     {
         if (game.State == typeof(PlayGameState)) PlayFrame();
         else LeaveMenus();
     }
 
-    /// <summary>Forgets where it was, after somebody else has had the controls.</summary>
-    public void Reorient()
-    {
-        Controls.ReleaseAll();
-        level = null;
-    }
+    /// <summary>Call after somebody else has had the controls.</summary>
+    public void Reorient() => wayfarer?.LoseTheWay();
 
     private void PlayFrame()
     {
+        secondsInMenus = 0;
         if (level is null or { IsDestroyed: true }) EnterLevel();
         if (game.PlayerState == typeof(PlayerReadBookState)) Read();
         else if (game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) rope.Steer();
@@ -67,7 +65,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
         foreach (var step in wayfarer.Missed) Tally.Missed.Add(step.ToString());
         if (game.State == typeof(PreLoseState) && ++Tally.Deaths > MostDeaths) throw new DriverException($"Died {MostDeaths} times, last at: {Doing}.");
         if (game.State != typeof(PlayGameState)) Tally.End();
-        if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) Finished = Tally.Level;
+        if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) (Finished, Finishes) = (Tally.Level, Finishes + 1);
         if (wayfarer.SecondsOnStep > (wayfarer.Step.Kind == StepKind.Fight ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}.");
     }
 
@@ -92,6 +90,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     {
         Controls.ReleaseAll();
         game.Step();
+        if ((secondsInMenus += Clock.RealDelta) > StepPatience) throw new DriverException($"Stuck in {game.State?.Name}.");
         if (game.State is null && game.Find<ChooseLanguage>()?.englishLanguageButton is { IsRunning: true } english) ChooseLanguage(english);
         else if (game.State == typeof(MainMenuState)) PressPlay();
         else if (game.State == typeof(LoseState)) game.Click(game.Get<LoseWidget>().restartLevelButton);

@@ -27,7 +27,7 @@ public sealed class Controls(GameDriver game)
     {
         foreach (var key in Enum.GetValues<Key>()) Devices.Keyboard.Feed(key, false);
         Devices.Gamepad.ReleaseAll();
-        Devices.Mouse.Feed(MouseButton.Left, false);
+        foreach (var button in Enum.GetValues<MouseButton>()) Devices.Mouse.Feed(button, false);
     }
 
     /// <summary>Asked for in every frame, it presses the key again and again.</summary>

@@ -17,7 +17,7 @@ public sealed class Wayfarer
     private readonly Fighter fighter;
     private readonly List<RouteStep> steps;
     private float secondsThere, secondsBlocked;
-    private bool hasArrived;
+    private bool hasArrived, isLost;
 
     public Wayfarer(GameDriver game, LevelPlan level, Controls controls, Dice dice)
     {
@@ -40,8 +40,12 @@ public sealed class Wayfarer
         .Select(checkpoint => (checkpoint, Index: level.Route.FindIndex(step => step.Spot.Position.DistanceTo(checkpoint.GetPosition()) < 0.1f)))
         .OrderBy(entry => entry.Index);
 
+    /// <summary>The player may have been walked anywhere: over a gap, or down a hole.</summary>
+    public void LoseTheWay() => (isLost, hasArrived, SecondsOnStep) = (true, false, 0);
+
     public void Act()
     {
+        if (isLost && controls.IsGrounded && IsOnWalkMesh()) FindTheWay();
         SecondsOnStep += Clock.Delta;
         var isInMidStride = Step.Kind is StepKind.JumpTo or StepKind.CrossTo && (!controls.IsGrounded || !IsOnWalkMesh());
         if (!Gunner.HasAmmunition && FetchAmmunition()) return;
@@ -64,6 +68,21 @@ public sealed class Wayfarer
         var door = rest.FindIndex(step => step.Target?.FindAbove<CrystalHeartDoor>() is not null);
         if (door >= 0) rest.InsertRange(door, level.Route.Take(start).Where(step => step.Target?.Has<CrystalHeartCollectable>() == true));
         return rest;
+    }
+
+    /// <summary>If the step in hand lies beyond a drop or a gap, takes up the route at the nearest step on this side.</summary>
+    private void FindTheWay()
+    {
+        isLost = false;
+        var (path, current) = (new WalkPath(), level.Route.IndexOf(Step));
+        bool IsReachable(RouteStep step) => path.Search(WalkMesh.Current!, controls.Feet, step.Spot.Position);
+        if (IsReachable(Step) || Step.Kind is StepKind.JumpTo or StepKind.CrossTo && IsReachable(level.Route[current - 1])) return;
+
+        var nearest = level.Route.Index().OrderBy(entry => Math.Abs(entry.Index - current)).FirstOrDefault(entry => IsReachable(entry.Item));
+        if (nearest.Item is null) return;
+        steps.Clear();
+        steps.AddRange(level.Route[nearest.Index..]);
+        hasArrived = Step.Kind is StepKind.JumpTo or StepKind.CrossTo;
     }
 
     private void Advance()

@@ -2,7 +2,7 @@ namespace Talvore.Engine;
 
 public enum PadButton
 {
-    South, East, West, North, Start, LeftShoulder, RightShoulder, LeftTrigger, RightTrigger, LeftStickPress, RightStickPress,
+    South, East, West, North, Start, Select, LeftShoulder, RightShoulder, LeftTrigger, RightTrigger, LeftStickPress, RightStickPress,
     Up, Down, Left, Right,
 }
 

@@ -48,7 +48,8 @@ public sealed class GameCursor : Component
         isGamepadMoved = !Devices.Gamepad.LeftStick.Value.IsZero();
         lastMouseCoordinate = position;
 
-        if (isMouseMoved && !isGamepadMoved && !isMouseActive) GiveToMouse();
+        // A locked mouse cannot move, so it must not have to while nobody has the pointer.
+        if ((isMouseMoved || !isGamepadActive) && !isGamepadMoved && !isMouseActive) GiveToMouse();
         if (isGamepadMoved && !isMouseMoved && !isGamepadActive) GiveToGamepad();
     }
 
