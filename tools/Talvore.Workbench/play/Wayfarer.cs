@@ -11,6 +11,7 @@ public sealed class Wayfarer
 
     private readonly LevelPlan level;
     private readonly PlayerInteraction interaction;
+    private readonly Flashlight flashlight;
     private readonly Controls controls;
     private readonly Legs legs;
     private readonly Gunner gunner;
@@ -21,7 +22,7 @@ public sealed class Wayfarer
 
     public Wayfarer(GameDriver game, LevelPlan level, Controls controls, Dice dice)
     {
-        (this.level, this.controls, interaction) = (level, controls, game.Get<PlayerInteraction>());
+        (this.level, this.controls, interaction, flashlight) = (level, controls, game.Get<PlayerInteraction>(), game.Get<Flashlight>());
         (legs, gunner) = (new Legs(controls, dice), new Gunner(game, controls, dice));
         fighter = new Fighter(Foe.AllIn(level.SceneObject), controls, legs, gunner, dice);
         steps = StepsFrom(controls.Feet);
@@ -56,6 +57,7 @@ public sealed class Wayfarer
         }
 
         if (!level.Level.IsWatcherLevel) gunner.Tend(isQuiet: true);
+        if (!level.Level.IsWatcherLevel && !flashlight.flashLightParent.IsActiveSelf && Clock.Frame % 30 == 0) controls.Tap(Key.F);
         if (controls.IsCrouched != (Step.Kind == StepKind.CrouchTo) && Clock.Frame % 30 == 0) controls.Tap(Key.C);
         if (Step.IsDone?.Invoke() == true || Pursue(Step)) Advance();
     }
