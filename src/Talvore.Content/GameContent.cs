@@ -11,6 +11,7 @@ public static class GameContent
         SharedData.Install();
         ScreenData.Install();
         Campaign.Install();
+        BookModel.Install();
         WeaponTuning.Install();
         SharedData.Register(TouchLayout.Settings);
         MainScene.Install();

@@ -20,6 +20,7 @@ internal static class CloseUpOverlays
         });
 
         var rope = parent.Child("Rope puzzle").Hidden();
+        rope.Child("Advice", Anchor.Bottom, 0, Margin / 2, width: 1200, height: 50).AddText("rope.advice", Theme.Body).Shadow = 1;
         rope.Add(new MinigameRopeFindPathWidget { exitButton = AddExit(rope) });
     }
 

@@ -8,6 +8,7 @@ namespace Talvore.Content;
 public static class Notebooks
 {
     private const int PictureWidth = 512, PictureHeight = 1024;
+    private const float PageBrightness = 0.6f;
 
     private static readonly Vector2 Sheet = new(600, 800);
     private static readonly Vector2 TextCorner = new(62, 44);
@@ -24,6 +25,9 @@ public static class Notebooks
         [BookPageLevelType.Level_7] = (Color.Hex(0x0E1226), 0.6f, true),
     };
 
+    /// <summary>What follows the last page of a book with an odd number of them.</summary>
+    public static readonly Material BlankPage = new("blank page") { Color = Paper, IsLit = false, Brightness = PageBrightness };
+
     public static List<PageData> Pages(BookPageLevelType book, string[] texts) =>
     [
         .. texts.Select((text, index) => new PageData
@@ -32,7 +36,8 @@ public static class Notebooks
             {
                 Albedo =
                     Pictures.Paint(text, PictureWidth, PictureHeight, canvas => PaintPage(new Brush(canvas, text), book, text, index + 1)),
-                Gloss = 0.05f,
+                IsLit = false,
+                Brightness = PageBrightness,
             },
         }),
     ];

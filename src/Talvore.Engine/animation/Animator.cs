@@ -86,6 +86,9 @@ public sealed class Animator : Component
         if (current < 0) Enter(0, fade: 0);
         TakeTransition();
 
+        // A behaviour of the new state may have switched the object off.
+        if (current < 0) return;
+
         var (from, thisVisit) = (NormalizedTime, visit);
         var to = NormalizedTime += PlaysPerSecond * seconds;
         ShowPose(seconds);

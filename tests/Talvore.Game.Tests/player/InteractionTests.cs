@@ -61,9 +61,8 @@ public sealed class InteractionTests : PlayerTest
         MinigameRopeFindPathHolder puzzle = null!;
         Start(level =>
         {
-            puzzle = level.Add(new MinigameRopeFindPathHolder { LookAtTransform = level.Child("View", new(0, 3, 5)).Transform });
+            puzzle = AddPuzzle(level);
             puzzle.OnExitEvent.Add(() => exits++);
-            (level.Get<Level>().HasMinigameRopeFindPath, level.Get<Level>().MinigameRopeFindPathHolder) = (true, puzzle);
         });
 
         puzzle.InvokeOnEnter();
@@ -87,16 +86,25 @@ public sealed class InteractionTests : PlayerTest
     public void PoisonThatKillsOverThePuzzleIsNotLivedThrough()
     {
         MinigameRopeFindPathHolder puzzle = null!;
-        Start(level =>
-        {
-            puzzle = level.Add(new MinigameRopeFindPathHolder { LookAtTransform = level.Transform });
-            (level.Get<Level>().HasMinigameRopeFindPath, level.Get<Level>().MinigameRopeFindPathHolder) = (true, puzzle);
-        });
+        Start(level => puzzle = AddPuzzle(level));
         Game.Get<PlayerCollisions>().InvokeOnGetPoisoned(60, 3, 0.5f);
         puzzle.InvokeOnEnter();
         Game.Run(2.2f);
         Game.Press(Key.Escape);
         RestartAfterDeath();
+    }
+
+    private static MinigameRopeFindPathHolder AddPuzzle(SceneObject level)
+    {
+        var view = level.Child("View", new(0, 3, 5));
+        level.Get<Level>().HasMinigameRopeFindPath = true;
+        return level.Get<Level>().MinigameRopeFindPathHolder = view.Add(new MinigameRopeFindPathHolder
+        {
+            LookAtTransform = view.Transform,
+            interactableObject = view.Add(new InteractableObject { InteractableType = InteractableType.Basic }),
+            interactableCollider = view.Add(new BoxCollider { IsTrigger = true }),
+            particlesParent = view,
+        });
     }
 
     private InteractableObject Place(InteractableType type, Vector3 foot, bool isClose = false)

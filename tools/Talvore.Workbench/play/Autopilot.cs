@@ -1,4 +1,5 @@
 using Talvore.GameState;
+using Talvore.InLevel;
 using Talvore.Main;
 using Talvore.Player.State;
 using Talvore.UI.Widget;
@@ -19,7 +20,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     private float secondsInMenus;
     private Controls controls = null!;
     private Wayfarer wayfarer = null!;
-    private RopeHands rope = null!;
+    private RopeHands? rope;
 
     public IReadOnlyList<Tally> Tallies => tallies;
 
@@ -56,7 +57,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
         secondsInMenus = 0;
         if (level is null or { IsDestroyed: true }) EnterLevel();
         if (game.PlayerState == typeof(PlayerReadBookState)) Read();
-        else if (game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) rope.Steer();
+        else if (game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) controls.Steer(rope!.Steer());
         else wayfarer.Act();
 
         controls.Apply();
@@ -73,7 +74,8 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     {
         level = game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>();
         controls = new Controls(game);
-        (wayfarer, rope) = (new Wayfarer(game, level, controls, dice), new RopeHands(controls));
+        wayfarer = new Wayfarer(game, level, controls, dice);
+        rope = level.SceneObject.FindBelow<MinigameRopeFindPath>() is { } puzzle ? new RopeHands(puzzle) : null;
         if (tallies.Count == 0 || Tally.Level != game.LevelIndex) tallies.Add(new Tally(game.LevelIndex));
         Tally.Begin(level.SceneObject);
     }

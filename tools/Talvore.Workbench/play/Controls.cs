@@ -38,6 +38,8 @@ public sealed class Controls(GameDriver game)
 
     public void Fire(bool hold = false) => wantsFire = hold || !isFiring;
 
+    public void Steer(Vector2 direction) => stick = direction;
+
     public void Move(Vector3 direction, bool run = false)
     {
         var local = direction.Flat().Unit().Rotated(body.Rotation.Inverse());

@@ -33,7 +33,17 @@ public sealed class PieceGallery : IShotSource
         gatehouse.North.At(2, 1.25f).Lever("lever", works: gate.Gate("gate").TryOpenGate);
         gatehouse.At(0.8f, 0.3f).View("gate");
 
-        var shrine = gate.Into("shrine", (10, 4, 10));
+        var study = gate.Into("study", (8, 3.4f, 7));
+        var studyDoor = study.North.Arch();
+        study.West.At().Ahead(0.5f).Book(BookPageLevelType.Level_1, studyDoor.Gate("book gate"));
+        study.At(-1.6f, -0.6f, yaw: -72).View("book", pitch: 15);
+
+        var landing = studyDoor.Into("landing", (8, 3.4f, 6));
+        var landingDoor = landing.North.Arch();
+        landing.East.At().Ahead(0.25f).RopePuzzle("puzzle", RopeLayout.Easy, solved: landingDoor.Gate("puzzle gate").TryOpenGate);
+        landing.At(0.6f, -1, yaw: 72).View("rope puzzle");
+
+        var shrine = landingDoor.Into("shrine", (10, 4, 10));
         shrine.Hang(z: 2);
         CrystalHeartCollectable[] hearts = [.. Enum.GetValues<CrystalHeartType>().Select(type => shrine.At(3, 3 * (int)type - 3, yaw: -90).CrystalHeart(type))];
         var seal = shrine.North.Arch(width: 2.6f, height: 3);

@@ -1,9 +1,9 @@
 using Talvore.Book.UI;
 using Talvore.Camera;
 using Talvore.DataAssets;
-using Talvore.InLevel;
 using Talvore.InputSystem;
 using Talvore.Main.Settings;
+using Vorniq.Pagewright;
 
 namespace Talvore.Player.State;
 
