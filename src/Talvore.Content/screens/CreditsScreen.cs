@@ -16,7 +16,6 @@ public static class CreditsScreen
         Credit(SupporterWorkType.Audio, "NWaves"),
         Credit(SupporterWorkType.Modeling, "Silk.NET"),
         Credit(SupporterWorkType.Modeling, "Jitter Physics 2"),
-        Credit(SupporterWorkType.Modeling, "NetTopologySuite"),
         Credit(SupporterWorkType.GameDesignHelp, ".NET"),
         Credit(SupporterWorkType.GameDesignHelp, "R3"),
     ];

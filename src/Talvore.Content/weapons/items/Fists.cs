@@ -21,8 +21,8 @@ internal sealed class Fists : HeldItem
     private protected override Part[] Parts { get; } = [new(Body, new Model("nothing"))];
 
     private protected override void TakeHold(Pose pose) => pose
-        .Put(Clenched[Arm.Right], At(185, -168, 380, pitch: -42, yaw: -16, roll: -28))
-        .Put(Clenched[Arm.Left], At(-185, -178, 410, pitch: -40, yaw: 18, roll: 28));
+        .Put(Clenched[Arm.Right], At(190, -160, 420, pitch: -48, yaw: -14, roll: -108))
+        .Put(Clenched[Arm.Left], At(-180, -168, 460, pitch: -46, yaw: 16, roll: 104));
 
     private protected override IEnumerable<ClipMaker> WriteClips() =>
     [
