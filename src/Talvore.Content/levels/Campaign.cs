@@ -13,7 +13,7 @@ public static class Campaign
 
         StandIn.Of(Styles.Ward, Props.Gurney, Props.Wheelchair),
 
-        StandIn.Of(Styles.Cistern, Props.BrokenPillar, Props.MooringPost),
+        TheCistern.Describe,
 
         StandIn.Of(Styles.AshWood, Props.ThinTree, Props.SmoulderingTree, Props.Stump),
 

@@ -9,7 +9,7 @@ public sealed class DeepBossExternalItems : Component
     public required SceneObject[] externalItems;
 
     /// <summary>The pins that hold the chains to the body.</summary>
-    public required Component[] attachments;
+    public required RopePin[] attachments;
 
     /// <summary>These carry props away at the release.</summary>
     public required TransformPatrol[] toGoPatrols;
