@@ -21,6 +21,9 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public Mishap Mishap { get; init; }
     public bool HasWindow { get; init; }
 
+    /// <summary>The one level begins at its last checkpoint, which is just before its boss if it has one.</summary>
+    public bool StartsLate { get; init; }
+
     /// <summary>Changes the content, at every launch.</summary>
     public Action? Arrange { get; init; }
 
@@ -61,6 +64,12 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
         if (Level is not { } level) return;
         GameSettings.ImmutableValue.Language.SelectInitialLanguage();
         LevelProps.ImmutableValue.LevelData = level;
+        if (StartsLate)
+        {
+            var last = Wayfarer.CheckpointsOf(Campaign.Build(level)).Last().Checkpoint;
+            LevelProps.ImmutableValue.SaveNewCheckpointInLevel(level, last.GetPosition(), last.checkpointTransform.Euler);
+        }
+
         var items = PlayerEquipmentAndArmsSettings.ImmutableValue;
         foreach (var (gun, _) in Guns.Where(entry => entry.FoundIn < level))
         {

@@ -12,18 +12,33 @@ internal static class CandleRings
     private const float Way = 22;
 
     /// <summary>What each adds to the one light that stands for them all.</summary>
-    private const float Brightness = 2.6f;
+    private const float Brightness = 1.9f;
 
-    private static readonly Emitter Wick = Emitters.Fire(0.42f) with { Box = default, Swirl = 0.02f, Rate = 12, Speed = (0.05f, 0.15f) };
-    private static readonly Emitter Pool = Emitters.Fire(0.62f) with { Box = new(PoolRadius * 1.3f, 0, PoolRadius * 1.3f), Rate = 15 };
+    private static readonly Material Tallow = Materials.Wax.Tinted(0xC0AC9C).Glowing(0xFF9A48, 0.06f);
 
-    private static readonly Emitter Flare = Emitters.Sparks with { Direction = Vector3.UnitY, Burst = 24, Cone = 35, Speed = (3, 7), Life = (0.5f, 1) };
+    private static readonly Emitter Wick = Emitters.Fire(0.7f) with { Box = default, Swirl = 0.02f, Rate = 12, Speed = (0.05f, 0.15f) };
+    private static readonly Emitter Pool = Emitters.Fire(1.15f) with
+    {
+        Box = new(PoolRadius * 1.3f, 0, PoolRadius * 1.3f),
+        Rate = 16,
+        Speed = (0.05f, 0.3f),
+        Gravity = -0.4f,
+    };
+
+    private static readonly Emitter Flare = Emitters.Sparks with
+    {
+        Direction = Vector3.UnitY,
+        Burst = 24,
+        Cone = 35,
+        Speed = (3, 7),
+        Life = (0.5f, 1),
+    };
 
     /// <summary>A ring round the spot. It lights from behind the spot, left and right in turn, and closes ahead of it.</summary>
     /// <param name="holder">Takes all that burns; the wax stands in the level.</param>
     public static DevilCandles CandleRing(this Spot middle, SceneObject holder, int count, float radius)
     {
-        var glow = holder.Child("candle light", middle.Up(5.5f).Position).Add(new Light
+        var glow = holder.Child("candle light", middle.Up(6.5f).Position).Add(new Light
         {
             Color = PropLights.Fire.Color, Intensity = 0, Range = radius * 2.2f, Flicker = Flicker.Flame, Room = middle.Space.Room,
         });
@@ -43,17 +58,20 @@ internal static class CandleRings
     private static DevilCandle Candle(Spot spot, SceneObject holder, Light glow)
     {
         var height = spot.Space.Dice.Range(1.3f, 2.2f);
-        spot.Space.Fabric.Add(spot, Materials.Wax, () => Wax(height));
+        spot.Space.Fabric.Add(spot, Tallow, () => Wax(height));
         spot.Space.Fabric.Block(spot, Usables.Standing(2 * Thickness, height, 2 * Thickness), Layers.Default);
 
         var candle = holder.Adopt(new SceneObject("candle") { Layer = Layers.IgnoreRaycast }.At(spot.Position)).Inactive();
         var wick = candle.Emit(new(0, height - 0.05f, 0), Wick, Flare).SceneObject;
         candle.Emit(Vector3.Zero, Pool);
-        Lamps.Halo(wick, PropLights.Candle.Color, size: 1.8f);
+        Lamps.Halo(wick, PropLights.Candle.Color, size: 2.4f);
         candle.Add(new Kindling(candle.AddSoundPlayer(Sounds.World.Ignite, Speaker.Loud with { Gain = 2 }), glow));
         return candle.Add(new DevilCandle
         {
-            selfCollider = candle.Add(new CapsuleCollider { IsTrigger = true, Radius = PoolRadius * 0.8f, Height = 2.4f, Center = new(0, 0.4f, 0) }),
+            selfCollider = candle.Add(new CapsuleCollider
+            {
+                IsTrigger = true, Radius = PoolRadius * 0.8f, Height = 2.4f, Center = new(0, 0.4f, 0),
+            }),
             burnAudio = candle.AddSoundPlayer(Sounds.World.Ignite, Speaker.Near),
         });
     }

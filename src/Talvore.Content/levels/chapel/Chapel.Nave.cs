@@ -9,6 +9,8 @@ internal sealed partial class Chapel
 
     private const int CandleLight = 0xFFA050, MoonLight = 0x9CB4E0;
 
+    private static readonly Material VoidGlass = Materials.SaintGlass.Tinted(0x8890FF);
+
     /// <summary>Flames that cost no live light.</summary>
     private static Prop Steady(Prop lamp, float strength = 1) => lamp.Shining(strength).Flickering(Flicker.None);
 
@@ -65,21 +67,22 @@ internal sealed partial class Chapel
         porch.East.Put(WallCross, at: -0.8f, height: 2.8f, askew: 180);
         porch.North.PutEach(HoodedStatue, -2.3f, 2.3f);
         porch.South.Put(Pew, at: 3.2f);
-        porch.At(-4.2f, 2.6f).Put(Steady(Candelabrum));
+        porch.At(-4.5f, 1.6f).Put(Steady(Candelabrum));
         porch.At(0, 0).Rug(2, porch.Size.Z, Materials.RedVelvet);
     }
 
     private static void FurnishNave(Space nave)
     {
         const float Aisle = 5.2f;
-        foreach (var z in new[] { -11.25f, -6.75f, -2.25f, 2.25f, 6.75f })
+        foreach (var z in new[] { -10.7f, -6.4f, -2.15f, 2.15f, 6.4f })
             foreach (var side in new[] { -1, 1 })
                 nave.At(side * Aisle, z).Column(width: 0.85f);
         foreach (var wall in new[] { nave.West, nave.East })
         {
-            foreach (var at in new[] { -4.5f, 0, 4.5f }) wall.Put(SaintWindow.Shining(0.8f), at, height: 5.4f);
-            wall.Rail(3.2f).Put(WallBanner, at: -13, height: 5);
-            wall.Put(WallBanner, at: 12.5f, height: 5);
+            foreach (var at in new[] { -4.3f, 0, 4.3f }) wall.Put(SaintWindow.Shining(0.55f), at, height: 4.2f);
+            foreach (var at in new[] { -4.3f, 4.3f, 12.9f }) wall.Window(at, width: 1.2f, height: 2.2f, sill: 6.9f);
+            wall.Rail(6.6f).Put(WallBanner, at: -13, height: 4.5f);
+            wall.Put(WallBanner, at: 12.9f, height: 4.5f);
         }
 
         foreach (var z in PewRows)
@@ -87,17 +90,17 @@ internal sealed partial class Chapel
                 nave.At(side * 2.9f, z, yaw: nave.Dice.Spread(3)).Put(Pew);
         nave.At(-3, 3.9f, yaw: 28).Put(FallenPew);
         nave.At(0, -3.5f).Rug(2, 23, Materials.RedVelvet);
-        nave.Hang(Steady(CandleWheel, 1.5f), z: -7, drop: 4.5f);
-        nave.Hang(Steady(CandleWheel, 1.5f), z: 2, drop: 4.5f);
+        nave.Hang(Steady(CandleWheel, 1.5f), z: -7, drop: 7);
+        nave.Hang(Steady(CandleWheel, 1.5f), z: 2, drop: 8);
 
         // Candles lead to the one door that opens.
-        nave.East.Put(Steady(VotiveStand, 1.5f), at: -10.8f);
+        nave.East.Put(Steady(VotiveStand, 1.5f), at: -11.8f);
         nave.At(7.3f, -7.6f).Put(Steady(Candelabrum));
-        nave.West.Put(Steady(VotiveStand, 0.7f), at: -2);
+        nave.West.Put(Steady(VotiveStand, 0.7f), at: 0);
         nave.West.Put(HoodedStatue, at: -9);
-        nave.East.Put(HoodedStatue, at: 2.2f);
+        nave.East.Put(HoodedStatue, at: 8.4f);
         nave.South.Put(Organ, at: -5);
-        nave.At(0, 4, y: 7).Glow(MoonLight, intensity: 7, range: 18);
+        nave.At(0, 9, y: 5).Glow(CandleLight, intensity: 5, range: 12);
     }
 
     private static void FurnishChancel(Space nave)
@@ -116,7 +119,7 @@ internal sealed partial class Chapel
         }
 
         nave.At(4.4f, 8.2f, yaw: 200).Put(Pulpit);
-        nave.North.Put(RoseWindow.Scaled(1.2f).Shining(1.4f), height: 7.8f);
+        nave.North.Put(RoseWindow.Scaled(1.2f).Shining(1.1f), height: 9.2f);
     }
 
     private void FurnishTheWayToHim()
@@ -128,7 +131,7 @@ internal sealed partial class Chapel
 
         // The end of it has already begun to come away.
         const int VoidLight = 0xA070FF;
-        Threshold.North.Put(SaintWindow.Swap(Materials.SaintGlass, VoidGlass).Shining(1.6f, VoidLight), height: 2);
+        Threshold.North.Put(SaintWindow.Swap(Materials.SaintGlass, VoidGlass).Shining(0.8f, VoidLight), height: 2);
         Threshold.West.Put(HoodedStatue.Scaled(0.8f), at: -1.5f);
         Threshold.East.Put(HoodedStatue.Scaled(0.8f), at: 1);
         Threshold.At(0, -2, y: 2.5f).Glow(VoidLight, intensity: 2.5f);
@@ -152,16 +155,16 @@ internal sealed partial class Chapel
     {
         foreach (var wall in new[] { hall.West, hall.East })
         {
-            foreach (var at in new[] { -5.2f, 0, 5.2f }) wall.Put(SaintWindow.Scaled(1.4f).Shining(1.1f), at, height: 5.8f);
-            foreach (var at in new[] { -7.8f, -2.6f, 2.6f, 7.8f }) wall.At(at).Ahead(0.5f).Column(width: 0.9f, height: 9);
-            wall.Rail(2.7f).Put(WallBanner.Scaled(1.5f), at: 10.4f, height: 5.5f);
+            foreach (var at in new[] { -5.2f, 0, 5.2f }) wall.Put(SaintWindow.Scaled(1.4f).Shining(0.3f), at, height: 5.6f);
+            foreach (var at in new[] { -5.2f, 5.2f }) wall.Window(at, width: 1.6f, height: 2, sill: 9);
+            wall.Rail(2.5f).Put(WallBanner.Scaled(1.5f), at: 10.4f, height: 5.5f);
         }
 
-        hall.North.Put(RoseWindow.Scaled(1.7f).Shining(2.6f), height: 8.6f);
+        hall.North.Put(RoseWindow.Scaled(2).Shining(0.45f), height: 9.6f);
         hall.North.PutEach(WingedStatue.Scaled(1.9f), -4.2f, 4.2f);
         foreach (var at in new[] { -8.6f, 8.6f })
         {
-            hall.North.Put(SaintWindow.Scaled(1.4f).Shining(0.8f), at, height: 5.8f);
+            hall.North.Put(SaintWindow.Scaled(1.4f).Shining(0.3f), at, height: 5.6f);
             hall.South.Put(WallBanner.Scaled(1.5f), at, height: 5.5f);
         }
 
@@ -170,9 +173,10 @@ internal sealed partial class Chapel
         hall.South.Put(WallCross.Scaled(2), height: 7.5f, askew: 180);
         foreach (var (x, z, yaw) in new[] { (10.6f, -10.8f, 50), (8, -11.9f, -8), (-11, 10.4f, 235), (10.8f, 10.8f, 130) })
             hall.At(x, z, yaw).Put(FallenPew);
-        foreach (var (x, z) in new[] { (-3f, -4f), (5f, 1f), (-6f, 3f), (2f, -7f) }) hall.At(x, z, yaw: x * 50).Stain(Decals.Scorch, 4.5f);
-        hall.At(0, 0, y: 8).Glow(MoonLight, intensity: 12, range: 22);
-    }
+        foreach (var (x, z) in new[] { (-3f, -4f), (5f, 1f), (-6f, 3f), (2f, -7f) }) hall.At(x, z, yaw: x * 50).Stain(Decals.Cracks, 4.5f);
 
-    private static readonly Material VoidGlass = Materials.Plaster.Tinted(0x8060C0).Glowing(0x9060FF, 1.6f);
+        // Cold walls, for a black figure full of fire to be seen against.
+        foreach (var (x, z) in new[] { (-7.5f, -7.5f), (7.5f, -7.5f), (-7.5f, 7.5f), (7.5f, 7.5f) })
+            hall.At(x, z, y: 5.5f).Glow(0x78A4E8, intensity: 25, range: 18);
+    }
 }

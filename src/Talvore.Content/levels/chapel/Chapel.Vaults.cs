@@ -17,7 +17,8 @@ internal sealed partial class Chapel
         .With(Materials.Iron, () => Shape.Lathe(12, (0.4f, 0.2f), (0.75f, 0.45f), (0.8f, 1), (0.86f, 1.1f), (0.74f, 1.1f), (0.72f, 0.95f))
             + Shape.Block(0.1f, 0.5f, 0.1f).Move(0, 0, 0.68f).Ring(4))
         .With(Materials.WaxLit, () => Shape.Lathe(12, (0.74f, 1), (0, 1.02f))
-            + Shape.Many(9, i => Shape.Rod(new(0, 1.1f, 0.85f), new(0, 0.75f - 0.45f * SolidNoise.Hash(i, 7), 0.8f), 0.06f, 4, 0.015f).Turn(yaw: i * 83)))
+            + Shape.Many(9, i => Shape.Rod(new(0, 1.1f, 0.85f), new(0, 0.75f - 0.45f * SolidNoise.Hash(i, 7), 0.8f), 0.06f, 4,
+                0.015f).Turn(yaw: i * 83)))
         .Solid();
 
     private void FurnishTheEastSide()
@@ -33,7 +34,7 @@ internal sealed partial class Chapel
     private static void FurnishConfessions(Space aisle)
     {
         aisle.East.PutEach(Confessional, -5, -1.4f, 2.2f, 5.8f);
-        foreach (var at in new[] { -3.2f, 4 }) aisle.East.Put(SaintWindow.Scaled(0.45f).Shining(0.5f), at, height: 3);
+        foreach (var at in new[] { -3.2f, 4 }) aisle.East.Put(SaintWindow.Scaled(0.45f).Shining(0.5f), at, height: 1.7f);
         aisle.West.Put(Pew, at: -2);
         aisle.West.Put(Steady(VotiveStand), at: 4.8f);
         aisle.South.Put(HoodedStatue);
@@ -123,11 +124,11 @@ internal sealed partial class Chapel
             .Repeat(2, new(0, -4, 0)) + Shape.Beam(new(-3.6f, 0, 3), new(-1, 5, 1.5f), 0.3f, 0.3f));
         tower.Fabric.Add(tower.At(0.8f, -1.4f), Materials.Rope, () => Shape.Many(4, i =>
             Shape.Rod(new(-i * 0.9f, Frame, 0), new(-i * 0.9f, 2.1f + SolidNoise.Hash(i, 2), 0), radius: 0.025f, sides: 4)));
-        tower.At(1.5f, 1.4f, y: 4.8f).Put(HangingBody);
+        tower.At(-2, -1.4f, y: 5).Put(HangingBody);
         tower.West.Put(SaintWindow, height: 6.5f);
         tower.West.Put(Ladder, at: -3);
         tower.At(-1.2f, -3.4f).Put(Steady(Candelabrum, 1.4f));
-        tower.At(3.3f, 1).Put(Steady(CandleCluster));
+        tower.At(3.3f, -1.4f).Put(Steady(CandleCluster));
         tower.At(0, 0, y: 7).Glow(MoonLight, intensity: 8, range: 14);
     }
 }

@@ -30,13 +30,14 @@ internal static class TheChapel
     {
         var (yard, porch, nave) = (chapel.Yard, chapel.Porch, chapel.Nave);
         yard.At(0, -4).Trigger("the call", (yard.Size.X, 3, 1)).Moment().Sound(Sounds.World.ChurchBell, from: yard.North.At(0, 10));
-        porch.At(1.5f, -2.4f, yaw: -45).View("porch");
+        porch.At(0, -2.4f, yaw: -35).View("porch");
         porch.North.Message(MyInnerPurity_MessageDecal, at: -3.8f, height: 2, width: 2.1f);
         porch.At(-3.6f, -1.4f).Ammunition(M1911);
         nave.Entrance.Door("nave door", DoorKind.Planked);
 
         var prayers = nave.At(0, -2, y: 1.5f).Hum(Sounds.Loops.Whispers, range: 24, gain: 1.6f);
-        nave.At(0, -1).Trigger("the hush", (nave.Size.X, 3, 1)).Moment().Do(prayers.Stop).After(2).Sound(Sounds.World.Knocking, nave.North.At(0, 2));
+        nave.At(0, -1).Trigger("the hush", (nave.Size.X, 3, 1)).Moment().Do(prayers.Stop).After(2)
+            .Sound(Sounds.World.Knocking, nave.North.At(0, 2));
         nave.At(0, 6).Visit();
         nave.At(1.9f, 11.4f, y: 1).Ammunition(R870);
 
@@ -49,8 +50,8 @@ internal static class TheChapel
     {
         var aisle = chapel.Confessions;
         aisle.Entrance.Door("aisle door", DoorKind.Planked);
-        aisle.At(-1, -6, yaw: 14).View("confessions");
-        aisle.West.Message(GuiltyLiar_MessageDecal, at: 1.6f, height: 2.5f, width: 3);
+        aisle.At(0, -3.5f, yaw: -6).View("confessions");
+        aisle.West.Message(GuiltyLiar_MessageDecal, at: 1.6f, height: 1.6f, width: 2.6f);
         aisle.At(0, -4).Trigger("first box", (aisle.Size.X, 3, 1)).Moment()
             .Sound(Sounds.Scares.Whisper, from: aisle.At(2, -5, y: 1.4f))
             .After(1.2f).Sound(Sounds.World.Knocking, from: aisle.At(2, -1.4f, y: 1.4f));
@@ -60,7 +61,7 @@ internal static class TheChapel
         aisle.At(-1, 6).Checkpoint("chandlery", width: 8);
     }
 
-    /// <summary>The first hulk stands at the vat with its back to you.</summary>
+    /// <summary>A hulk stands at the vat with its back to you.</summary>
     private static void TheChandlery(Chapel chapel)
     {
         var shop = chapel.Chandlery;
@@ -100,11 +101,13 @@ internal static class TheChapel
         var (belfry, nave, arch) = (chapel.Belfry, chapel.Nave, chapel.BelfryArch);
         var (near, far) = (arch.Gate("belfry gate"), chapel.Vestry.Entrance.Gate("chancel gate"));
         var gate = arch.Frame with { Space = nave };
-        var crowd = Figures(nave, "crowd", Enumerable.Range(-4, 9).Select(i => gate.Turned(i * 13).Ahead(i % 2 == 0 ? 3.6f : 5).Facing(gate)));
+        var places = Enumerable.Range(0, 9).Select(i => gate.Turned(i * 9 - 6).Ahead(i % 2 == 0 ? 2.6f : 4.6f).Facing(gate));
+        var crowd = Figures(nave, "crowd", places);
         crowd.SetActive(false);
 
         belfry.At(2.5f, 2.5f, yaw: 180).Checkpoint("belfry");
         belfry.At(2.8f, 3.2f, yaw: -140).View("belfry", pitch: -12);
+        belfry.At(2, 0.4f, yaw: 95).View("belfry gate");
         belfry.At(-3.2f, -2).Ammunition(AKM);
         var lever = belfry.South.At(0, height: 1.25f).Lever("bell lever", works: () =>
         {
@@ -115,7 +118,7 @@ internal static class TheChapel
         lever.singleUse!.OnUse.Add(belfry.At(0, 0).Moment("toll").Do(() => crowd.SetActive(true))
             .Sound(Sounds.World.ChurchBell).Shake(strength: 0.5f, seconds: 2).After(2.2f).Sound(Sounds.World.ChurchBell).Play);
 
-        var among = gate.Ahead(1.6f).Visit().Trigger("among them", (4, 3, 1));
+        var among = gate.Ahead(1.1f).Visit().Trigger("among them", (4, 3, 1));
         among.Moment(once: true).Sound(Sounds.Scares.Scream).Flash(Grades.Shock, seconds: 0.5f).Do(() => crowd.SetActive(false));
         among.Wakes(
             nave.At(0, 11, yaw: 200, y: 1).Sleeper("priest", Monster),
@@ -131,11 +134,13 @@ internal static class TheChapel
         var (vestry, east, west) = (chapel.Vestry, chapel.VestryTable, chapel.VestryChest);
         vestry.At(0, -2.5f).Checkpoint("vestry", width: vestry.Size.X);
         vestry.At(-1.5f, -3.2f, yaw: 35).View("vestry", pitch: 4);
-        foreach (var right in new[] { -1, -0.35f, 0.35f }) east.Top(right, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {right}");
+        for (var box = 0; box < 3; box++) east.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {box}");
         east.Top(right: 1, forward: 0.25f).Syringe();
-        foreach (var right in new[] { -1, -0.35f }) west.Top(right, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, $"revolver rounds {right}");
+        for (var box = 0; box < 2; box++)
+            west.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, $"revolver rounds {box}");
         west.Top(right: 0.35f, forward: 0.25f).ReturningAmmunition(R870);
         west.Top(right: 1, forward: 0.25f).ReturningAmmunition(M1911);
+        chapel.Ascent.Entrance.Door("inner door", DoorKind.Planked);
         chapel.Ascent.At(0, -2).Trigger("his voice", (chapel.Ascent.Size.X, 4, 1)).Moment(once: true).Sound(Voices.Of(Boss_Devil).Speech);
     }
 

@@ -1,7 +1,6 @@
 using Talvore.DataAssets.Composition;
 using Talvore.EnemyAI;
 using Talvore.EnemyAI.State;
-using Talvore.ExtensionMethod;
 using Talvore.Tools;
 using static Talvore.EnemyAI.State.DevilBossEnemyAIThinkingState;
 
@@ -10,27 +9,27 @@ namespace Talvore.Content;
 /// <summary>Puts the Devil together. His place stays put and switched on; he moves under it.</summary>
 public sealed class DevilAssembly
 {
-    public const float BallSpeed = 12;
+    /// <summary>
+    /// Every pace of his chase is a multiple of this. A chase only ends when he arrives, so his run is faster than the player's.
+    /// </summary>
+    private const float BaseSpeed = 1.75f;
 
-    /// <summary>He does not stroll: every pace of his is a multiple of this.</summary>
-    private const float BaseSpeed = 1.3f;
-    private const float StrikeDistance = 2.5f, Nearest = 1.8f, MarkerDistance = 6;
+    /// <summary>Far apart, since he slows on his last metre and would never catch a player who runs.</summary>
+    private const float StrikeDistance = 3.1f, Nearest = 2;
+    private const float MarkerDistance = 6;
 
     private readonly SceneObject place = new("devil"), self;
     private readonly MonsterRig rig;
-    private readonly EnemyAIActions actions;
     private readonly EnemyAIHealth health;
     private readonly MonsterVoice voice;
-    private readonly EnemyAIAudio audio;
 
     private DevilAssembly()
     {
         self = place.Child(nameof(EnemyAIType.Boss_Devil));
         rig = new(self, Body, Controller);
-        actions = self.Add(new EnemyAIActions());
+        self.Add(new EnemyAIActions());
         health = self.Add(new EnemyAIHealth { DamageFromAttack_1 = 30, DamageFromAttack_2 = 16, DamageFromAttack_3 = 11 });
         voice = MonsterVoice.AddTo(self, EnemyAIType.Boss_Devil, Sounds.Bodies.HeavyStep, rig.Height);
-        audio = self.Get<EnemyAIAudio>();
     }
 
     public static MonsterBody Body => DevilMoves.Body;
@@ -53,18 +52,20 @@ public sealed class DevilAssembly
     {
         var controller = MonsterController.For(Body);
         string[] footwork = [EnemyAIAnimator.RunLeftTrigger, EnemyAIAnimator.RunRightTrigger, EnemyAIAnimator.WalkBackTrigger];
-        foreach (var state in controller.States.Where(state => footwork.Contains(state.Name))) state.SpeedFrom(EnemyAIAnimator.RunSpeedParam);
+        foreach (var state in controller.States.Where(state => footwork.Contains(state.Name)))
+            state.SpeedFrom(EnemyAIAnimator.RunSpeedParam);
         return controller;
     }
 
     private DevilBossEnemyAIBehaviour Build(SceneObject fighting, SceneObject reward, Moment afterwards)
     {
-        var animator = rig.AddAnimator(new DevilBossEnemyAIAnimator { getHitAnimationPresetKVP = MonsterTuning.Reactions("heavy") });
+        var animator = rig.AddAnimator(new DevilBossEnemyAIAnimator { getHitAnimationPresetKVP = MonsterTuning.Reactions("giant") });
         AddFlesh();
         AddWalking(animator);
-        AddShow();
+        DevilShow.AddTo(rig);
         self.Child("single use").Add(new SingleUse { isSingleUse = true });
         var (ik, ball, burst) = (rig.AddIK(), AddFireBall(), place.Child("burst").Add(Hellfire.Burst()));
+        var bang = burst.SceneObject.AddSoundPlayer(Sounds.Magic.Explosion);
         var devil = new DevilBossEnemyAIBehaviour
         {
             SelfType = EnemyAIType.Boss_Devil,
@@ -78,7 +79,7 @@ public sealed class DevilAssembly
             IKEffectorOffsets = ik.Offsets,
 
             // He stoops to a player half his height.
-            EffectorOffsetsKVP = new() { [EffectorOffsetType.Effector_1] = new() { Body = new(0, -0.12f, 0.05f) } },
+            EffectorOffsetsKVP = new() { [EffectorOffsetType.Effector_1] = new() { Body = new(0, -0.25f, 0.05f) } },
             FireBall = ball,
             FireWave = AddFireWave(),
             magicEffectHolder = place.Child("spells").Transform,
@@ -96,7 +97,7 @@ public sealed class DevilAssembly
             fireWaveRepeatLimit = 2,
             chaseTargetRepeatLimit = 1,
             OnFireBallSend = [() => voice.Say(MonsterVoice.Attack)],
-            OnFireBallHit = [() => burst.Transform.Position = ball.Transform.Position, burst.Play, burst.SceneObject.AddSoundPlayer(Sounds.Magic.Explosion).Play],
+            OnFireBallHit = [() => burst.Transform.Position = ball.Transform.Position, burst.Play, bang.Play],
             OnFireWaveHit = [self.AddSoundPlayer(Sounds.World.Ignite, Speaker.Everywhere).Play],
         };
 
@@ -110,7 +111,8 @@ public sealed class DevilAssembly
     {
         var effects = rig.AddEffects(place.Child("cinders"));
         effects.bloodEffectBlast = effects.bloodEffectSmall = Hellfire.Chips;
-        health.OnGetDamage += self.Add(new HitJolt { Spine = rig.Bone(Bones.Spine), Head = rig.Bone(Bones.Head), Animator = rig.Animator, Degrees = 3 }).Take;
+        var jolt = new HitJolt { Spine = rig.Bone(Bones.Spine), Head = rig.Bone(Bones.Head), Animator = rig.Animator, Degrees = 3 };
+        health.OnGetDamage += self.Add(jolt).Take;
         rig.Skin.FarDistance = 14;
         rig.AddCapsules();
         rig.AddLimbs();
@@ -119,18 +121,25 @@ public sealed class DevilAssembly
     private void AddWalking(EnemyAIAnimator animator)
     {
         var agent = self.Add(new PathAgent { MaxSpeed = BaseSpeed, StopDistance = Nearest, TurnSpeed = 260 });
+        rig.Events.Wire(DevilMoves.Plant, agent.StopAI);
         self.Add(new EnemyAISmoothLookAt { speed = 4 });
-        self.Add(new GaitMatcher { Agent = agent, Animator = rig.Animator, WalkSpeed = Body.WalkSpeed * Body.Scale, RunSpeed = Body.RunSpeed * Body.Scale });
+        self.Add(new GaitMatcher
+        {
+            Agent = agent, Animator = rig.Animator, WalkSpeed = Body.WalkSpeed * Body.Scale, RunSpeed = Body.RunSpeed * Body.Scale,
+        });
         self.Add(new EnemyAIChaser
         {
             pathAgent = agent,
             destinationSetter = self.Add(new DestinationSetter { ArrivalDistance = StrikeDistance }),
             animator = animator,
-            anyDistanceFromPlayerKVP = new() { [chaseChanceDistance] = 5.5f, [fireWaveDistance] = 9.5f, [fireBallDistance] = 16, [toFarDistance] = 40 },
-            simpleChase = new(EnemyAISpeed.MuchFaster, EnemyAISpeed.Normal),
-            IntenseChaseAwaitTimeStageOne = 1,
-            intenseChaseStageOne = new(EnemyAISpeed.SuperFast, EnemyAISpeed.Faster),
-            intenseChaseAwaitTimeStageTwo = 1.5f,
+            anyDistanceFromPlayerKVP = new()
+            {
+                [chaseChanceDistance] = 6, [fireWaveDistance] = 9, [fireBallDistance] = 16, [toFarDistance] = 40,
+            },
+            simpleChase = new(EnemyAISpeed.Faster, EnemyAISpeed.Normal),
+            IntenseChaseAwaitTimeStageOne = 0.7f,
+            intenseChaseStageOne = new(EnemyAISpeed.MuchFaster, EnemyAISpeed.Faster),
+            intenseChaseAwaitTimeStageTwo = 0.8f,
             intenseChaseStageTwo = new(EnemyAISpeed.UltraFast, EnemyAISpeed.Faster),
             isNimble = true,
             isRunner = true,
@@ -139,7 +148,8 @@ public sealed class DevilAssembly
 
     private EnemyAIDirections AddDirections()
     {
-        Transform Marker(float heading) => self.Child("marker", new Vector3(0, 0, MarkerDistance).Rotated(Rotations.Yaw(heading))).Transform;
+        Transform Marker(float heading) =>
+            self.Child("marker", new Vector3(0, 0, MarkerDistance).Rotated(Rotations.Yaw(heading))).Transform;
         return self.Add(new EnemyAIDirections
         {
             DashTransform = Marker(0),
@@ -166,7 +176,7 @@ public sealed class DevilAssembly
             fireBallSendAudio = ball.AddSoundPlayer(Sounds.Magic.FireThrow, Speaker.Loud),
             sendShake = ball.AddShake(strength: 0.25f, seconds: 0.4f),
             selfCollider = ball.Add(new SphereCollider { IsTrigger = true, Radius = 0.35f }),
-            chaseSpeed = BallSpeed,
+            chaseSpeed = 12,
             moveToPlayerTime = 2.2f,
             canUpdatePlayerPosition = true,
             updatePlayerPositionInterval = 0.3f,
@@ -185,42 +195,14 @@ public sealed class DevilAssembly
             fireWaveAudio = wave.AddSoundPlayer(Sounds.Magic.FireWave, Speaker.Loud),
             shake = wave.AddShake(strength: 0.8f),
         });
-        spell.OnSend += () => Tweens.Between(glare, 0, 1, Hellfire.WaveSeconds, share =>
-            (glare.Intensity, glare.Transform.LocalPosition) = (30 * (1 - share * share), new(0, 1.5f, 1 + share * Hellfire.WaveSeconds * Hellfire.WaveSpeed)))
-            .WithEase(Ease.Linear);
+        spell.OnSend += () => Tweens.Between(glare, 0, 1, Hellfire.WaveSeconds, RideAlong).WithEase(Ease.Linear);
         return spell;
-    }
 
-    /// <summary>The fire that he carries, and what is seen and heard at the events of his clips.</summary>
-    private void AddShow()
-    {
-        ParticleEffect On(string bone, ParticleEffect effect, Vector3 offset = default) => rig.Bone(bone).SceneObject.Child("fire", offset).Add(effect);
-
-        var fire = self.Add(new InnerFire { Skin = rig.Skin, Health = health, Light = self.Child("glow", new(0, 1.4f, 1.3f)).Add(Hellfire.Light(0, range: 9)) });
-        ParticleEffect[] flames =
-        [
-            On(Bones.Head, Hellfire.Lick(0.3f), new(0, 0.22f, 0)), On(DevilFigure.Tail[^1], Hellfire.Lick(0.22f)), On(Bones.Chest, Auras.Smoulder(), new(0, 0.3f, -0.3f)),
-        ];
-        var crackle = self.AddLoop(Sounds.Loops.Fire);
-        var tread = self.Add(new ImpulseSource { Shape = ImpulseShape.Bump, Seconds = 0.25f, Shift = new(0, 0.02f, 0), Reach = 12 });
-        rig.Events.Wire(MonsterClips.StepEvent, () => audio.TryPlayWithSource(MonsterVoice.Step)).Wire(MonsterClips.StepEvent, () => tread.Emit());
-        foreach (var blow in MonsterClips.AttackEvents) rig.Events.Wire(blow, () => audio.TryPlayWithSource(MonsterVoice.Swipe));
-
-        audio.audioKVP[DevilBossEnemyAIAppearState.appearAudio] = self.AddSound(Voices.Of(EnemyAIType.Boss_Devil).Rage, Speaker.Everywhere);
-        actions.OnEnterMySpaceEvent.Add(() =>
+        void RideAlong(float share)
         {
-            if (self.Get<DevilBossEnemyAIBehaviour>().CurrentState is not DevilBossEnemyAIAppearState) return;
-            rig.Animator.ResetAllTriggers();
-            rig.Animator.Play(DevilMoves.Rise, 0);
-        });
-
-        rig.Events.Wire(DevilMoves.WaveGather, () => voice.Say(MonsterVoice.Alert));
-        foreach (var (side, _) in Bones.Sides) rig.Events.Wire(DevilMoves.WaveGather, On(Bones.Hand + side, Hellfire.BurningFist(seconds: 1.15f), new(0, -0.1f, 0)).Play);
-
-        var (pyre, ashes, quake) = (self.Child("pyre", new(0, 0.3f, -0.5f)).Add(Hellfire.Eruption(seconds: 1.7f)), self.Child("ashes", new(0, 0.3f, 1)).Add(Hellfire.Ashes()), self.AddShake(seconds: 1.8f));
-        rig.Events.Wire(DevilMoves.Blaze, fire.Blaze).Wire(DevilMoves.Blaze, pyre.Play).Wire(DevilMoves.Blaze, () => quake.Emit())
-            .Wire(DevilMoves.Blaze, () => audio.TryPlayWithSource(MonsterVoice.Rage)).Wire(DevilMoves.Blaze, self.AddSoundPlayer(Sounds.Magic.FireWave, Speaker.Loud).Play);
-        rig.Events.Wire(DevilMoves.Fall, fire.GoOut).Wire(DevilMoves.Fall, ashes.Play).Wire(DevilMoves.Fall, crackle.Stop).Wire(DevilMoves.Fall, () => quake.Emit(0.5f))
-            .Wire(DevilMoves.Fall, () => Array.ForEach(flames, flame => flame.Stop())).Wire(DevilMoves.Fall, self.AddSoundPlayer(Sounds.Scares.Impact, Speaker.Loud).Play);
+            const float Brightest = 18, Height = 1.5f;
+            glare.Intensity = Brightest * (1 - share * share);
+            glare.Transform.LocalPosition = new(0, Height, Hellfire.WaveStart + share * Hellfire.WaveSeconds * Hellfire.WaveSpeed);
+        }
     }
 }

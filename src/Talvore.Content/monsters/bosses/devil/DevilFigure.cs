@@ -9,7 +9,7 @@ internal static class DevilFigure
     public const string Wing = "wing", WingTip = "wingTip";
     public static readonly string[] Tail = ["tail1", "tail2", "tail3", "tail4", "tailTip"];
 
-    private const int Char = 0x241E1C, Soot = 0x0E0B0B, OldHorn = 0x6A5C48;
+    private const int Char = 0x221C1A, Soot = 0x0E0B0B, OldHorn = 0x6A5C48;
     private static readonly Dye Fire = new(0x401004, Gloss: 0.1f, Glow: 1), Embers = new(0x2A0A04, Opacity: 0.6f, Glow: 0.03f);
     private static readonly Dye Plate = new(0x38322E, Gloss: 0.55f, Opacity: 0.8f);
 
@@ -17,8 +17,8 @@ internal static class DevilFigure
     private static readonly Material Membrane = Surface.Tiling("burnt membrane", metres: 0.9f, pixels: 256, s =>
     {
         var burn = s.Noise(4);
-        s.Fill(0x2A1512, gloss: 0.3f).Mottle(0.5f).Raise(s.Fibres(30, 4), 0.004f);
-        (s.Opacity, s.Glow) = (burn.Step(0.66f, 0.63f), burn.Step(0.6f, 0.65f) * s.Noise(3).Step(0.35f, 0.6f));
+        s.Fill(0x1C0E0C, gloss: 0.3f).Mottle(0.5f).Raise(s.Fibres(30, 4), 0.004f);
+        (s.Opacity, s.Glow) = (burn.Step(0.66f, 0.63f), burn.Step(0.58f, 0.65f) * s.Noise(3).Step(0.35f, 0.6f));
     }).Glowing(Hellfire.Flame, 2).Blended(Blending.CutOut).TwoSided();
 
     public static Skeleton Skeleton { get; } = Joints.Of(
@@ -50,12 +50,12 @@ internal static class DevilFigure
     private static void Hide(Sculpt s)
     {
         (s.Skin, s.Creases) = (new(Char, Gloss: 0.35f), 0x180A08);
-        var hot = Marks.Blotches(size: 26, cover: 0.56f, seed: 11).Within(Marks.Rising(from: 10, to: 80));
+        var hot = Marks.Blotches(size: 26, cover: 0.66f, seed: 11).Within(Marks.Rising(from: 10, to: 80));
         s.Pattern(Marks.Blotches(size: 11, cover: 0.35f), new(0x4A4440, Gloss: 0.1f, Opacity: 0.6f))
             .Pattern(Marks.Grain(size: 1.1f), new(Soot, Opacity: 0.35f, Raise: 0.1f))
             .Pattern(Marks.Veins(size: 4, width: 0.6f, seed: 8), new(Soot, Opacity: 0.8f, Raise: -0.18f))
             .Pattern(Marks.Veins(size: 13, width: 2.4f).Within(hot), Embers)
-            .Pattern(Marks.Veins(size: 13, width: 0.55f).Within(hot), Fire with { Raise = -0.35f });
+            .Pattern(Marks.Veins(size: 13, width: 0.68f).Within(hot), Fire with { Raise = -0.35f });
     }
 
     private static void Trunk(Sculpt s)
@@ -91,7 +91,8 @@ internal static class DevilFigure
             for (var rib = 0; rib < 4; rib++)
             {
                 var (height, back) = (15 - rib * 5.2f, rib * rib * 0.3f);
-                s.Spike(Tissues.Horn, Char, Soot, sides: 3, (10, height + 1, 13.5f - back, 1.9f), (5.5f, height, 18 - back, 1.5f), (0.6f, height - 2.5f, 19 - back, 0.3f));
+                s.Spike(Tissues.Horn, Char, Soot, sides: 3, (10, height + 1, 13.5f - back, 1.9f), (5.5f, height, 18 - back, 1.5f),
+                    (0.6f, height - 2.5f, 19 - back, 0.3f));
             }
         });
     }
@@ -104,7 +105,8 @@ internal static class DevilFigure
 
         s.On("upperArmR").Egg((2.5f, 3.5f, 0), (8, 5, 8), roll: -20).Blend(1).Paint(Plate);
         foreach (var (x, z, length) in new[] { (1f, -2f, 17f), (6f, 2f, 11f), (7f, -4f, 8f) })
-            s.Spike(Tissues.Horn, Soot, OldHorn, sides: 4, (x, 5, z, 2.8f), (x + length * 0.35f, 6 + length * 0.5f, z - 1, 1.7f), (x + length * 0.3f, 6 + length, z - 3, 0));
+            s.Spike(Tissues.Horn, Soot, OldHorn, sides: 4, (x, 5, z, 2.8f), (x + length * 0.35f, 6 + length * 0.5f, z - 1, 1.7f),
+                (x + length * 0.3f, 6 + length, z - 3, 0));
 
         s.Down("forearmR", "handR");
         for (var barb = 0; barb < 3; barb++)
@@ -119,7 +121,8 @@ internal static class DevilFigure
         s.Spike(Tissues.Horn, Soot, OldHorn, sides: 3, (0, 1, -4, 2.4f), (0, 7, -14, 0));
         s.Egg((0, -23.5f, 7.5f), (5.5f, 1, 6)).Stain(Fire, spread: 0.8f);
         foreach (var half in new[] { -1, 1 })
-            s.Spike(Tissues.Horn, Char, Soot, sides: 5, (half * 2, -21, 7, 2.6f), (half * 2.8f, -26.5f, 9.5f, 4), (half * 3.4f, -30, 12, 4.2f), (half * 3.4f, -30.2f, 12.2f, 0));
+            s.Spike(Tissues.Horn, Char, Soot, sides: 5, (half * 2, -21, 7, 2.6f), (half * 2.8f, -26.5f, 9.5f, 4),
+                (half * 3.4f, -30, 12, 4.2f), (half * 3.4f, -30.2f, 12.2f, 0));
 
         var length = s.Down("thighR", "shinR");
         for (var tuft = 0; tuft < 12; tuft++)
@@ -140,10 +143,12 @@ internal static class DevilFigure
         s.Ball(wrist, 3.6f);
         s.Spike(Tissues.Horn, Soot, OldHorn, sides: 4, (wrist, 2.6f), (wrist + (-1, 11, 4), 1.8f), (wrist + (-8, 19, 9), 0));
 
+        float[] knuckles = [0, 0.3f, 0.6f, 0.9f, 1.1f];
         Xyz[] tips = [wrist + (62, -22, 4), wrist + (46, -78, -2), wrist + (6, -104, -4), (-3, -38, 3)];
-        Xyz Along(int finger, float share) => wrist.Toward(tips[finger], share) + new Xyz(10, 10 - finger * 4, -5) * (share * (1 - share) * (finger < 3 ? 4 : 0));
+        Xyz Along(int finger, float share) =>
+            wrist.Toward(tips[finger], share) + new Xyz(10, 10 - finger * 4, -5) * (share * (1 - share) * (finger < 3 ? 4 : 0));
         for (var finger = 0; finger < 3; finger++)
-            s.Spike(Tissues.Horn, Char, Soot, sides: 3, [.. new[] { 0, 0.3f, 0.6f, 0.9f, 1.1f }.Select(share => (Knot)(Along(finger, share), 2 * (1.1f - share)))]);
+            s.Spike(Tissues.Horn, Char, Soot, sides: 3, [.. knuckles.Select(share => (Knot)(Along(finger, share), 2 * (1.1f - share)))]);
         for (var gap = 0; gap < 3; gap++)
         {
             var finger = gap;
@@ -190,14 +195,17 @@ internal static class DevilFigure
 
         // A beard.
         s.Follow("jaw");
-        foreach (var x in new[] { -1.8f, 0, 1.8f }) s.Spike(Tissues.Horn, Char, Soot, sides: 3, (x, -8.5f, 8, 1.8f), (x * 0.6f, -20 + MathF.Abs(x) * 2, 9, 0));
+        foreach (var x in new[] { -1.8f, 0, 1.8f })
+            s.Spike(Tissues.Horn, Char, Soot, sides: 3, (x, -8.5f, 8, 1.8f), (x * 0.6f, -20 + MathF.Abs(x) * 2, 9, 0));
     }
 
     /// <summary>A great ringed pair that sweeps out and up, and a small one on the brow.</summary>
     private static void Horns(Sculpt s)
     {
-        var curve = Knot.Smoothed(3, (5, 13.5f, 3, 3.7f), (13, 19, -2, 3.6f), (22, 21, -4, 3), (27, 29, 0, 2.2f), (23, 40, 5, 1.2f), (17, 47, 6, 0));
-        s.Spike(Tissues.Horn, Soot, 0x8A7C64, sides: 6, [.. curve.Select((knot, ring) => knot with { Radius = knot.Radius * (ring % 2 == 0 ? 1.08f : 0.88f) })]);
+        var curve = Knot.Smoothed(3, (5, 13.5f, 3, 3.7f), (13, 19, -2, 3.6f), (22, 21, -4, 3), (27, 29, 0, 2.2f), (23, 40, 5, 1.2f),
+            (17, 47, 6, 0));
+        s.Spike(Tissues.Horn, Soot, 0x9A8C74, sides: 6, [.. curve.Select((knot,
+            ring) => knot with { Radius = knot.Radius * (ring % 2 == 0 ? 1.08f : 0.88f) })]);
         s.Spike(Tissues.Horn, Char, OldHorn, sides: 4, (2.4f, 14, 7, 1.6f), (3.4f, 19, 8.5f, 1.1f), (3, 24, 6.5f, 0));
     }
 }

@@ -5,7 +5,7 @@ namespace Talvore.Content;
 /// <summary>The fire in the Devil's cracks. It burns brighter the nearer he is to death, which is all the player has to go by.</summary>
 internal sealed class InnerFire : Component
 {
-    private const float Whole = 2.4f, Broken = 7, Blazing = 22, LightPerStrength = 2.2f, Eagerness = 4;
+    private const float Whole = 5, Broken = 10, Blazing = 22, LightPerStrength = 2.4f, Eagerness = 4;
 
     public required Renderer Skin;
     public required Light Light;

@@ -2,7 +2,9 @@ using static Talvore.Tools.RandomPossibilities;
 
 namespace Talvore.EnemyAI.State;
 
-/// <summary>A breath between two moves. The next is chosen by how far off the player is, by chance, and by what he has done too often.</summary>
+/// <summary>
+/// A breath between two moves. The next is chosen by how far off the player is, by chance, and by what he has done too often.
+/// </summary>
 public sealed class DevilBossEnemyAIThinkingState : DevilBossEnemyAIAbstractState
 {
     public const string toFarDistance = "ToFar";
@@ -41,7 +43,8 @@ public sealed class DevilBossEnemyAIThinkingState : DevilBossEnemyAIAbstractStat
 
     private DevilBossEnemyAIAbstractState InFireBallRange()
     {
-        if (IsLessThanSeventyFivePercent()) return TiresOfFireBalls() ? new DevilBossEnemyAIManeuverState() : new DevilBossEnemyAISendFireBallState();
+        if (IsLessThanSeventyFivePercent())
+            return TiresOfFireBalls() ? new DevilBossEnemyAIManeuverState() : new DevilBossEnemyAISendFireBallState();
         return IsLessThanSeventyFivePercent() ? new DevilBossEnemyAIApproachTargetState() : new DevilBossEnemyAIManeuverState();
     }
 
@@ -61,7 +64,8 @@ public sealed class DevilBossEnemyAIThinkingState : DevilBossEnemyAIAbstractStat
         return new DevilBossEnemyAISendFireWaveState();
     }
 
-    private DevilBossEnemyAIAbstractState CloseUp() => TiresOfChasing() ? new DevilBossEnemyAIGoBackState() : new DevilBossEnemyAIChaseTargetState();
+    private DevilBossEnemyAIAbstractState CloseUp() =>
+        TiresOfChasing() ? new DevilBossEnemyAIGoBackState() : new DevilBossEnemyAIChaseTargetState();
 
     /// <summary>True at the limit, which also starts the count afresh.</summary>
     private bool TiresOfFireBalls()

@@ -16,7 +16,8 @@ public sealed class DevilCandle : Component
     public bool IsPlayerInside { get; set; }
 
     /// <param name="damageFrequency">Seconds between burns.</param>
-    public void Setup(int damage, float damageFrequency) => (IsPlayerInside, Damage, this.damageFrequency) = (false, damage, damageFrequency);
+    public void Setup(int damage, float damageFrequency) =>
+        (IsPlayerInside, Damage, this.damageFrequency) = (false, damage, damageFrequency);
 
     public void StartDamage(Action? OnPlay) => damageRoutine = StartRoutine(Burn(OnPlay));
 
