@@ -9,7 +9,7 @@ public static class Campaign
     [
         TheHouse.Describe,
 
-        StandIn.Of(Styles.Cellar, Props.Barrel, Props.CrateStack),
+        TheCellars.Describe,
 
         StandIn.Of(Styles.Ward, Props.Gurney, Props.Wheelchair),
 

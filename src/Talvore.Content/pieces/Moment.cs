@@ -53,6 +53,13 @@ public sealed class Moment
     /// <summary>Fades one of the <see cref="Grades"/> in, holds it, and fades it out.</summary>
     public Moment Flash(PostProfile grade, float seconds = 1, float fade = 0.3f) => Cue(stage.AddGrade(grade, fade, seconds));
 
+    /// <summary>A switchable lamp goes out, with the clunk of its breaker.</summary>
+    public Moment PutOut(Light lamp)
+    {
+        var breaker = lamp.SceneObject.Child("breaker").AddSoundPlayer(Sounds.World.LightsOut, Speaker.Loud);
+        return Cue(breaker).Do(() => lamp.Enabled = false);
+    }
+
     public Moment Do(Action action) => Cue(stage.Add(new Call(action, wait: 0)));
 
     public Moment Cue<T>(T effect) where T : Component, ILevelEffect
