@@ -11,7 +11,7 @@ public static class Campaign
 
         TheCellars.Describe,
 
-        StandIn.Of(Styles.Ward, Props.Gurney, Props.Wheelchair),
+        TheWard.Describe,
 
         TheCistern.Describe,
 

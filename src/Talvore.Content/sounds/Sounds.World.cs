@@ -60,6 +60,10 @@ public static partial class Sounds
             (s.Thump(75, 0.1f) + s.Noise(1.2f).BandPass((900, 3200), 0.5f).Decay(0.25f, attack: 0.03f).Peak() +
              s.Scatter(1.6f, 70, () => s.Bubble(s.Dice.Range(300, 1600)), crowding: 1.6f) * 0.5f).InRoom(2));
 
+        /// <summary>A wheel that wants oil, slowing down.</summary>
+        public static readonly AudioClip Castors = Clip(5.5f, Soft, s =>
+            (s.Beats(4.5f, 0.55f, _ => s.Creak(0.3f, (300, 620, 420), body: 1500)) + s.Rumble(4.8f, 160) * 0.4f).Fade(0.2f, 2).InRoom(1.4f));
+
         public static readonly AudioClip LightsOut = Clip(2, Loud, s =>
             (s.Clang(140, 0.05f) + s.Boom(60, 0.08f) + s.Saw(0.7f, (100, 60, 25)).LowPass(1400).Decay(0.2f) * 0.5f).InRoom(1.8f, wet: 0.55f), takes: 2);
 
@@ -82,6 +86,9 @@ public static partial class Sounds
 
         public static readonly AudioClip Clock = Round(4, Quiet, s =>
             s.Beats(4, 1, tick => s.Knock(tick % 2 == 0 ? 820 : 640, 0.014f) + s.Clack(2400, 0.006f) * 0.4f).InRoom(0.6f));
+
+        public static readonly AudioClip Telephone = Round(3, Soft, s =>
+            s.Beats(1.2f, 0.6f, _ => s.Beats(0.4f, 0.04f, stroke => s.Bell(stroke % 2 == 0 ? 1175 : 1397, 0.1f))).InRoom(1.4f));
 
         public static readonly AudioClip ElectricHum = Bed(4, Faint, (s, length) =>
             s.Saw(length, 100).Resonating(sharpness: 3, 100, 300, 2400).Swell(s.Drift(0.85f, 1, turns: 50)).Peak() + s.Debris(length, 14, 5000) * 0.3f);

@@ -1,3 +1,4 @@
+using Talvore.Localization.DataAssets;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Player.Equipment.EquipmentType;
