@@ -1,3 +1,4 @@
+using Talvore.Player.Equipment;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Player.Equipment.EquipmentType;
@@ -53,7 +54,7 @@ internal static partial class TheWard
         morgue.At(3.6f, -0.4f, yaw: 70).Stain(Decals.BloodSmear, 1.2f, 2.6f);
         morgue.At(-0.4f, -2.8f, yaw: 30).Put(InstrumentTrolley);
         morgue.Hang(TubeLight.Shining(0.8f, Moonlight), z: 0.6f);
-        morgue.South.At(2.6f).Ahead(0.6f).Chest("chest").Ammunition(Revolver);
+        morgue.South.At(2.6f).Ahead(0.6f).Chest("chest").Ammunition(EquipmentType.Revolver);
 
         var drawer = morgue.North.At(1, height: 1).Ahead(0.8f);
         morgue.At(-1, 0, yaw: 90).Trigger("by the drawers", (morgue.Size.Z, 3, 1)).Moment(once: true)

@@ -1,3 +1,4 @@
+using Talvore.Player.Equipment;
 using Talvore.Localization.DataAssets;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
@@ -21,7 +22,7 @@ internal static partial class TheWard
         corridor.At(5.4f, 0.8f).Put(Bottles);
         corridor.Ahead.Stain(Decals.HandPrints, at: 1.15f, height: 1.6f, width: 0.7f);
         corridor.Ahead.Put(WallClock.Scaled(1.3f), height: 2.9f).Spot.Hum(Sounds.Loops.Clock, range: 12);
-        corridor.North.At(0, height: 0.46f).Ahead(0.35f).Ammunition(Revolver);
+        corridor.North.At(0, height: 0.46f).Ahead(0.35f).Ammunition(EquipmentType.Revolver);
         corridor.At(3, 0, yaw: 90).Checkpoint("visitors' corridor");
         return corridor;
     }
@@ -103,7 +104,7 @@ internal static partial class TheWard
         room.East.Put(WaitingBench, at: 1.8f);
         var counter = room.East.Put(KitchenCounter, at: -0.6f);
         counter.Top(right: -0.4f).ReturningAmmunition(R870);
-        counter.Top(right: 0.4f).ReturningAmmunition(Revolver);
+        counter.Top(right: 0.4f).ReturningAmmunition(EquipmentType.Revolver);
         return room;
     }
 

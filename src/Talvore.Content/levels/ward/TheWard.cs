@@ -1,3 +1,4 @@
+using Talvore.Player.Equipment;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Localization.DataAssets.LocalizationSceneObjectType;
@@ -149,8 +150,8 @@ internal static partial class TheWard
         office.West.Put(FilingCabinet, at: 2.6f).With(Skull, turn: -25);
 
         var desk = office.At(-0.3f, 0, yaw: 90).Put(Desk).With(TableLamp, right: 0.55f, forward: -0.15f);
-        desk.Top(forward: 0.15f).Gun(Revolver);
-        desk.Top(right: -0.5f).Ammunition(Revolver);
+        desk.Top(forward: 0.15f).Gun(EquipmentType.Revolver);
+        desk.Top(right: -0.5f).Ammunition(EquipmentType.Revolver);
         return office;
     }
 
@@ -182,7 +183,7 @@ internal static partial class TheWard
             room.At(-4.6f, -1, yaw: -90).Lurker("at the window", Fear_Small),
             room.At(3.2f, 2.6f, yaw: 200).Sleeper("pianist", Fear_Small)).InTurn(2.5f);
         room.At(1, -3).Step(StepKind.Fight);
-        room.North.Put(HallTable, at: -1.9f).Top().Ammunition(Revolver);
+        room.North.Put(HallTable, at: -1.9f).Top().Ammunition(EquipmentType.Revolver);
         return room;
     }
 

@@ -16,7 +16,7 @@ internal static class WardProps
     public static readonly Prop WardLight = Props.TubeLight.Shining(1.5f)
         .With(Iron, () => Spindle(0.012f, 0.35f).Row(2, 1));
 
-    public static readonly Prop Rot = Props.WallGrowth.Swap(Flesh, Flesh.Tinted(0x90E860));
+    public static readonly Prop Rot = Props.WallGrowth.Swap(Materials.Flesh, Materials.Flesh.Tinted(0x90E860));
 
     public static readonly Prop RedCross = new Prop(new Model("red cross"), new(1.1f, 1.1f, 0.08f), Standing.OnWall)
         .With(Enamel, () => Cylinder(0.55f, 0.04f, sides: 16).Turn(pitch: 90))
