@@ -108,8 +108,8 @@ internal static partial class TheCellars
         hall.At(1, 0, yaw: 90).Put(CellarProps.WinePress).Spot.Stain(Decals.BloodPool, 6.5f);
         hall.North.PutEach(Cask.Scaled(1.35f), -4.2f, 0, 4.2f).PutEach(BarrelStack, -8.4f, 8.4f);
         hall.South.PutEach(Cask.Scaled(1.35f), -4.2f, 0, 4.2f).PutEach(CrateStack, -8.4f, 8.4f);
-        hall.Hang(BareBulb.Shining(1.6f), x: -4.2f, drop: 2.8f);
-        hall.Hang(FailingBulb.Shining(1.8f), x: 6.4f, drop: 2.8f);
+        hall.Hang(BareBulb.Shining(2.6f), x: -4.2f, drop: 3.2f);
+        hall.Hang(FailingBulb.Shining(2.8f), x: 6.4f, drop: 3.2f);
         hall.Hang(HangingChain, x: -2, z: 2);
         hall.Hang(HangingChain, x: 4, z: -2);
         foreach (var z in new[] { -3.5f, 3.5f }) hall.East.Window(z, width: 1.4f, height: 1.1f, sill: 3.6f);
@@ -120,7 +120,8 @@ internal static partial class TheCellars
             .Wave(interval: 1.5f, (Creature_Small, From(8, 3)), (Creature_Small, From(8, -3)), (Creature_Simple, From(5, 2.5f)))
             .Wave(interval: 2, (Creature_Simple, From(-8, 3.5f)), (Creature_Small, From(8, 0)), (Creature_Simple, From(6, -3)),
                 (Creature_Small, From(-8, -3.5f)))
-            .Wave(interval: 5, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)));
+            .Wave(interval: 2.5f, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)),
+                (Creature_Simple, From(8, 3)));
         hall.At(9.6f, 3, yaw: -90).Put(Barrel).Top().Ammunition(R870);
         return hall;
     }

@@ -49,6 +49,7 @@ internal static partial class TheCellars
         bins.North.PutEach(Cask, 7.6f, -7.6f);
         bins.South.Put(Props.Skeleton, at: 1.6f);
         bins.West.PutEach(LeaningPlanks, 2).PutEach(CrateStack, -1.5f);
+        bins.East.Put(CagedLamp.Shining(0.4f), at: -2.2f, height: 2.1f);
         bins.Hang(FailingBulb.Shining(0.7f), x: 4.5f, z: 4.9f);
         bins.Hang(BareBulb.Shining(0.6f), x: 0, z: -4.9f);
         bins.Hang(BareBulb.Shining(0.6f), x: -4.5f, z: 4.9f);
@@ -88,6 +89,8 @@ internal static partial class TheCellars
         steps.Ahead.FalseDoor();
         steps.East.Put(Sconce.Shining(1.6f), at: -2.6f);
         steps.West.Put(Sconce.Shining(1.2f), at: 2.4f);
+        steps.At(0, 3.6f, y: 1.6f).Glow(Lamplight, intensity: 9, range: 12);
+        passage.At(0, -5.8f, y: 2.4f).Glow(Lamplight, intensity: 4);
         steps.Ahead.At(height: 1).Hum(Music.Radio, range: 22);
 
         var (hole, size) = (passage.At(0, -2.5f), (X: 2.9f, Z: 6f));

@@ -30,6 +30,7 @@ internal static partial class TheCellars
         TheJugs(vault.West.Doorway(at: -4));
         var workshop = HisWorkshop(AfterTheRunaway(vault));
         var boilers = TheBoilerRoom(TheCoalStore(workshop));
+        HisEmpties(boilers.North.Doorway(at: -2.2f));
         var larder = TheLarder(TheLever(boilers, vault));
         var sump = TheFourteenSteps(TheBins(larder));
         var barrels = TheThirdBarrel(TheDrains(TheSump(sump)));
@@ -58,15 +59,15 @@ internal static partial class TheCellars
     private static Space TheWineVault(Space steps)
     {
         var vault = steps.Ahead.Arch(width: 1.8f, height: 2.5f).Into("wine vault", (9, 5.2f, 20), Vaults);
-        vault.At(0.9f, -7.4f, yaw: -7).View("wine-vault", pitch: -5);
+        vault.At(0.7f, -5.2f, yaw: -9).View("wine-vault", pitch: -5);
         vault.West.PutEach(Cask, -0.85f, 0.85f, 3.15f, 4.85f).PutEach(BarrelStack, -7.2f, 7.2f).PutEach(WineRack, -8.8f, 8.8f);
         vault.East.PutEach(Cask, -0.85f, 0.85f, 3.15f, 4.85f).PutEach(BarrelStack, -7.2f, -8.9f);
         vault.North.PutEach(WineRack, -2.7f, 2.7f);
         vault.At(-1.9f, -2.6f).Put(Barrel).With(Candlestick.Shining(1.5f)).With(Bottle, right: 0.16f);
         vault.At(1.7f, 2.4f, yaw: 55).Topple(Barrel, pitch: 90).Spot.Ahead(-0.9f).Stain(Decals.BloodPool, 2.2f);
         vault.At(-2, 7.4f, yaw: 20).Put(Crate).With(SmallCrate, turn: 25);
-        vault.Hang(BareBulb.Shining(0.9f), z: -4, drop: 1.3f);
-        vault.Hang(FailingBulb.Shining(1.1f), z: 4, drop: 1.5f);
+        vault.Hang(BareBulb.Shining(1.5f), z: -4, drop: 1.6f);
+        vault.Hang(FailingBulb.Shining(1.7f), z: 4, drop: 1.7f);
         vault.At(0, 8, y: 3.4f).Glow(Moonlight, intensity: 2.5f, range: 10);
         Drip(vault.At(0.5f, 0));
         return vault;
@@ -145,6 +146,8 @@ internal static partial class TheCellars
         var landing = StepsDownFrom(coal.North.At());
         landing.Turned(8).View("coal-store", pitch: 10);
         coal.Skylight(x: 1.6f, z: 0, size: 1.3f, strength: 2).Skylight(x: -1.4f, z: -4.6f, size: 0.9f, strength: 1.5f);
+        coal.At(0, -1.5f, y: 3).Glow(Moonlight, intensity: 4, range: 10);
+        coal.West.Put(CagedLamp.Shining(0.5f), at: -1.6f, height: 2.4f);
         coal.At(2.9f, 0, yaw: 80).Put(CellarProps.CoalHeap);
         coal.At(2.6f, -4.2f, yaw: 10).Put(CellarProps.CoalHeap.Scaled(1.2f));
         coal.At(-3.1f, 2.6f, yaw: 100).Put(CellarProps.CoalHeap);
@@ -179,6 +182,23 @@ internal static partial class TheCellars
         room.North.At(-0.3f, height: 1.4f).Hum(Sounds.Loops.Steam, range: 7);
         room.Things.Emit(room.North.At(-0.3f, height: 1.4f).Ahead(0.4f).Position, Emitters.Smoke);
         return room;
+    }
+
+    /// <summary>Where he drank, next to the warmth. The chair faces the door.</summary>
+    private static void HisEmpties(Opening door)
+    {
+        var room = door.Into("empties", (7, 3, 6), Limewashed with { Litter = [Bottles], LitterDensity = 3 }, at: -1);
+        door.Door("door to the empties", DoorKind.Planked);
+        room.At(-1, -2.4f, yaw: 20).View("empties", pitch: 8);
+        room.At(0.2f, 1.5f, yaw: 195).Put(SheetedChair).Spot.Ahead(0.6f).Rug(2, 2.6f, Materials.GreenRug);
+        room.At(-0.8f, 1.7f).Put(Barrel).With(Lantern.Shining(0.8f));
+        room.West.PutEach(WineRack, -0.4f, 1);
+        room.North.Put(CrateStack, at: 2.2f);
+        room.North.Stain(Decals.Stain, at: -1.8f, height: 1.6f, width: 1.8f);
+        room.East.At(0).Ahead(0.6f).Chest("chest").Magazine(M1911);
+        room.At(2.2f, 0).Trigger("by the chest", (2.4f, 3, 3)).Moment().After(1.5f).Sound(Sounds.Scares.Sting)
+            .Do(room.At(-2.2f, -1.6f, yaw: 70).Sleeper("drinking companion", Creature_Simple).TryInvokeOnEnterMySpace);
+        room.At(1.4f, -0.4f).Step(StepKind.Fight);
     }
 
     /// <summary>It opens the short way back, beside it, and the far gate. The vault has filled in the meantime.</summary>
