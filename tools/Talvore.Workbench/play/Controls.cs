@@ -14,7 +14,7 @@ public sealed class Controls(GameDriver game)
     private readonly Transform body = game.Get<PlayerTransform>().Transform;
     private readonly PlayerFirstPersonController controller = game.Get<PlayerFirstPersonController>();
     private readonly HashSet<Key> held = [], wanted = [];
-    private Vector2 stick;
+    private Vector2 stick, ropeStick;
     private bool isFiring, wantsFire;
 
     public static Transform Eye => Viewer.Main!.Transform;
@@ -38,7 +38,7 @@ public sealed class Controls(GameDriver game)
 
     public void Fire(bool hold = false) => wantsFire = hold || !isFiring;
 
-    public void Steer(Vector2 direction) => stick = direction;
+    public void Steer(Vector2 direction) => ropeStick = direction;
 
     public void Move(Vector3 direction, bool run = false)
     {
@@ -69,8 +69,9 @@ public sealed class Controls(GameDriver game)
         foreach (var key in wanted) held.Add(key);
         wanted.Clear();
         Devices.Gamepad.FeedLeftStick(stick);
+        Devices.Gamepad.FeedRightStick(ropeStick);
         Devices.Mouse.Feed(MouseButton.Left, wantsFire);
-        (stick, isFiring, wantsFire) = (Vector2.Zero, wantsFire, false);
+        (stick, ropeStick, isFiring, wantsFire) = (Vector2.Zero, Vector2.Zero, wantsFire, false);
     }
 
     private static float Elevation(Vector3 direction) => MathF.Atan2(direction.Y, direction.Flat().Length()) * Maths.ToDegrees;
