@@ -73,7 +73,7 @@ public sealed class CloseUpShots : IShotSource
         var hands = new RopeHands(game.Get<MinigameRopeFindPath>());
         game.Get<MinigameRopeFindPathHolder>().InvokeOnEnter();
         game.Run(LeaningSeconds);
-        game.Stepped += () => Devices.Gamepad.FeedLeftStick(game.PlayerState == typeof(PlayerFPSState) ? Vector2.Zero : hands.Steer());
+        game.Stepped += () => Devices.Gamepad.FeedRightStick(game.PlayerState == typeof(PlayerFPSState) ? Vector2.Zero : hands.Steer());
         return Series(studio, count: 4, () => game.Run(layout.Reach / 2));
     }
 

@@ -22,7 +22,7 @@ internal static partial class TheWard
         corridor.At(5.4f, 0.8f).Put(Bottles);
         corridor.Ahead.Stain(Decals.HandPrints, at: 1.15f, height: 1.6f, width: 0.7f);
         corridor.Ahead.Put(WallClock.Scaled(1.3f), height: 2.9f).Spot.Hum(Sounds.Loops.Clock, range: 12);
-        corridor.North.At(0, height: 0.46f).Ahead(0.35f).Ammunition(EquipmentType.Revolver);
+        corridor.North.Put(SideTable, at: 1.4f).Top().Ammunition(EquipmentType.Revolver);
         corridor.At(3, 0, yaw: 90).Checkpoint("visitors' corridor");
         return corridor;
     }
@@ -133,7 +133,7 @@ internal static partial class TheWard
                 (Radioactive, From(5.6f, -2)))
             .Wave(interval: 2, (Fear_Small, From(-5.6f, 7)), (Fear_Small, From(5.6f, -7)), (Creature_Simple, From(0, -7)))
             .Wave(interval: 3, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
-        hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(R870);
+        hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(EquipmentType.Revolver);
         hall.South.Put(KitchenCounter, at: -3).Top().Syringe();
         return hall;
     }

@@ -13,7 +13,10 @@ public sealed class RopeBody : Component
     internal void Follow(Vector3 position, Vector3 velocity)
     {
         if (!RigidBody.IsFree) return;
-        RigidBody.EndStep(position, RigidBody.Rotation, velocity, RigidBody.AngularVelocity);
+
+        // The rope takes its speed from how far the body moved, which the drag of that step has not yet touched.
+        var slowed = velocity * (1 - Maths.Clamp01(RigidBody.Drag * Clock.FixedDelta));
+        RigidBody.EndStep(position, RigidBody.Rotation, slowed, RigidBody.AngularVelocity);
         RigidBody.IsDisturbed = true;
     }
 }
