@@ -15,7 +15,7 @@ public sealed class DevilShots : IShotSource
     /// <summary>Each goes on from the one before.</summary>
     private static readonly Take[] Takes =
     [
-        new("candles", Seconds: 8.2f, Distance: 12),
+        new("candles", Seconds: 4.5f, Distance: 12),
         new("entrance", Seconds: 0.9f, Distance: 6.5f, (game, devil) => game.WaitUntil(() => devil.IsAwake, seconds: 10)),
         new("aim", Seconds: 1.2f, Distance: 5.2f, (_, devil) => devil.EnterState<DevilBossEnemyAISendFireBallState>()),
         new("ball", Seconds: 0.45f, Distance: 7),

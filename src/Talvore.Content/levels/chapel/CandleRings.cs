@@ -34,7 +34,7 @@ internal static class CandleRings
         Life = (0.5f, 1),
     };
 
-    /// <summary>A ring round the spot. It lights from behind the spot, left and right in turn, and closes ahead of it.</summary>
+    /// <summary>A ring round the spot. It lights from ahead, left and right in turn, and closes behind.</summary>
     /// <param name="holder">Takes all that burns; the wax stands in the level.</param>
     public static DevilCandles CandleRing(this Spot middle, SceneObject holder, int count, float radius)
     {
@@ -43,7 +43,7 @@ internal static class CandleRings
             Color = PropLights.Fire.Color, Intensity = 0, Range = radius * 2.2f, Flicker = Flicker.Flame, Room = middle.Space.Room,
         });
         var places = Enumerable.Range(0, count).Select(index =>
-            middle.Turned((index % 2 * 2 - 1) * float.Lerp(180 - Way / 2, Way / 2, index / 2 / (count / 2 - 1f))).Ahead(radius));
+            middle.Turned((index % 2 * 2 - 1) * float.Lerp(Way / 2, 180 - Way / 2, index / 2 / (count / 2 - 1f))).Ahead(radius));
         return holder.Add(new DevilCandles
         {
             candles = [.. places.Select(place => Candle(place, holder, glow))],

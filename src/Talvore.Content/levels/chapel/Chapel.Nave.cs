@@ -9,8 +9,6 @@ internal sealed partial class Chapel
 
     private const int CandleLight = 0xFFA050, MoonLight = 0x9CB4E0;
 
-    private static readonly Material VoidGlass = Materials.SaintGlass.Tinted(0x8890FF);
-
     /// <summary>Flames that cost no live light.</summary>
     private static Prop Steady(Prop lamp, float strength = 1) => lamp.Shining(strength).Flickering(Flicker.None);
 
@@ -63,9 +61,9 @@ internal sealed partial class Chapel
     {
         porch.At(-2.6f, 0).Put(BaptismalFont).Spot.Stain(Decals.BloodPool, 2.4f);
         porch.West.Put(SaintWindow.Scaled(0.8f), height: 2.9f);
-        porch.East.Put(Steady(VotiveStand, 1.4f), at: 1.2f);
-        porch.East.Put(WallCross, at: -0.8f, height: 2.8f, askew: 180);
-        porch.North.PutEach(HoodedStatue, -2.3f, 2.3f);
+        porch.East.Put(Steady(VotiveStand), at: -1);
+        porch.East.Put(WallCross, at: -1, height: 2.8f, askew: 180);
+        porch.North.Put(HoodedStatue, at: -2.3f);
         porch.South.Put(Pew, at: 3.2f);
         porch.At(-4.5f, 1.6f).Put(Steady(Candelabrum));
         porch.At(0, 0).Rug(2, porch.Size.Z, Materials.RedVelvet);
@@ -131,7 +129,7 @@ internal sealed partial class Chapel
 
         // The end of it has already begun to come away.
         const int VoidLight = 0xA070FF;
-        Threshold.North.Put(SaintWindow.Swap(Materials.SaintGlass, VoidGlass).Shining(0.8f, VoidLight), height: 2);
+        Threshold.North.Put(SaintWindow.Shining(0.8f, VoidLight), height: 2);
         Threshold.West.Put(HoodedStatue.Scaled(0.8f), at: -1.5f);
         Threshold.East.Put(HoodedStatue.Scaled(0.8f), at: 1);
         Threshold.At(0, -2, y: 2.5f).Glow(VoidLight, intensity: 2.5f);

@@ -127,6 +127,10 @@ internal sealed partial class Chapel
         tower.At(-2, -1.4f, y: 5).Put(HangingBody);
         tower.West.Put(SaintWindow, height: 6.5f);
         tower.West.Put(Ladder, at: -3);
+        tower.South.Put(Winch, at: 2.2f);
+        tower.South.Put(WallGears, at: 0.6f, height: 3.2f);
+        tower.North.Put(CrateStack, at: -2.6f);
+        tower.At(0.6f, 2.2f, yaw: 20).Put(Rubble);
         tower.At(-1.2f, -3.4f).Put(Steady(Candelabrum, 1.4f));
         tower.At(3.3f, -1.4f).Put(Steady(CandleCluster));
         tower.At(0, 0, y: 7).Glow(MoonLight, intensity: 8, range: 14);

@@ -31,7 +31,7 @@ internal static class TheChapel
         var (yard, porch, nave) = (chapel.Yard, chapel.Porch, chapel.Nave);
         yard.At(0, -4).Trigger("the call", (yard.Size.X, 3, 1)).Moment().Sound(Sounds.World.ChurchBell, from: yard.North.At(0, 10));
         porch.At(0, -2.4f, yaw: -35).View("porch");
-        porch.North.Message(MyInnerPurity_MessageDecal, at: -3.8f, height: 2, width: 2.1f);
+        porch.North.Message(MyInnerPurity_MessageDecal, at: 3.2f, height: 1.8f, width: 2.8f);
         porch.At(-3.6f, -1.4f).Ammunition(M1911);
         nave.Entrance.Door("nave door", DoorKind.Planked);
 
@@ -124,7 +124,7 @@ internal static class TheChapel
             nave.At(0, 11, yaw: 200, y: 1).Sleeper("priest", Monster),
             nave.At(0, -6).Sleeper("first parishioner", Creature_Simple),
             nave.At(6.5f, 0).Sleeper("second parishioner", Creature_Simple),
-            nave.At(0, -12).Sleeper("sexton", Monster)).InTurn(2);
+            nave.At(0, -12).Sleeper("sexton", Monster)).InTurn(4);
         nave.At(0, 5.5f).Step(StepKind.Fight);
     }
 

@@ -4,8 +4,8 @@ using static Talvore.Player.Equipment.EquipmentType;
 namespace Talvore.Content;
 
 /// <summary>
-/// The Devil's fight. Spears rise behind you; the candles light down both sides of the ring, faster and faster; and where the two
-/// runs meet he comes up out of the floor. When he is dead they go out, and for the first time the light is white.
+/// The Devil's fight. Spears rise behind you; the candles light from the far end towards you, faster and faster; and when their ring
+/// has closed he comes up out of the floor. When he is dead they go out, and for the first time the light is white.
 /// </summary>
 internal static class TheSanctuary
 {
@@ -29,12 +29,12 @@ internal static class TheSanctuary
             .Flash(Grades.Shock, seconds: 0.1f, fade: 0.2f).Play);
 
         var spears = hall.Entrance.Spears("spears");
-        var trap = hall.At(0, -9).Trigger("the trap", (hall.Size.X, 4, 1));
+        var trap = hall.At(0, -8).Trigger("the trap", (hall.Size.X, 4, 1));
         trap.Transform.SetParent(fighting.Transform, keepWorldPlacement: true);
         trap.Moment().Do(spears.MoveToDesired).Sound(Sounds.World.ArenaClose).Shake(strength: 0.6f)
             .After(1.2f).Do(candles.BurnProcedural)
             .After(5.6f).Sound(Sounds.Scares.Rise);
-        hall.At(0, -7).Visit().Step(StepKind.Fight, devil.SceneObject, isDone: () => reward.IsActive);
+        hall.At(0, -6.5f).Visit().Step(StepKind.Fight, devil.SceneObject, isDone: () => reward.IsActive);
 
         // Behind the candles, for whoever runs dry.
         hall.At(-11.6f, -7.2f).ReturningAmmunition(AKM, "west rounds");

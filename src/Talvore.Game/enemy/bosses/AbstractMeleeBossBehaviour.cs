@@ -23,6 +23,18 @@ public abstract class AbstractMeleeBossBehaviour : AbstractWalkingEnemyAIBehavio
         BlendPoseIn(EffectorOffsetType.Effector_1);
     }
 
+    /// <summary>Records and announces the death, and leaves a body that neither hurts nor blocks.</summary>
+    public void DieForGood()
+    {
+        Log.Warning(ParentSceneObject.Name + " is dead");
+        SingleUse.TryUse();
+        Actions.TryInvokeOnDead();
+        CollidersManager.DisableAllColliders();
+        CharacterController.ChangeLayerToDeadEnemy();
+        CharacterController.DisableBound();
+        CommonAnimator.AnimateDeadSimple();
+    }
+
     public void BlendPoseIn(EffectorOffsetType pose) => FullBodyIK.WeightToOne(OnStart: () => SwitchIKOn(pose));
     public void BlendPoseOut(EffectorOffsetType pose) => FullBodyIK.WeightToZero(OnStart: () => SwitchIKOn(pose), OnComplete: SwitchIKOff);
 

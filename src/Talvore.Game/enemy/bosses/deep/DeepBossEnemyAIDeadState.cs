@@ -73,13 +73,7 @@ public sealed class DeepBossEnemyAIDeadState : DeepBossEnemyAIAbstractState
 
     private void DieForGood()
     {
-        Log.Warning(behaviour.ParentSceneObject.Name + " is dead");
-        behaviour.SingleUse.TryUse();
-        behaviour.Actions.TryInvokeOnDead();
-        behaviour.CollidersManager.DisableAllColliders();
-        behaviour.CharacterController.ChangeLayerToDeadEnemy();
-        behaviour.CharacterController.DisableBound();
-        behaviour.Animator.AnimateDeadSimple();
+        behaviour.DieForGood();
         behaviour.FlyingHeadsAIManager.TryForceBlastAndFullDisableAll();
     }
 }

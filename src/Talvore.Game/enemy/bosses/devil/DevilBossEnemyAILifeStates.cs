@@ -48,14 +48,6 @@ public sealed class DevilBossEnemyAIDeadState : DevilBossEnemyAIAbstractState
         behaviour.SmoothLookAt.StopLook();
         behaviour.FireBall.ForceDisable();
         behaviour.FireWave.ForceDisable();
-
-        Log.Warning(behaviour.ParentSceneObject.Name + " is dead");
-        behaviour.SingleUse.TryUse();
-        behaviour.Actions.TryInvokeOnDead();
-
-        behaviour.CollidersManager.DisableAllColliders();
-        behaviour.CharacterController.ChangeLayerToDeadEnemy();
-        behaviour.CharacterController.DisableBound();
-        behaviour.Animator.AnimateDeadSimple();
+        behaviour.DieForGood();
     }
 }
