@@ -60,6 +60,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
         else if (game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) controls.Steer(rope!.Steer());
         else wayfarer.Act();
 
+        wayfarer.SecondsOnStep += Clock.Delta;
         controls.Apply();
         game.Step();
         Tally.CountFrame();

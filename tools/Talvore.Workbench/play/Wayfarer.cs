@@ -31,7 +31,7 @@ public sealed class Wayfarer
     public RouteStep Step => steps[0];
 
     /// <summary>Since the last step was finished.</summary>
-    public float SecondsOnStep { get; private set; }
+    public float SecondsOnStep { get; set; }
 
     /// <summary>The pickups that it could not get at.</summary>
     public List<RouteStep> Missed { get; } = [];
@@ -47,7 +47,6 @@ public sealed class Wayfarer
     public void Act()
     {
         if (isLost && controls.IsGrounded && IsOnWalkMesh()) FindTheWay();
-        SecondsOnStep += Clock.Delta;
         var isInMidStride = Step.Kind is StepKind.JumpTo or StepKind.CrossTo && (!controls.IsGrounded || !IsOnWalkMesh());
         if (!Gunner.HasAmmunition && FetchAmmunition()) return;
         if (!isInMidStride && fighter.Fight())

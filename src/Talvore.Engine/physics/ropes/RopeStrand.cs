@@ -5,7 +5,9 @@ public sealed class RopeStrand : Component
 {
     private const float Tiny = 1e-6f;
 
-    private Vector3[] points = [], before = [], velocities = [];
+    // The points are kept from an origin of their own: far out in a level, a float is too coarse for so small a step.
+    private Vector3[] points = [], before = [], velocities = [], inWorld = [];
+    private Vector3 origin;
     private float[] lightness = [];
     private float link;
 
@@ -24,7 +26,7 @@ public sealed class RopeStrand : Component
     public LineRenderer? Line { get; init; }
 
     /// <summary>In the world.</summary>
-    public ReadOnlySpan<Vector3> Points => points;
+    public ReadOnlySpan<Vector3> Points => inWorld;
 
     public float RestLength { get; private set; }
     public float Length => LengthOf(points);
@@ -37,13 +39,15 @@ public sealed class RopeStrand : Component
     /// <summary>Lays it along its path again, at rest.</summary>
     public void Reset()
     {
-        Vector3[] corners = [.. Path.Select(Transform.ToWorld)];
+        origin = Transform.Position;
+        Vector3[] corners = [.. Path.Select(corner => Transform.ToWorld(corner) - origin)];
         RestLength = LengthOf(corners);
         var links = Math.Max(1, (int)MathF.Round(RestLength / Spacing));
         link = RestLength / links;
         points = [.. Enumerable.Range(0, links + 1).Select(i => Along(corners, i * link))];
         (before, velocities, lightness) = (new Vector3[points.Length], new Vector3[points.Length], new float[points.Length]);
-        Line?.SetPoints(points);
+        inWorld = Array.ConvertAll(points, point => point + origin);
+        Line?.SetPoints(inWorld);
     }
 
     internal int IndexAt(float share) => (int)MathF.Round(share * (points.Length - 1));
@@ -58,7 +62,7 @@ public sealed class RopeStrand : Component
         {
             var index = IndexAt(pin.Along);
             lightness[index] = 1 / (pin.Body?.Mass ?? float.PositiveInfinity);
-            velocities[index] = (pin.Goal - points[index]) / seconds;
+            velocities[index] = (pin.Goal - origin - points[index]) / seconds;
         }
     }
 
@@ -94,15 +98,16 @@ public sealed class RopeStrand : Component
 
     internal void KeepOut(int index, in RoundedBox shape, float radius, float friction)
     {
-        var depth = radius - shape.Separation(points[index], out var normal);
+        var depth = radius - (shape with { Center = shape.Center - origin }).Separation(points[index], out var normal);
         if (depth <= 0 || lightness[index] == 0) return;
         var slide = (points[index] - before[index]).AlongPlane(normal);
         points[index] += normal * depth - slide.Limited(depth * friction);
     }
 
-    internal void Flatten(Vector3 origin, Vector3 normal)
+    internal void Flatten(Vector3 through, Vector3 normal)
     {
-        for (var i = 0; i < points.Length; i++) points[i] -= normal * Vector3.Dot(points[i] - origin, normal);
+        through -= origin;
+        for (var i = 0; i < points.Length; i++) points[i] -= normal * Vector3.Dot(points[i] - through, normal);
     }
 
     internal void TakeVelocities(float seconds)
@@ -112,14 +117,15 @@ public sealed class RopeStrand : Component
 
     internal void EndStep()
     {
-        foreach (var pin in Pins) pin.Body?.Follow(points[IndexAt(pin.Along)], velocities[IndexAt(pin.Along)]);
+        for (var i = 0; i < points.Length; i++) inWorld[i] = points[i] + origin;
+        foreach (var pin in Pins) pin.Body?.Follow(inWorld[IndexAt(pin.Along)], velocities[IndexAt(pin.Along)]);
     }
 
     protected override void WhenCreated() => Reset();
 
     protected override void LateFrame()
     {
-        if (Line is { IsRunning: true }) Line.SetPoints(points);
+        if (Line is { IsRunning: true }) Line.SetPoints(inWorld);
     }
 
     private static float LengthOf(ReadOnlySpan<Vector3> line)
