@@ -19,7 +19,7 @@ public static class Campaign
 
         TheChapel.Describe,
 
-        StandIn.Of(Styles.Void, Props.SheetedChair, Props.DiningChair),
+        TheUnmoored.Describe,
 
         StandIn.Of(Styles.Foundry, Props.OilDrums, Props.Crucible),
 

@@ -8,20 +8,27 @@ public static class Slabs
     /// <summary>A torn-off stretch of wall along the side of a slab, with its trim. Gives the wall, to put things against.</summary>
     public static Wall Ruin(this Wall wall, float at = 0, float width = 4, float height = 3)
     {
-        const float Course = 0.35f, Thick = 0.2f;
-        var (space, foot, columns) = (wall.Space, wall.At(at), (int)(width / Course));
+        const float Course = 0.5f, Thick = 0.2f;
+        var (space, foot, columns) = (wall.Space, wall.At(at), Math.Max((int)(width / Course), 1));
         var paper = space.Style.Dado ?? space.Style.Wall;
-        Corner[] outline = [(width / 2, 0), (-width / 2, 0), .. Enumerable.Range(0, columns + 1).Select(i =>
+        var (high, brokenEnd) = (space.Dice.Range(0f, 1f), space.Dice.Range(0.55f, 0.7f));
+        float[] tops = [.. Enumerable.Range(0, columns).Select(i => height * MathF.Min(1,
+            float.Lerp(1.15f, brokenEnd, MathF.Abs((i + 0.5f) / columns - high) / MathF.Max(high, 1 - high)) - space.Dice.Range(0, 0.14f)))];
+        float Edge(int column) => ((float)column / columns - 0.5f) * width;
+        Corner[] outline = [(width / 2, 0), (-width / 2, 0), .. tops.SelectMany((top, i) => new Corner[]
         {
-            var share = (float)i / columns;
-            return (Corner)((share - 0.5f) * width,
-                height * (0.3f + 0.7f * MathF.Sqrt(MathF.Abs(MathF.Sin(share * MathF.PI))) - space.Dice.Range(0, 0.2f)));
+            (Edge(i) + (i == 0 ? 0 : 0.02f), top), (Edge(i + 1), top - 0.03f),
         })];
+
+        // The studs that it was built on stand out of the break.
+        space.Fabric.Add(foot, Materials.OldTimber, () => Shape.Merge(tops.Index().Where(top => top.Index % 2 == 1 && top.Item < height).Select(top =>
+            Shape.Board(0.07f, 0.25f + 0.5f * MathF.Abs(SolidNoise.Hash(top.Index, columns)), 0.1f).Turn(roll: 9 * SolidNoise.Hash(columns, top.Index))
+                .Move(Edge(top.Index) + Course / 2, top.Item - 0.1f, -Thick / 2))), castsShadow: false);
         space.Fabric.Add(paper, () => Shape.Extrude(new Profile(outline), Thick).Move(0, 0, -Thick / 2).Transformed(foot.Matrix)
             .Weathered(space));
         space.Fabric.Add(foot, space.Style.Trim, () =>
             Shape.Board(width, 0.18f, 0.06f) + Shape.Board(width * 0.9f, 0.07f, 0.06f).Up(height * 0.28f));
-        space.Fabric.Block(foot, new(new(-width / 2, 0, -Thick), new(width / 2, height * 0.8f, 0)), Layers.Wall);
+        space.Fabric.Block(foot, new(new(-width / 2, 0, -Thick), new(width / 2, tops.Average(), 0)), Layers.Wall);
         return wall;
     }
 
