@@ -1,5 +1,6 @@
 using Talvore.Animation;
 using Talvore.InLevel;
+using Talvore.Interactable;
 using static Talvore.Content.Fittings;
 using static Talvore.Kit.Shape;
 
@@ -33,6 +34,14 @@ public static class Gates
             animator = root.Add(new Animator { Controller = Swing }),
             audioPlayerPreset = root.AddSound(Sounds.World.GateOpen, Speaker.Loud),
         });
+    }
+
+    /// <summary>A gate that opens once the pickup has been taken, so that nobody goes on without it.</summary>
+    public static GateHolder GateFor(this Opening opening, InteractableObject pickup)
+    {
+        var gate = opening.Gate($"gate for {pickup.InteractableType}");
+        pickup.singleUse!.Whenever(gate.TryOpenGate, keeper: gate.SceneObject);
+        return gate;
     }
 
     /// <summary>Spears that wait under an opening, and shoot up to bar it when sent out.</summary>

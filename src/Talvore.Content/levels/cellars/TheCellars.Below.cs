@@ -12,7 +12,7 @@ internal static partial class TheCellars
     {
         var drain = sump.West.Arch(width: 2.2f, height: 2.5f)
             .Corridor("drain", length: 18, width: 3, height: 3.4f, Footings with { Bay = 2, Litter = [Stones], FloorStains = [] });
-        drain.Water(height: 0.18f).At(7.5f, 0, yaw: -90).View("drain");
+        drain.Water(height: 0.18f, Seepage).At(7.5f, 0, yaw: -90).View("drain");
         sump.West.Put(WallLantern, at: 1.8f);
         drain.North.Put(Outfall, at: 4, height: 1.1f);
         drain.South.Put(Outfall, at: -4, height: 1.1f);
@@ -20,7 +20,7 @@ internal static partial class TheCellars
         drain.At(2, -0.9f, yaw: 80).Put(WrappedBody);
 
         var well = drain.Ahead.Arch(width: 2.2f, height: 2.5f).Into("well", (7, 9, 7), Footings with { Roof = Roof.Flat, Pipes = null });
-        well.Skylight(x: 0, z: 0, size: 1.6f, strength: 2.5f).Water(height: 0.18f).Line(3, Rubble, Barrel);
+        well.Skylight(x: 0, z: 0, size: 1.6f, strength: 2.5f).Water(height: 0.18f, Seepage).Line(3, Rubble, Barrel);
         well.Hang(HangingChain.Scaled(2), x: -0.9f, z: 0.5f);
         well.West.Put(Sluice);
         well.At(2.6f, 0.8f, yaw: -110).View("well", pitch: -12);
@@ -30,6 +30,7 @@ internal static partial class TheCellars
             drain.At(7.5f, 0, yaw: -90).Sleeper("wading after", Creature_Simple)).InTurn(1.5f);
         drain.At(-4, 0).Step(StepKind.Fight);
 
+        well.At(2.7f, 2.7f, yaw: -135).Put(Crate).Top().Ammunition(R870);
         WhereTheCatWent(well.North.Breach());
         return well;
     }
@@ -42,6 +43,7 @@ internal static partial class TheCellars
         den.West.Stain(Decals.Scratches, at: 1.4f, height: 0.6f, width: 1.1f);
         den.East.PutEach(Sacks, -1, 2.8f);
         den.West.Put(LeaningPlanks, at: -1.8f);
+        den.At(1.2f, 3.3f).Put(Lantern.Shining(0.5f));
         den.At(0, 2).Hum(Sounds.Loops.Whispers, range: 7);
         var chest = den.North.At(0.4f).Ahead(0.6f).Chest("chest");
         chest.Right(0.2f).Ammunition(R870);
@@ -58,6 +60,7 @@ internal static partial class TheCellars
         store.West.PutEach(Cask, 3.4f, 0.9f, -1.6f);
         store.East.PutEach(BarrelStack, 4.2f, 0.8f, -0.8f).PutEach(WineRack, -4.2f);
         store.Hang(FailingBulb.Shining(0.6f), z: 1.5f, drop: 0.7f);
+        store.West.At(Hole, height: 0.7f).Ahead(0.4f).Glow(Firelight, intensity: 3);
         store.West.Hint(Hint.Crouch, at: Hole, height: 2);
         store.West.At(Hole - 1).Ahead(0.5f).Put(CellarProps.CandleEnd.Shining(1.6f));
         store.West.At(Hole).Ahead(1.4f).Turned(90).Stain(Decals.HandPrints, 0.9f);
@@ -120,8 +123,7 @@ internal static partial class TheCellars
             .Wave(interval: 1.5f, (Creature_Small, From(8, 3)), (Creature_Small, From(8, -3)), (Creature_Simple, From(5, 2.5f)))
             .Wave(interval: 2, (Creature_Simple, From(-8, 3.5f)), (Creature_Small, From(8, 0)), (Creature_Simple, From(6, -3)),
                 (Creature_Small, From(-8, -3.5f)))
-            .Wave(interval: 2.5f, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)),
-                (Creature_Simple, From(8, 3)));
+            .Wave(interval: 4, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)));
         hall.At(9.6f, 3, yaw: -90).Put(Barrel).Top().Ammunition(R870);
         return hall;
     }
@@ -131,7 +133,8 @@ internal static partial class TheCellars
     {
         var tiled = Vaults with { Dado = Materials.GreenTile, DadoHeight = 1.5f, Litter = [Papers] };
         var ramp = hall.East.Arch(width: 2.2f, height: 2.8f).Corridor("ramp", length: 12, width: 2.8f, height: 3.2f, tiled, rise: 1);
-        ramp.Hang(TubeLight.Shining(0.7f), x: -4.8f);
+        ramp.Hang(TubeLight, x: -5.2f, yaw: 90);
+        ramp.North.Put(CagedLamp.Shining(0.6f, color: 0xCCF0E0), at: 1, height: 2.2f);
         var tunnel = ramp.Ahead.Arch(width: 2, height: 2.6f).Corridor("tiled tunnel", length: 10, width: 3, style: Styles.Ward);
         tunnel.Hang(FailingTubeLight, x: 0);
         tunnel.At(1.6f, 0.9f, yaw: -120).Put(Wheelchair);

@@ -50,10 +50,14 @@ internal static partial class TheCellars
         bins.South.Put(Props.Skeleton, at: 1.6f);
         bins.West.PutEach(LeaningPlanks, 2).PutEach(CrateStack, -1.5f);
         bins.East.Put(CagedLamp.Shining(0.4f), at: -2.2f, height: 2.1f);
-        bins.Hang(FailingBulb.Shining(0.7f), x: 4.5f, z: 4.9f);
-        bins.Hang(BareBulb.Shining(0.6f), x: 0, z: -4.9f);
-        bins.Hang(BareBulb.Shining(0.6f), x: -4.5f, z: 4.9f);
-        bins.Hang(BareBulb.Shining(0.5f), x: -6.8f, z: -4.6f);
+        bins.Skylight(x: 2.2f, z: 0, size: 0.7f, strength: 2).Skylight(x: -2.2f, z: 0, size: 0.7f, strength: 2);
+        bins.Hang(HangingBody, x: -7.6f, z: 0.6f);
+        bins.At(3.4f, -5.4f, yaw: 30).Put(BonePile);
+        bins.South.Stain(Decals.BloodSplash, at: 2.4f, height: 1.2f, width: 1.8f);
+        bins.Hang(FailingBulb.Shining(1.1f), x: 4.5f, z: 4.9f);
+        bins.Hang(BareBulb, x: 0, z: -4.9f);
+        bins.Hang(BareBulb, x: -4.5f, z: 4.9f);
+        bins.Hang(BareBulb, x: -6.8f, z: -4.6f);
 
         var first = bins.At(6.6f, 4.2f, yaw: -90).Patroller("first round", Creature_Simple, bins.At(2.2f, 4.8f), bins.At(2.2f, -4));
         var second = bins.At(-2.2f, 3, yaw: 180).Patroller("second round", Creature_Simple, bins.At(-2.2f, -4.8f), bins.At(1.6f, -4.8f));
@@ -96,7 +100,7 @@ internal static partial class TheCellars
         var (hole, size) = (passage.At(0, -2.5f), (X: 2.9f, Z: 6f));
         var flooded = Vaults with { Wall = Materials.RoughStone, Litter = [Stones, LoosePlanks], FloorStains = [] };
         var sump = hole.Below(size, "sump", (11, 4, 13), flooded, shift: (0, -1));
-        hole.WeakFloor("rotten boards", size).Sound(Sounds.Scares.Sting).After(0.9f).Sound(Sounds.World.Splash).Flash(Grades.Dread, seconds: 3);
+        hole.WeakFloor("rotten boards", size).Sound(Sounds.Scares.Sting).After(0.9f).Sound(Sounds.World.Splash).Flash(Grades.Shock, seconds: 0.5f);
         passage.At(0, 1.4f).Visit();
         sump.At(0, 0).Step(StepKind.CrossTo);
         return sump;
@@ -105,11 +109,12 @@ internal static partial class TheCellars
     /// <summary>You land facing his answer, in what light comes after you through the hole.</summary>
     private static Space TheSump(Space sump)
     {
-        sump.Water(height: 0.18f).Columns((2, 2), spacing: (6, 6), width: 0.8f, isRound: false);
+        sump.Water(height: 0.18f, Seepage).Columns((2, 2), spacing: (6, 6), width: 0.8f, isRound: false);
         sump.At(0.4f, 1.5f, yaw: 188).View("sump");
         sump.South.Message(WrongWay_MessageDecal, height: 2, width: 4);
         sump.At(0, -4.4f, y: 2.6f).Glow(Lamplight, intensity: 4);
         sump.At(0, 1, y: 3).Glow(Moonlight, intensity: 4, range: 10);
+        sump.East.Put(WallLantern.Shining(0.5f), at: 2.2f);
         sump.East.PutEach(Outfall, -4.8f, 0);
         sump.North.Put(Props.Skeleton, at: -1);
         sump.At(2, -4.8f, yaw: 30).Topple(Barrel, pitch: 90);

@@ -13,13 +13,18 @@ internal static partial class TheCellars
 {
     private const int Moonlight = 0x7C9CD0, Lamplight = 0xFFC488, Firelight = 0xFF6A28;
 
+    private static readonly Material Seepage = Materials.BlackWater.Tinted(0x90A098);
+
     private static readonly Style Vaults = Styles.Cellar with { Bay = 4 };
 
     private static readonly Style Footings = Vaults with { Wall = Materials.RoughStone, Trim = Materials.Brick, Bay = 3 };
 
     private static readonly Style Stores = Styles.Cellar with
     {
-        Roof = Roof.Beamed, Bay = 1.5f, Ceiling = Materials.RoughPlanks, Trim = Materials.OldTimber,
+        Roof = Roof.Beamed,
+        Bay = 1.5f,
+        Ceiling = Materials.RoughPlanks,
+        Trim = Materials.OldTimber,
     };
 
     private static readonly Style Limewashed = Stores with { Wall = Materials.Plaster, Dado = Materials.WetBrick, DadoHeight = 1.2f };
@@ -28,8 +33,7 @@ internal static partial class TheCellars
     {
         var vault = TheWineVault(TheWayDown(level));
         TheJugs(vault.West.Doorway(at: -4));
-        var workshop = HisWorkshop(AfterTheRunaway(vault));
-        var boilers = TheBoilerRoom(TheCoalStore(workshop));
+        var boilers = TheBoilerRoom(TheCoalStore(HisWorkshop(AfterTheRunaway(vault))));
         HisEmpties(boilers.North.Doorway(at: -2.2f));
         var larder = TheLarder(TheLever(boilers, vault));
         var sump = TheFourteenSteps(TheBins(larder));
@@ -59,7 +63,7 @@ internal static partial class TheCellars
     private static Space TheWineVault(Space steps)
     {
         var vault = steps.Ahead.Arch(width: 1.8f, height: 2.5f).Into("wine vault", (9, 5.2f, 20), Vaults);
-        vault.At(0.7f, -5.2f, yaw: -9).View("wine-vault", pitch: -5);
+        vault.At(0.5f, -8.2f, yaw: -6).View("wine-vault", pitch: -6);
         vault.West.PutEach(Cask, -0.85f, 0.85f, 3.15f, 4.85f).PutEach(BarrelStack, -7.2f, 7.2f).PutEach(WineRack, -8.8f, 8.8f);
         vault.East.PutEach(Cask, -0.85f, 0.85f, 3.15f, 4.85f).PutEach(BarrelStack, -7.2f, -8.9f);
         vault.North.PutEach(WineRack, -2.7f, 2.7f);
@@ -68,7 +72,7 @@ internal static partial class TheCellars
         vault.At(-2, 7.4f, yaw: 20).Put(Crate).With(SmallCrate, turn: 25);
         vault.Hang(BareBulb.Shining(1.5f), z: -4, drop: 1.6f);
         vault.Hang(FailingBulb.Shining(1.7f), z: 4, drop: 1.7f);
-        vault.At(0, 8, y: 3.4f).Glow(Moonlight, intensity: 2.5f, range: 10);
+        vault.At(0, 8, y: 3.4f).Glow(Moonlight, intensity: 6, range: 10);
         Drip(vault.At(0.5f, 0));
         return vault;
     }
@@ -114,8 +118,8 @@ internal static partial class TheCellars
         return passage;
     }
 
-    /// <summary>The gun lies in the only light, square in front of the way in.</summary>
-    private static Space HisWorkshop(Space passage)
+    /// <summary>The gun lies in the only light, square in front of the way in. Taking it opens the way on.</summary>
+    private static Opening HisWorkshop(Space passage)
     {
         var shop = passage.Ahead.Doorway(height: 2.2f).Into("workshop", (7, 3.3f, 7), Stores);
         shop.Entrance.Boards("boards");
@@ -123,26 +127,27 @@ internal static partial class TheCellars
         shop.North.PutEach(JoinersBench, -1.2f).PutEach(Shelves, 1.6f);
         shop.North.Put(MeatHooks with { Standing = Standing.OnWall, MountHeight = 2.8f }, at: -1.2f);
         shop.East.Put(LeaningPlanks, at: 2.4f);
-        shop.East.Put(FatherPortrait, at: 0, askew: 7);
+        shop.East.Put(Shelves, at: 0.2f);
+        shop.West.Put(JoinersBench, at: -2.2f);
         shop.South.Put(CrateStack, at: -2);
         shop.At(-2.7f, 2.5f).Put(Barrel).With(Jars, turn: 40);
         shop.At(1.6f, 0.9f, yaw: -110).Put(Stool);
         shop.Hang(WorkLamp.Shining(0.6f, Lamplight), x: 0.4f);
 
         var table = shop.At(0.4f, 0, yaw: -90).Put(KitchenTable);
-        table.Top(forward: 0.15f).Gun(R870);
+        var way = shop.South.Doorway(at: 1.5f, width: 1.8f);
+        way.GateFor(table.Top(forward: 0.15f).Gun(R870));
         table.Top(right: 0.5f, forward: -0.2f).Ammunition(R870);
         shop.East.Hint(Hint.Inventory, at: -2);
-        return shop;
+        shop.At(1.5f, -1.6f, yaw: 180).Checkpoint("workshop");
+        return way;
     }
 
     /// <summary>Thin things stand about in the moonlight from the chute, and come up the steps one by one: work for a shotgun.</summary>
-    private static Space TheCoalStore(Space shop)
+    private static Space TheCoalStore(Opening gate)
     {
         var sooty = Stores with { Floor = Materials.Earth, Bay = 2.4f, WallStains = [Decals.Scorch, Decals.Dirt], Litter = [Stones] };
-        var coal = shop.South.Doorway(at: 1.5f).Into("coal store", (9, 4.8f, 12), sooty, sill: 1);
-        shop.At(1.5f, -1.6f, yaw: 180).Checkpoint("workshop");
-        coal.Entrance.Door("coal store door", DoorKind.Planked);
+        var coal = gate.Into("coal store", (9, 4.8f, 12), sooty, sill: 1);
         var landing = StepsDownFrom(coal.North.At());
         landing.Turned(8).View("coal-store", pitch: 10);
         coal.Skylight(x: 1.6f, z: 0, size: 1.3f, strength: 2).Skylight(x: -1.4f, z: -4.6f, size: 0.9f, strength: 1.5f);

@@ -127,7 +127,8 @@ internal static partial class TheWard
             gate.TryOpenGate();
             roused.Play();
         });
-        roused.Do(surgeon.TryInvokeOnEnterMySpace);
+        roused.Do(surgeon.TryInvokeOnEnterMySpace)
+            .After(1.5f).Do(theatre.At(-2.6f, -3.4f, yaw: 90).Sleeper("student", Fear_Small).TryInvokeOnEnterMySpace);
         theatre.Level.Route.Add(new(StepKind.Wait, theatre.At(1, -3.5f)) { Seconds = 2 });
         theatre.At(1, -3.5f).Step(StepKind.Fight);
         return way;

@@ -55,7 +55,7 @@ internal static partial class TheWard
         wards[2].Entrance.Trigger("third ward").Wakes(
             wards[3].At(1, 1.2f, yaw: -90).Sleeper("bed seven", Fear_Small),
             wards[0].At(1, -1, yaw: 90).Sleeper("bed two", Fear_Small),
-            wards[3].At(2, -1, yaw: -90).Sleeper("bed eight", Fear_Medium)).InTurn(2.5f);
+            wards[3].At(2, -1, yaw: -90).Sleeper("bed eight", Fear_Medium)).InTurn(1.6f);
         wards[2].Middle.Step(StepKind.Fight);
         return way.Into("bed nine", (6, 3.8f, 7), Styles.Ward with { Litter = [], FloorStains = [], WallStains = [Decals.Damp] });
     }
@@ -82,7 +82,9 @@ internal static partial class TheWard
         room.East.Put(Nightstand, at: -1.1f).With(Vase);
         var bed = room.East.Put(WardProps.MadeBed);
         bed.Spot.Moved(0, 0.66f, 0.2f).Turned(20).Put(WardProps.MusicBox).Spot.Hum(Music.Theme, range: 16);
-        room.At(0.6f, 0, y: 2.4f).Glow(Moonlight, intensity: 4);
+        room.At(0.6f, 0, y: 2.4f).Glow(Moonlight, intensity: 7);
+        room.At(1.2f, 0, y: 1.6f).Glow(Moonlight, intensity: 4, range: 3.5f);
+        room.South.Put(FoldingScreen, at: 1.6f);
         room.At(1.5f, 1.15f, yaw: 170).Put(DiningChair.Scaled(0.85f));
         room.West.Put(MotherPortrait, at: 2.5f);
         room.Trigger("her room", margin: 0.3f).Graded(Grades.Relief);
@@ -129,12 +131,15 @@ internal static partial class TheWard
         hall.South.Put(WardProps.RedCross.Scaled(1.8f), height: 4.4f);
         Spot From(float x, float z) => hall.At(x, z).Facing(hall.Middle);
         hall.Arena("the cure", entry: hall.At(0, 6.4f))
-            .Wave(interval: 2, (Radioactive, From(0, -6.5f)), (Creature_Small, From(5.6f, -7)), (Creature_Small, From(-5.6f, -7)),
+            .Wave(interval: 1.2f, (Radioactive, From(0, -6.5f)), (Creature_Small, From(5.6f, -7)), (Creature_Small, From(-5.6f, -7)),
                 (Radioactive, From(5.6f, -2)))
-            .Wave(interval: 2, (Fear_Small, From(-5.6f, 7)), (Fear_Small, From(5.6f, -7)), (Creature_Simple, From(0, -7)))
-            .Wave(interval: 3, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
+            .Wave(interval: 1.2f, (Fear_Small, From(-5.6f, 7)), (Fear_Small, From(5.6f, -7)), (Creature_Simple, From(0, -7)),
+                (Fear_Small, From(5.6f, 7)))
+            .Wave(interval: 1.5f, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
         hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(EquipmentType.Revolver);
-        hall.South.Put(KitchenCounter, at: -3).Top().Syringe();
+        var counter = hall.South.Put(KitchenCounter, at: -3);
+        counter.Top(right: -0.4f).Syringe();
+        counter.Top(right: 0.4f).Ammunition(R870);
         return hall;
     }
 
@@ -142,7 +147,7 @@ internal static partial class TheWard
     private static void TheWayDown(Space baths)
     {
         var stairs = baths.South.Arch(width: 2.2f, height: 2.8f).Stairwell("overflow", rise: -4, width: 2.6f, height: 3.2f, Styles.Cistern);
-        stairs.East.Put(WallLantern, at: 3.6f);
+        stairs.East.PutEach(WallLantern, 3.6f, -3.6f);
         var culvert = stairs.Ahead.Arch(width: 2.2f, height: 2.7f).Corridor("culvert", length: 10, width: 3.4f, height: 3.6f);
         culvert.Water(height: 0.12f).Skylight(x: 0, z: -2.5f);
         culvert.Ahead.Put(Sluice);

@@ -12,7 +12,7 @@ namespace Talvore.Content;
 /// </summary>
 internal static partial class TheWard
 {
-    private const int Moonlight = 0x88B4D8, Sickly = 0x9CE850, Lamplight = 0xFFC488;
+    private const int Moonlight = 0x88B4D8, Sickly = 0xC4E888, Lamplight = 0xFFC488;
 
     private static readonly Style Passages = Styles.Ward with { Floor = Materials.Linoleum, Bay = 3 };
     private static readonly Style Wet = Styles.Ward with { Wall = Materials.WhiteTile, FloorStains = [Decals.Puddle, Decals.Stain] };
@@ -21,6 +21,9 @@ internal static partial class TheWard
     public static void Describe(LevelPlan level)
     {
         var reception = TheReception(level);
+
+        // Less light from nowhere than usual, so that the dark means something when it comes.
+        level.Mood = level.Mood with { AmbientStrength = 0.55f };
         TheRecords(reception.East.Doorway(at: -1));
         var dayRoom = TheDayRoom(TheDoctorsOffice(TheWestCorridor(reception)));
         var laundry = TheLaundry(TheMorgue(TheFeverWard(dayRoom)));
@@ -74,6 +77,7 @@ internal static partial class TheWard
         room.South.PutEach(Shelves, -0.6f, 1.1f);
         room.At(-0.8f, 0.3f, yaw: 70).Topple(FilingCabinet, pitch: -90);
         room.East.Put(Desk, at: -1.2f).With(TableLamp.Shining(0.7f), right: 0.4f).With(BookStack, right: -0.3f);
+        room.Hang(FailingTubeLight.Shining(0.35f), x: -1);
         room.East.At(1.4f).Ahead(0.6f).Chest("chest").Ammunition(R870);
         room.At(2, 1.4f).Trigger("by the chest", (2.4f, 3, 2.4f)).Moment()
             .After(2).Sound(Sounds.World.DoorSlam, from: door.Frame).Shake(strength: 0.4f, seconds: 0.3f)
@@ -108,6 +112,10 @@ internal static partial class TheWard
         dispensary.East.PutEach(Shelves, 0.6f).PutEach(GasCylinders, -1.2f);
         dispensary.North.Hint(Hint.Heal, height: 1.8f);
         dispensary.North.Put(KitchenCounter).With(Jars, right: 0.4f).Top(right: -0.2f, forward: 0.1f).Syringe();
+        corridor.At(-6.5f, 0, yaw: 90).Trigger("at the office door", (3, 3, 1)).Wakes(
+            corridor.At(-1, 0.4f, yaw: -90).Sleeper("porter", Creature_Simple),
+            corridor.At(4, 0, yaw: -90).Sleeper("orderly", Creature_Simple)).InTurn(1);
+        corridor.At(-7, 0).Step(StepKind.Fight);
         return corridor;
     }
 
@@ -135,7 +143,7 @@ internal static partial class TheWard
     }
 
     /// <summary>The revolver lies under the lamp, with a chair drawn up to it.</summary>
-    private static Space TheDoctorsOffice(Space corridor)
+    private static Opening TheDoctorsOffice(Space corridor)
     {
         var panelled = Styles.Ward with { Floor = Materials.Floorboards, Dado = Materials.Panelling, DadoHeight = 1, Trim = Materials.DarkWood };
         var office = corridor.Ahead.Doorway().Into("doctor's office", (6, 3.4f, 7), panelled with { Pipes = null });
@@ -150,17 +158,17 @@ internal static partial class TheWard
         office.West.Put(FilingCabinet, at: 2.6f).With(Skull, turn: -25);
 
         var desk = office.At(-0.3f, 0, yaw: 90).Put(Desk).With(TableLamp, right: 0.55f, forward: -0.15f);
-        desk.Top(forward: 0.15f).Gun(EquipmentType.Revolver);
+        var way = office.North.Doorway(width: 1.8f);
+        way.GateFor(desk.Top(forward: 0.15f).Gun(EquipmentType.Revolver));
         desk.Top(right: -0.5f).Ammunition(EquipmentType.Revolver);
-        return office;
+        office.At(0, 2).Checkpoint("doctor's office");
+        return way;
     }
 
     /// <summary>The patients sit round the wireless under their sheets. What stands among them is slow to cross the room: a revolver's work.</summary>
-    private static Space TheDayRoom(Space office)
+    private static Space TheDayRoom(Opening gate)
     {
-        var room = office.North.Doorway().Into("day room", (12, 4.4f, 11), Styles.Ward with { Floor = Materials.Linoleum }, at: 1);
-        office.At(0, 2).Checkpoint("doctor's office");
-        room.Entrance.Door("day room door");
+        var room = gate.Into("day room", (12, 4.4f, 11), Styles.Ward with { Floor = Materials.Linoleum }, at: 1);
         room.At(2.2f, -4.6f, yaw: -28).View("day-room");
         room.West.Windows(3, width: 1.5f, height: 2.3f);
         room.West.PutEach(Radiator, -3.67f, 0, 3.67f);
@@ -170,6 +178,7 @@ internal static partial class TheWard
         room.East.Put(LandscapePainting, at: -1.6f, askew: 6);
         room.East.Put(SheetedSofa, at: -1.6f);
         room.At(3.6f, 4.6f, yaw: 190).Put(FoldingScreen);
+        room.At(2.6f, -1.4f, yaw: -15).Put(KitchenTable).With(TableLamp.Shining(0.6f), right: 0.3f).Spot.Ahead(0.8f).Turned(170).Put(DiningChair);
         room.At(-3.4f, -3.6f, yaw: 20).Put(KitchenTable).With(Vase).Spot.Moved(0.3f, 0, 1.1f).Put(FallenChair);
 
         var wireless = room.At(-3.4f, 1.6f, yaw: 100).Put(SideTable);
@@ -181,7 +190,7 @@ internal static partial class TheWard
         room.Entrance.Trigger("day room").Wakes(
             room.At(0.6f, 3.8f, yaw: 180).Lurker("under the tube", Fear_Small),
             room.At(-4.6f, -1, yaw: -90).Lurker("at the window", Fear_Small),
-            room.At(3.2f, 2.6f, yaw: 200).Sleeper("pianist", Fear_Small)).InTurn(2.5f);
+            room.At(3.2f, 2.6f, yaw: 200).Sleeper("pianist", Fear_Small)).InTurn(1.8f);
         room.At(1, -3).Step(StepKind.Fight);
         room.North.Put(HallTable, at: -1.9f).Top().Ammunition(EquipmentType.Revolver);
         return room;

@@ -23,6 +23,7 @@ public abstract class AbstractPlayerCloseUpState : AbstractPlayerBodyState
     {
         IsLeaningIn = false;
         StopDetection();
+        Viewer.Main!.CullingMask |= Viewer.Main.HeldLayers;
         HandBackControls();
     }
 
@@ -35,6 +36,9 @@ public abstract class AbstractPlayerCloseUpState : AbstractPlayerBodyState
         ReleaseHeldTouchControls();
         mainInputSystem.Disable();
         StandDown();
+
+        // The arms stay behind with the body, and would be drawn in front of what is leant over.
+        Viewer.Main!.CullingMask &= ~Viewer.Main.HeldLayers;
         gameCursor.ShowCursorWithLoop();
         virtualCamera.SetOnceComingBlendSlow();
         virtualCamera.SwitchCameraAndSetFollow(camera, lookFrom);
