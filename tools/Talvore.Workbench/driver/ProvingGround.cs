@@ -32,9 +32,12 @@ public static class ProvingGround
     /// <summary>Lands real bullets on a part of an enemy from close by, whatever the player holds and wherever they look.</summary>
     public static void Shoot(
         this GameDriver game, AbstractEnemyAIBehaviour enemy, EquipmentType weapon, int damage,
-        EnemyBodyType part = EnemyBodyType.Spine, int pellets = 1)
+        EnemyBodyType part = EnemyBodyType.Spine, int pellets = 1) =>
+        game.Shoot(enemy.BodyPartsManager.enemyAIBodyParts.Last(each => each.SelfBodyType == part).SelfCollider, weapon, damage, pellets);
+
+    /// <summary>The same, on any collider.</summary>
+    public static void Shoot(this GameDriver game, Collider target, EquipmentType weapon, int damage, int pellets = 1)
     {
-        var target = enemy.BodyPartsManager.enemyAIBodyParts.Last(each => each.SelfBodyType == part).SelfCollider;
         var (centre, towards) = (target.Bounds.Center, (target.Bounds.Center - game.Get<PlayerInfo>().Head.Position).Unit());
         for (var i = 0; i < pellets; i++)
         {

@@ -1,3 +1,4 @@
+using Talvore.Player.Equipment;
 using static Talvore.Content.Waterworks;
 using static Talvore.Player.Equipment.EquipmentType;
 
@@ -6,7 +7,7 @@ namespace Talvore.Content;
 internal static partial class TheCistern
 {
     /// <summary>Metres north of the hall's middle: where the walkway turns east, and where he hangs.</summary>
-    private const float WalkwayTurn = -3, HisPlace = 3.5f;
+    private const float WalkwayTurn = -3, HisPlace = 2.4f;
 
     private const float PillarsAside = 7;
     private static readonly float[] PillarRows = [-8, 0, 8];
@@ -20,8 +21,7 @@ internal static partial class TheCistern
         DressTheHall(hall);
 
         var turn = TheWalkway(hall);
-        hall.At(-0.9f, WalkwayTurn + 0.9f, yaw: 8, y: Descent).View("he-hangs", pitch: 10);
-        hall.Level.Views.Reverse();
+        hall.Level.Views.Insert(0, new("he-hangs", hall.At(-1.1f, WalkwayTurn + 1.4f, yaw: 15, y: Descent), Pitch: 14, HasFlashlight: false));
         hall.At(0, -13, y: Descent).View("walkway", pitch: 6);
 
         var sleeper = hall.Wading(0, HisPlace, yaw: 180).SleepingGiant("sleeper");
@@ -50,14 +50,15 @@ internal static partial class TheCistern
     /// <summary>He has the great shaft. Lanterns mark the ledge, and with it how much room there is to back away in.</summary>
     private static void LightTheHall(Space hall)
     {
-        hall.Skylight(-1.3f, HisPlace - 1.6f, size: 3.4f, strength: 1.1f);
+        hall.Skylight(-1.3f, HisPlace + 0.8f, size: 3.4f, strength: 0.4f);
         hall.Skylight(-5.5f, -5.5f, size: 1.4f).Skylight(3, 10, size: 1.4f).Skylight(3, -11, size: 1.4f).Mist();
-        hall.At(0, 12, y: 6).Glow(Teal, intensity: 22, range: 16);
-        hall.At(-2, HisPlace - 3.5f, y: 7.5f).Glow(0xB0F0E8, intensity: 14, range: 12);
+        hall.At(0, 10.5f, y: 6).Glow(Teal, intensity: 38, range: 16);
+        hall.At(-3, HisPlace - 2.5f, y: 7.5f).Glow(0xFFE0C0, intensity: 13, range: 12);
         foreach (var z in (float[])[-9, -2, 6]) hall.At(0, z, y: 3).Glow(Teal, intensity: 5, range: 13);
         hall.West.PutEach(Lantern.Shining(1.5f), -8, 0, 8);
         hall.East.PutEach(Lantern.Shining(1.5f), -8, 0, 8);
-        hall.North.PutEach(Lantern, -2.6f, 2.6f);
+        hall.North.PutEach(Lantern, -10.8f, -2.6f, 2.6f, 10.8f);
+        hall.South.PutEach(Lantern, -9, -2.6f, 2.6f, 9);
     }
 
     private static void DressTheHall(Space hall)
@@ -91,10 +92,11 @@ internal static partial class TheCistern
 
         hall.Wading(0, -6.5f).Trigger("well into the water", (hall.Size.X, 3, 1)).Wakes(boss);
         hall.At(2.5f, -13).View("the-water", pitch: -6);
-        hall.Wading(0, -6.5f).Visit().Step(StepKind.Fight, boss.SceneObject, isDone: () => boss.IsDead || boss.IsFullyDeactivated);
+        hall.Wading(0, -6.5f).Step(StepKind.Fight, boss.SceneObject, isDone: () => boss.IsDead || boss.IsFullyDeactivated);
         hall.At(-11.2f, 0, yaw: 90).Put(Props.Crate).Top().ReturningAmmunition(R870);
         hall.At(-11.2f, 8, yaw: 90).Put(Props.Crate).Top().ReturningAmmunition(M1911);
-        hall.At(11.2f, 8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(M1911, "second returning box");
+        hall.At(11.2f, 8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(R870, "shells in the east");
+        hall.At(11.2f, -8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(EquipmentType.Revolver);
         hall.At(11.2f, 0, yaw: -90).Put(Props.Crate).Top().Syringe();
         return exit;
     }

@@ -1,3 +1,4 @@
+using Talvore.Interactable;
 using Talvore.Localization.DataAssets;
 using Talvore.Player.Equipment;
 using static Talvore.Content.Waterworks;
@@ -147,8 +148,12 @@ internal static partial class TheCistern
         foreach (var (x, z, drop) in ((float, float, float)[])[(2, 1.8f, 7.6f), (-1.4f, 2.4f, 5.5f), (2.2f, -1.8f, 4)])
             well.Hang(Props.HangingCage, x, z, drop: drop);
         well.West.At(3, height: 8).Chain(well.East.At(-2, height: 6), sag: 1.5f);
-        well.East.Message(LocalizationSceneObjectType.EmptyHopelessness_MessageDecal, at: 0, height: 2, width: 3.6f);
+        well.East.Message(LocalizationSceneObjectType.EmptyHopelessness_MessageDecal, at: -1.4f, height: 1.7f, width: 4.2f);
         well.South.Put(Lantern, at: 2);
+        well.At(3.1f, -3.1f).Put(Props.BonePile);
+        well.At(3.1f, 3, yaw: -130).Put(Props.Winch).Spot.Up(0.8f).Chain(well.Ceiling(2, 1.8f), sag: 0, width: 0.1f);
+        well.Wading(1.2f, 0.8f, yaw: 70).Topple(Props.Gurney, roll: 100);
+        well.Scatter(4, Props.Skull, Props.Bones);
         well.North.Spout(at: 0.6f, height: 4.5f);
         well.At(-3.4f, -0.6f, yaw: 78).View("well", pitch: -18);
         var threshold = entrance.Trigger("the scream");
@@ -179,7 +184,7 @@ internal static partial class TheCistern
         foreach (var x in (float[])[9, 0.2f, -8.6f]) forest.Wading(x, 3.6f).Put(Props.MooringPost);
         forest.Hang(Props.HangingChain, 0, 1.4f);
         forest.Hang(Props.HangingBody, -4.4f, -2, drop: 1.6f);
-        forest.At(8.6f, 6, yaw: -128).View("pillars", pitch: -4);
+        forest.At(8.8f, 1.2f, yaw: -96).View("pillars", pitch: -4);
 
         forest.At(7, 5.5f).Trigger("the water's edge", (8, 3, 1.5f)).Wakes(
             forest.Wading(3.8f, 1.4f, yaw: -120).Lurker("wader", Parasite),
@@ -209,6 +214,12 @@ internal static partial class TheCistern
 
         room.North.Put(Props.WallGears, at: 1.6f);
         room.North.Put(Lantern, at: -2.4f);
+        room.West.Put(Props.GreatGear, at: -2.35f);
+        room.West.Put(Props.StandPipe, at: 2.8f);
+        room.South.Put(Lantern, at: -1);
+        room.Hang(Props.ChainSwag, -1, 0.6f, yaw: 80);
+        room.At(2.2f, 2.5f, yaw: 190).Put(Props.Valve);
+        room.Line(3, Props.Barrel, Props.Bucket, Props.SmallCrate);
         room.At(0, -1, y: 3).Glow(Teal, intensity: 2);
         room.At(3, 0.4f, yaw: -92).View("winches");
 
@@ -234,13 +245,17 @@ internal static partial class TheCistern
         landing.North.PutEach(Props.HoodedStatue, -2.6f, 2.6f);
         foreach (var x in (float[])[-3.6f, -1.9f, 1.9f, 3.5f]) landing.At(x, 3.3f).Put(Props.CandleCluster);
         landing.At(-2, -3.4f, yaw: 80).Topple(Props.Boat, roll: 160);
-        landing.Hang(x: -2.6f, z: -0.4f);
+        landing.Hang(x: -3.2f, z: -0.4f);
+        foreach (var z in (float[])[0.9f, 1.8f]) landing.At(3.6f, z, yaw: -90 + 6 * z).Put(Props.WrappedBody).Spot.Ahead(1.2f).Put(Props.Candlestick);
+        landing.East.Stain(Decals.TallyMarks, at: 2, height: 1.6f, width: 2.2f);
+        landing.At(0, 2.4f).Stain(Decals.BloodSmear, width: 1.4f, length: 3.6f);
+        landing.South.Put(Props.BarrelStack, at: 2);
+        landing.Hang(Props.HangingChain, 2, -2.6f);
         landing.At(2.4f, -3, yaw: -35).View("landing");
-        var table = landing.West.Put(Props.JoinersBench, at: -0.4f);
-        table.Top(right: -0.6f).ReturningAmmunition(M1911);
-        table.Top(right: -0.1f).ReturningAmmunition(R870);
-        table.Top(right: 0.4f).ReturningAmmunition(EquipmentType.Revolver);
-        landing.At(-4, 1.4f, yaw: 90).Put(Props.Barrel).Top().Syringe();
+        var table = landing.West.Put(Props.DiningTable, at: -0.4f);
+        foreach (var (index, gun) in ((EquipmentType[])[M1911, M1911, R870, R870, EquipmentType.Revolver]).Index())
+            table.Top(right: index * 0.36f - 0.72f).ReturningAmmunition(gun, $"box {index + 1}");
+        landing.At(-4, 1.4f, yaw: 90).Put(Props.Barrel).Top().Pickup(InteractableType.Heal, returns: true);
         return landing;
     }
 

@@ -10,7 +10,7 @@ internal static class Waterworks
     /// <summary>A pool is shallow enough to step out of.</summary>
     public const float PoolDepth = 0.32f;
 
-    public static readonly Style Halls = Styles.Cistern with { Roof = Roof.Flat, Air = Emitters.Dust };
+    public static readonly Style Halls = Styles.Cistern with { Roof = Roof.Flat };
 
     public static readonly Style Culverts = Styles.Cistern with
     {
@@ -24,11 +24,14 @@ internal static class Waterworks
 
     private const float WaterLevel = -0.07f;
 
+    private static readonly Material Water = Materials.BlackWater.Tinted(0x606868).Metallic(0).Changed(water => water.Gloss *= 0.6f);
+
     /// <summary>Black water, sunk into the floor. Gives the middle of its bed.</summary>
     public static Spot Pool(this Spot spot, (float X, float Z) size)
     {
         var space = spot.Space;
-        if (space.Pits.Count == 0) space.Water(WaterLevel);
+        if (space.Pits.Count == 0) space.Water(WaterLevel, Water);
+        space.Later(() => Shimmer.AddTo(spot.Up(WaterLevel + 0.02f), size));
         space.Fabric.Add(spot with { Yaw = 0 }, space.Style.Trim, () =>
             ExtrudeUp(Profile.Rectangle(size.X + 0.5f, size.Z + 0.5f).Border(0.3f), 0.16f).Up(-0.13f).BoxMapped().Shade(1.25f));
         return spot.Pit(size, PoolDepth);

@@ -8,10 +8,10 @@ namespace Talvore.Content;
 /// <summary>Puts the Deep boss together: his body, his gallows and his heads, under a place that stays put.</summary>
 internal static class DeepBossAssembly
 {
-    /// <summary>Metres a second. He attacks at a pace that a player can just back away from, and runs faster than one can walk.</summary>
+    /// <summary>Metres a second. A player has to run to be safe from his blows, and cannot walk away from his chase.</summary>
     private const float Speed = 1.15f;
 
-    private const float StrikeDistance = 3.1f, Nearest = 2.4f;
+    private const float StrikeDistance = 3.2f, Nearest = 2.6f;
     private const int RakeDamage = 18, ComboDamage = 13, HammerDamage = 32;
     private const int Heads = 4;
 
@@ -57,7 +57,7 @@ internal static class DeepBossAssembly
             }),
             SilhouetteParticle = DeepBossEffects.AddSilhouette(self.Child("silhouette"), rig.Body),
             BloodSmokeParticle = self.Child("blood smoke", blast.Transform.LocalPosition).Add(DeepBossEffects.BloodSmoke(rig.Height)),
-            DeadAttemptsHP = new() { [1] = 800, [2] = 700, [3] = 560, [4] = 500, [5] = 440 },
+            DeadAttemptsHP = new() { [1] = 850, [2] = 750, [3] = 620, [4] = 540, [5] = 480 },
             DeadGroupReviveLivesCountOnFirstStage = 2,
             DeadGroupReviveLivesCountOnSecondStage = 1,
             initialState = new DeepBossEnemyAIDisabledNonVisibleState(),

@@ -51,7 +51,7 @@ internal static class DeepBossEffects
 
     /// <summary>All that he held, going up the shaft of light.</summary>
     public static ParticleEffect Departure(float seconds) => new(
-        Motes with { Rate = 90, Duration = seconds, Box = new(0.3f), Speed = (0.5f, 3), Gravity = -4, Life = (2, 4), Size = (0.03f, 0.08f), Swirl = 0.7f },
+        Motes with { Rate = 130, Duration = seconds, Box = new(0.3f), Speed = (0.5f, 3), Gravity = -4, Life = (2, 4), Size = (0.015f, 0.035f), Stretch = 0.05f, Swirl = 0.7f },
         Vapour with { Rate = 10, Duration = seconds, Gravity = -2, Life = (1, 2), Growth = 3 });
 
     /// <summary>The body at rest, drawn in light: an effect along each part of it.</summary>
@@ -64,8 +64,8 @@ internal static class DeepBossEffects
             var box = new Vector3(width * 0.6f, width * 0.6f, from.DistanceTo(to));
             limb.Transform.PlaceLocally((from + to) / 2, Rotations.Facing(to - from));
             limb.Add(new ParticleEffect(
-                Vapour with { Loops = true, IsWarm = true, Rate = 10, Box = box, Size = (width, width * 1.4f), Color = Cold.WithAlpha(0.07f) },
-                Motes with { Loops = true, IsWarm = true, Rate = 70 * width, Box = box + new Vector3(width * 0.3f), Speed = 0, Swirl = 0.1f, Gravity = -0.5f }));
+                Vapour with { Loops = true, IsWarm = true, Rate = 16, Box = box, Size = (width * 0.8f, width * 1.2f), Color = Cold.WithAlpha(0.36f - 0.2f * width) },
+                Motes with { Loops = true, IsWarm = true, Rate = 110 * width, Box = box + new Vector3(width * 0.3f), Speed = 0, Swirl = 0.1f, Gravity = -0.5f }));
         }
 
         holder.Child("light", new(0, body.Height * body.Scale / 2, 0)).Add(new Light { Color = Cold, Intensity = 14, Range = 12, Flicker = Flicker.Pulse });

@@ -14,6 +14,7 @@ internal sealed class DeepBossShow : Component
     private readonly MonsterVoice voice;
     private readonly Action crash, rattle;
     private Tween? calming;
+    private int wholeLife;
     private bool hasRisen;
 
     public DeepBossShow(DeepBossEnemyAIBehaviour boss, MonsterRig rig)
@@ -27,7 +28,7 @@ internal sealed class DeepBossShow : Component
         var departure = rig.Bone(Bones.Chest).SceneObject.Child("departure").Add(DeepBossEffects.Departure(DrownedMoves.DeathSeconds));
         boss.Actions.OnEnterMySpaceEvent.Add(Rise);
         boss.OnReleasedEvent = [Release];
-        boss.OnDeadAttemptEvent = [() => voice.Say(MonsterVoice.Die), () => look.ShowLives(boss.DeadAttempts)];
+        boss.OnDeadAttemptEvent = [() => voice.Say(MonsterVoice.Die), () => look.ShowLives(boss.DeadAttempts), () => wholeLife = 0];
         boss.Actions.OnDeadEvent.Add(departure.Play);
         boss.Actions.OnDeadEvent.Add(GoOut);
         foreach (var head in boss.FlyingHeadsAIManager.flyingHeads) head.OnDead += Scream;
@@ -35,7 +36,10 @@ internal sealed class DeepBossShow : Component
 
     protected override void EachFrame()
     {
-        if (boss is { IsAwake: true, DeadAttempts: > 0 }) look.ShowHealth((float)boss.Health.HealthPoint / boss.DeadAttemptsHP[boss.DeadAttempts]);
+        if (!boss.IsAwake || boss.Actions.IsDead) return;
+
+        wholeLife = Math.Max(wholeLife, boss.Health.HealthPoint);
+        look.ShowHealth((float)boss.Health.HealthPoint / wholeLife);
     }
 
     private static Action Splash(SceneObject at, float size, float shake)

@@ -12,15 +12,15 @@ internal static class DrownedGiant
 
     public static readonly Skeleton Skeleton = Joints.Of(
         back: [(0, 98, 0), (0, 115, 0), (0, 136, -2), (0, 171, 2), (0, 182, 15), (0, 204, 18)],
-        arm: [(31, 163, 0), (55, 128, -6), (74, 90, 4), (87, 57, 12)],
+        arm: [(31, 163, 0), (55, 128, -6), (74, 90, 4), (89, 51, 13)],
         leg: [(13, 95, 0), (18, 53, 6), (20, 8, -3)]);
 
     public static readonly Material Weed = Surface.Tiling("weed", metres: 0.3f, pixels: 64, s => s
-        .Fill(0x18221A, gloss: 0.6f).Coat(s.Fibres(12, 2).Step(0.3f, 0.8f), 0x34422A).Raise(s.Fibres(12, 2), 0.004f)).TwoSided();
+        .Fill(0x101612, gloss: 0.3f).Coat(s.Fibres(12, 2).Step(0.3f, 0.8f), 0x20281C).Raise(s.Fibres(12, 2), 0.004f)).TwoSided();
 
     public static readonly Figure Figure = new Figure(
-        "drowned giant", Skeleton, Model, [Tissues.Horn, Weed, Materials.Rust, Materials.ChainLinks],
-        new(Triangles: 3800, FarTriangles: 1500, Cell: 1.1f, Pixels: 1024)).Glowing(Glow, strength: 3);
+        "drowned giant", Skeleton, Model, [Tissues.Horn, Weed, Materials.Iron, Materials.ChainLinks],
+        new(Triangles: 4200, FarTriangles: 1500, Cell: 1.1f, Pixels: 1024)).Glowing(Glow, strength: 2);
 
     private const int Pallor = 0x5E6C68;
 
@@ -40,13 +40,13 @@ internal static class DrownedGiant
         s.Creases = 0x142024;
         s.Pattern(Marks.Blotches(size: 17, cover: 0.2f, softness: 0.12f, seed: 11), Crust)
             .Pattern(Marks.Blotches(size: 24, cover: 0.13f, softness: 0.04f, seed: 21), new(0x3A2428, Gloss: 0.9f, Opacity: 0.85f, Raise: -0.3f))
-            .Pattern(Marks.Veins(size: 9, width: 0.8f, seed: 9).Within(NearTheHeart), Shining with { Glow = 0.5f });
+            .Pattern(Marks.Veins(size: 6, width: 0.5f, seed: 9).Within(NearTheHeart), Shining with { Glow = 0.4f });
         Trunk(s);
         s.Mirrored(() =>
         {
             Arm(s);
-            s.Leg(size: 1.9f, muscle: 1.15f);
-            s.Foot(Skeleton, size: 1.5f, length: 12);
+            s.Leg(size: 2.3f, muscle: 1.1f);
+            s.Foot(Skeleton, size: 1.8f, length: 10);
         });
         Head(s);
         BurstRibs(s);
@@ -61,10 +61,10 @@ internal static class DrownedGiant
     {
         s.On("hips").Egg((0, 0, -1), (20, 14, 14));
         s.On("spine").Egg((0, 6, 0), (19, 22, 14)).Blend(5);
-        s.Egg((1, -3, 9), (21, 18, 19)).Blend(3);
+        s.Ribcage(size: 1.7f, ribs: 0.9f);
+        s.On("spine").Egg((1, -3, 9), (23, 19, 21)).Blend(3);
         s.Mirrored(() => s.Ridge((4, -19, 18, 4), (17, -14, 10, 5), (20, -6, -4, 4.5f)).Blend(1.5f));
-        s.Egg((1, -5, 28.5f), (1.6f, 2.4f, 2.5f)).Cut(1.5f).Paint(Tissues.Bruise, spread: 3);
-        s.Ribcage(size: 1.55f, ribs: 0.9f);
+        s.Egg((1, -5, 30.5f), (1.6f, 2.4f, 2.5f)).Cut(1.5f).Paint(Tissues.Bruise, spread: 3);
         s.On("chest").Egg((0, 25, -9), (22, 17, 13)).Blend(5);
         s.Mirrored(() =>
         {
@@ -79,8 +79,8 @@ internal static class DrownedGiant
 
     private static void Arm(Sculpt s)
     {
-        s.Arm(size: 1.9f, muscle: 1.2f);
-        s.Hand(skin: 0x36403E, size: 1.75f, dipped: new(0x20282C, Opacity: 0.8f));
+        s.Arm(size: 2.3f, muscle: 1.2f);
+        s.Hand(skin: 0x36403E, size: 2.1f, dipped: new(0x20282C, Opacity: 0.8f));
     }
 
     private static void Head(Sculpt s)
@@ -91,11 +91,11 @@ internal static class DrownedGiant
         s.Sockets(Tissues.Hollow);
         s.Mirrored(() =>
         {
-            s.Ball((3.1f, 6.3f, 7.4f), 1.35f).Blend(0.2f).Paint(new(0xB0D8D0, Glow: 1), spread: 0.2f);
+            s.Egg((3.1f, 6.3f, 6.6f), (0.85f, 0.5f, 2), roll: 22).Stain(new(0xB0D8D0, Glow: 1), spread: 0.25f);
             s.Limb((3.2f, 4.5f, 9, 0.7f), (4, -2, 8.5f, 0.2f)).Stain(Tissues.Hollow with { Opacity = 0.8f }, spread: 0.8f);
         });
         s.Maw(gape: 8, width: 3.8f, fangs: 2.2f);
-        s.Ball((0, -4, 1.5f), 2).Stain(Shining with { Glow = 0.4f }, spread: 1.5f);
+        s.Ball((0, -5, 1), 0.5f).Stain(Shining with { Glow = 0.12f, Opacity = 0.3f }, spread: 3);
 
         s.Follow("head");
         for (var heading = 58f; heading <= 302; heading += 14)
@@ -111,7 +111,7 @@ internal static class DrownedGiant
     private static void BurstRibs(Sculpt s)
     {
         s.On("chest").Focus((0, 10, 18), 12);
-        s.Egg((0, 9, 19), (9.5f, 15, 10)).Cut(1.5f).Paint(new(0x180C10, Gloss: 0.9f), spread: 3);
+        s.Egg((0, 10, 21), (9.5f, 14, 11)).Cut(1.5f).Paint(new(0x180C10, Gloss: 0.9f), spread: 3);
         s.Egg((0, 10, 10.5f), (5, 7, 5), roll: 15).Blend(1).Paint(Shining, spread: 1.5f);
         s.Mirrored(() =>
         {
@@ -119,7 +119,7 @@ internal static class DrownedGiant
             {
                 var (height, gape) = (rib * 5f - 1, s.Dice.Range(0, 4.5f));
                 s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 4,
-                    (11, height + 1, 13, 1.5f), (8.5f, height, 20, 1.3f), (4.5f + gape, height - 1, 24, 1), (1 + gape * 1.6f, height - 2, 25 + gape, 0));
+                    (11, height + 1, 15, 1.5f), (8.5f, height, 22, 1.3f), (4.5f + gape, height - 1, 26, 1), (1 + gape * 1.6f, height - 2, 27 + gape, 0));
             }
         });
     }
@@ -136,17 +136,20 @@ internal static class DrownedGiant
     private static void Irons(Sculpt s)
     {
         s.Up("neck", "head");
-        s.Attach(Materials.Rust, Band(radius: 11.5f, height: 5).Up(4));
+        s.Attach(Materials.Iron, Band(radius: 11.5f, height: 5).Up(4));
         s.Mirrored(() =>
         {
             var length = s.Down("forearmR", "handR");
-            s.Attach(Materials.Rust, Band(radius: 6.8f, height: 10).Up(-length + 1));
-            s.Attach(Materials.ChainLinks, Fittings.Chain(Spline.Through(2, new(0, 5 - length, -6), new(-4, -6 - length, -11), new(-12, -26 - length, -13)), 7));
+            s.Attach(Materials.Iron, Band(radius: 7.8f, height: 10).Up(-length + 1));
+            s.Attach(Materials.ChainLinks, Chain(Spline.Through(2, new(0, 5 - length, -6), new(-4, -6 - length, -11), new(-12, -26 - length, -13)), 7));
         });
         s.On("hips");
-        s.Attach(Materials.ChainLinks, Fittings.Chain(Spline.Of(12, t => Round(t * 360) * new Vector3(24, 0, 20) + new Vector3(0, -4 + Round(t * 360).X * 3, 3)), 7));
-        for (var heading = 0f; heading < 360; heading += 13)
-            HangWeed(s, Round(heading) * new Vector3(21, 0, 17) + new Vector3(0, -4, 3), Round(heading) * 4, s.Dice.Range(24, 48), width: 9);
+        s.Attach(Materials.ChainLinks, Chain(Spline.Of(12, t => Round(t * 360) * new Vector3(24, 0, 20) + new Vector3(0, -4 + Round(t * 360).X * 3, 3)), 7));
+        for (var heading = 0f; heading < 360; heading += 20)
+            HangWeed(s, Round(heading) * new Vector3(21, 0, 17) + new Vector3(0, -4, 3), Round(heading) * 4, s.Dice.Range(16, 58), width: 12);
+
+        // The links are counted in the UVs, which the sculpt would take for centimetres.
+        static Shape Chain(Spline path, float width) => Fittings.Chain(path, width).MapUv(uv => uv * 100);
 
         static Shape Band(float radius, float height) =>
             Shape.Lathe(8, (radius * 0.6f, 0), (radius, 0), (radius, height), (radius * 0.6f, height))
@@ -170,7 +173,7 @@ internal static class DrownedGiant
             {
                 var outward = (towards.Vector.Unit() + s.Dice.InBall() * 0.9f).Unit();
                 var (root, size) = (s.Surface(inside, outward, sunk: 0.6f), s.Dice.Range(1.3f, 3));
-                s.Spike(Tissues.Horn, 0x30342A, 0x8A8872, sides: 5, (root, size), (root + outward * size * 1.4f, size * 0.45f));
+                s.Spike(Tissues.Horn, 0x30342A, 0x6C6E60, sides: 5, (root, size), (root + outward * size * 1.4f, size * 0.45f));
                 if (i % 4 == 0) HangWeed(s, root, outward.Flat() * 5, s.Dice.Range(18, 34), width: 4);
             }
         }

@@ -40,7 +40,7 @@ public static class DrownedMoves
             Breathing(), Writhing(), Screaming(), Dropping(),
         ]) with
     {
-        Girth = new(Hips: 0.2f, Belly: 0.26f, Chest: 0.27f, Head: 0.15f, UpperArm: 0.11f, Forearm: 0.09f, Thigh: 0.12f, Shin: 0.09f),
+        Girth = new(Hips: 0.2f, Belly: 0.26f, Chest: 0.27f, Head: 0.15f, UpperArm: 0.12f, Forearm: 0.1f, Thigh: 0.14f, Shin: 0.1f),
         Height = 1.9f,
         Radius = 0.42f,
         Scale = 2,

@@ -10,7 +10,7 @@ public static class FlyingHeads
     /// <summary>A little larger than it looks.</summary>
     private const float Radius = 0.5f;
 
-    private static readonly Vector2Int Damage = new(10, 14);
+    private static readonly Vector2Int Damage = new(8, 12);
 
     /// <summary>A loose head that waits at a place of its parent, and may also appear at the others. Give it one of its three set-ups.</summary>
     public static FlyingHeadAIBehaviour AddHead(SceneObject parent, Vector3 home, IEnumerable<Vector3> haunts)
@@ -19,7 +19,7 @@ public static class FlyingHeads
         var (face, markers, blast) = (self.Child("face"), self.Child("haunts"), self.Child("blast"));
         foreach (var haunt in haunts.Prepend(home)) markers.Child("haunt", haunt - home).Add(new GizmoSphere());
         face.Add(new Stare());
-        face.Emit(Vector3.Zero, DeepBossEffects.Vapour with { Burst = 5, Loops = true, Rate = 9, Color = DeepBossEffects.Cold.WithAlpha(0.05f) },
+        face.Emit(Vector3.Zero, DeepBossEffects.Vapour with { Burst = 5, Loops = true, Rate = 9, Color = DeepBossEffects.Cold.WithAlpha(0.14f), Size = (0.7f, 1) },
             DeepBossEffects.Motes with { Burst = 24, Loops = true, Rate = 14, Box = new(0.4f), Speed = (0, 1) });
 
         var scream = self.AddSoundPlayer(Voices.Of(EnemyAIType.FlyingHead).Rage, Speaker.Placed with { Gain = 0.6f });
@@ -43,7 +43,7 @@ public static class FlyingHeads
             headParent = face,
             possibleLocalPositionsParent = markers,
             collisionOffset = new(0, 1.5f, 0),
-            speed = 0.2f,
+            speed = 0.26f,
             amplitude_Y = 1.4f,
             frequency_Y = 3.2f,
             damageSlider = Damage,

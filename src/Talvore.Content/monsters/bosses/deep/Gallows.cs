@@ -8,7 +8,10 @@ namespace Talvore.Content;
 /// <summary>The chains that the giant hangs in, and the pikes that rise out of the water into him. Metres from his place on the floor.</summary>
 internal static class Gallows
 {
-    private const float ChainWidth = 0.3f, HaulSeconds = 3.5f, PikeOvershoot = 1.3f;
+    private const float ChainWidth = 0.3f, HaulSeconds = 3.5f, PikeOvershoot = 0.7f;
+
+    /// <summary>They run up into the dark, where they would be lost without a sheen of their own.</summary>
+    private static readonly Material Links = Materials.ChainLinks.Glowing(0x60A098, strength: 0.14f);
 
     /// <summary>For the right side. The upper anchors lie beyond the walls, so that the whole can be lowered without showing them.</summary>
     private static readonly (string Bone, Vector3 Anchor, Vector3 End)[] Chains =
@@ -55,19 +58,19 @@ internal static class Gallows
 
     /// <summary>A barbed iron head on a shaft, from the origin along +Y.</summary>
     public static Shape Barb(float size) =>
-        Extrude(Profile.Symmetric((0.05f, 0), (0.05f, 0.36f), (0.2f, 0.2f), (0.15f, 0.5f), (0, 1)), 0.07f, bevel: 0.02f).Scale(size);
+        Extrude(Profile.Symmetric((0.04f, 0), (0.04f, 0.2f), (0.13f, 0.08f), (0.06f, 0.42f), (0.1f, 0.46f), (0, 1)), 0.05f).Scale(size);
 
     private static Model Pike(Vector3 toWound)
     {
         var (length, aim) = (toWound.Length() + PikeOvershoot, Rotations.Between(Vector3.UnitY, toWound));
-        return new Model("pike").With(Materials.Rust, () => (Cone(0.085f, length, sides: 5, topRadius: 0.045f) + Barb(0.9f).Up(length - 0.1f)).Turn(aim));
+        return new Model("pike").With(Materials.Iron, () => (Cone(0.085f, length, sides: 5, topRadius: 0.045f) + Barb(0.7f).Up(length - 0.1f)).Turn(aim));
     }
 
     private static (RopePin Pin, TransformPatrol Haul, TransformPatrol Shake) Hang(SceneObject chains, Transform bone, Vector3 anchor, Vector3 end)
     {
         var holder = chains.Child($"chain to {bone.SceneObject.Name}");
         var rope = holder.Add(new RopeStrand { Path = [anchor, end], Spacing = 0.9f, KilogramsPerMetre = 10 });
-        holder.Add(new ChainRenderer(rope, Materials.ChainLinks) { Width = ChainWidth });
+        holder.Add(new ChainRenderer(rope, Links) { Width = ChainWidth });
         var (winch, pull) = (holder.Child("winch", anchor), anchor - end);
         var hook = winch.Child("hook");
         hook.Add(new RopePin { Rope = rope });
