@@ -36,10 +36,17 @@ public static class Splashes
     public static ParticleEffect Burst(float size)
     {
         var speed = MathF.Sqrt(2 * Gravity * size);
-        var drops = Drops with { Burst = (int)(50 * size), Box = new(size * 0.7f, 0, size * 0.7f), Speed = (speed * 0.3f, speed), Life = (speed / 9, speed / 5) };
+        var drops = Drops with
+        {
+            Burst = (int)(50 * size),
+            Box = new(size * 0.7f, 0, size * 0.7f),
+            Speed = (speed * 0.3f, speed),
+            Life = (speed / 9, speed / 5),
+        };
         var spray = new Emitter(Sprites.Mist)
         {
-            Burst = 3 + (int)(3 * size), Direction = Vector3.UnitY, Cone = 70, Speed = (size, 2.5f * size), Drag = 3, Gravity = 1.5f, Life = (0.5f, 1),
+            Burst = 3 + (int)(3 * size), Direction = Vector3.UnitY, Cone = 70, Speed = (size, 2.5f * size), Drag = 3, Gravity = 1.5f,
+            Life = (0.5f, 1),
             Size = (0.35f * size, 0.6f * size), Growth = 2, Spin = 60, Color = Color.Hex(0x5C8884, 0.45f), FadeOut = 0.8f,
         };
         return new(drops, spray);

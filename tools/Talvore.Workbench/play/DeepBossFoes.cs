@@ -11,7 +11,8 @@ public sealed class DeepBossFoe(DeepBossEnemyAIBehaviour boss) : MonsterFoe(boss
     private readonly Vector3 middle = boss.ExternalItems.Transform.Parent!.Position;
 
     public override bool IsThreat => boss.IsAwake && !boss.Actions.IsDead;
-    public override bool IsOpen => boss.CurrentState is not (DeepBossEnemyAICrucifiedState or DeepBossEnemyAIReleasedState or DeepBossEnemyAIDeadState);
+    public override bool IsOpen =>
+        boss.CurrentState is not (DeepBossEnemyAICrucifiedState or DeepBossEnemyAIReleasedState or DeepBossEnemyAIDeadState);
     public override Vector3 Heart => IsOpen ? base.Heart : Feet + Vector3.UnitY * 3;
     public override float Reach => 7;
 
@@ -21,7 +22,8 @@ public sealed class DeepBossFoe(DeepBossEnemyAIBehaviour boss) : MonsterFoe(boss
         if (!IsThreat) return 0;
 
         var cornered = 0.7f * MathF.Max(feet.DistanceTo(middle) - OpenWater, 0);
-        return cornered + (boss.CurrentState is DeepBossEnemyAIHitTargetState ? 3 * Maths.Fraction(ArmsLength, 0, feet.DistanceTo(Feet)) : 0);
+        return cornered + (boss.CurrentState is DeepBossEnemyAIHitTargetState
+            ? 3 * Maths.Fraction(ArmsLength, 0, feet.DistanceTo(Feet)) : 0);
     }
 }
 

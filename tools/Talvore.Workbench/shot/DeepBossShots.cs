@@ -10,7 +10,9 @@ public sealed class DeepBossShots : IShotSource
 {
     private const int Level = 4;
 
-    /// <summary>In the order in which they come: what to wait for, how many seconds longer, and from how far. From 0 is as the player sees it.</summary>
+    /// <summary>
+    /// In the order in which they come: what to wait for, how many seconds longer, and from how far. From 0 is as the player sees it.
+    /// </summary>
     private static readonly (string Name, Func<DeepBossEnemyAIBehaviour, bool> IsDue, float After, float Distance)[] Scenes =
     [
         ("rising", boss => boss.IsAwake, 1.8f, 6),
@@ -33,7 +35,8 @@ public sealed class DeepBossShots : IShotSource
         new("deep-boss/moves", studio => MonsterShots.Strips(studio, DrownedMoves.Body, DrownedMoves.Body.Clips)),
         new("deep-boss/head", Head),
         new("deep-boss/fight", studio => Pictures.Montage([.. Fight(studio, shrink: 2)], columns: 3)),
-        .. Scenes.Select(scene => new Shot($"deep-boss/{scene.Name}", studio => Fight(studio, shrink: 1).First(each => each.Name == scene.Name).Picture)),
+        .. Scenes.Select(scene => new Shot($"deep-boss/{scene.Name}", studio => Fight(studio, shrink: 1)
+        .First(each => each.Name == scene.Name).Picture)),
     ];
 
     private static SKBitmap Head(Studio studio)
@@ -44,7 +47,8 @@ public sealed class DeepBossShots : IShotSource
     }
 
     private static bool IsClose(FlyingHeadAIBehaviour head) =>
-        head.IsAlive && head.Transform.Position - Controls.Eye.Position is var sight && sight.Length() < 3.5f && sight.AngleTo(Controls.Eye.Forward) < 20;
+        head.IsAlive && head.Transform.Position - Controls.Eye.Position is var sight && sight.Length() < 3.5f
+            && sight.AngleTo(Controls.Eye.Forward) < 20;
 
     private static IEnumerable<(string Name, SKBitmap Picture)> Fight(Studio studio, int shrink)
     {

@@ -1,6 +1,8 @@
 namespace Talvore.Content;
 
-/// <summary>What makes a black floor read as water: each light of the room trembles in it as a broken streak, and drips leave rings.</summary>
+/// <summary>
+/// What makes a black floor read as water: each light of the room trembles in it as a broken streak, and drips leave rings.
+/// </summary>
 internal sealed class Shimmer
 {
     private const int SliversInStreak = 16;
@@ -44,7 +46,8 @@ internal sealed class Shimmer
                 var share = far * MathF.Pow(near / far, along);
                 var width = spread * share * (0.6f + light.Radius) * (1 + 0.4f * MathF.Sin(phase * 1.3f));
                 var middle = eye + way * share + across * width * 0.3f * MathF.Sin(phase);
-                var tint = new Color(color.X, color.Y, color.Z, opacity * MathF.Sin(along * MathF.PI) * (0.8f + 0.2f * MathF.Sin(phase * 1.9f)));
+                var tint = new Color(color.X, color.Y, color.Z,
+                    opacity * MathF.Sin(along * MathF.PI) * (0.8f + 0.2f * MathF.Sin(phase * 1.9f)));
                 AddPatch(mesh, middle, across * width, way * share * MathF.Log(far / near) * 0.9f / SliversInStreak, tint);
             }
         }
@@ -69,6 +72,7 @@ internal sealed class Shimmer
         middle.Y = pool.Center.Y;
         if (pool.Contains(middle)) mesh.Quad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
-        int Corner(int u, int v) => mesh.Add(new(middle + right * (2 * u - 1) + ahead * (2 * v - 1), Vector3.UnitY, new(u, v)) { Tint = tint });
+        int Corner(int u, int v) =>
+            mesh.Add(new(middle + right * (2 * u - 1) + ahead * (2 * v - 1), Vector3.UnitY, new(u, v)) { Tint = tint });
     }
 }

@@ -21,11 +21,13 @@ internal static partial class TheCistern
         DressTheHall(hall);
 
         var turn = TheWalkway(hall);
-        hall.Level.Views.Insert(0, new("he-hangs", hall.At(-1.1f, WalkwayTurn + 1.4f, yaw: 15, y: Descent), Pitch: 14, HasFlashlight: false));
+        hall.Level.Views.Insert(0, new("he-hangs", hall.At(-1.1f, WalkwayTurn + 1.4f, yaw: 15, y: Descent), Pitch: 14,
+            HasFlashlight: false));
         hall.At(0, -13, y: Descent).View("walkway", pitch: 6);
 
         var sleeper = hall.Wading(0, HisPlace, yaw: 180).SleepingGiant("sleeper");
-        hall.At(0, -14, y: Descent).Trigger("first sight", (2.4f, 2, 1)).Moment(once: true).Sound(Sounds.Scares.Impact).Flash(Grades.Dread, seconds: 2);
+        hall.At(0, -14, y: Descent).Trigger("first sight", (2.4f, 2, 1)).Moment(once: true).Sound(Sounds.Scares.Impact)
+            .Flash(Grades.Dread, seconds: 2);
         turn.Trigger("before him", (4, 2, 4)).Moment().Do(sleeper.Stir).Shake(strength: 0.25f, seconds: 2.5f);
         turn.Ahead(1).Visit();
         return sleeper.SceneObject;
@@ -38,7 +40,8 @@ internal static partial class TheCistern
         var turn = hall.At(0, WalkwayTurn, y: Descent).Deck(platform, platform);
         hall.South.At(0, Descent).Bridge(turn.Ahead(-platform / 2), width);
         turn.Right(platform / 2).Bridge(hall.East.At(WalkwayTurn, Descent), width);
-        turn.Moved(-gap, 0, -edge).Railing(turn.Moved(-edge, 0, -edge), turn.Moved(-edge, 0, edge), turn.Moved(edge, 0, edge), turn.Moved(edge, 0, gap));
+        turn.Moved(-gap, 0, -edge).Railing(turn.Moved(-edge, 0, -edge), turn.Moved(-edge, 0, edge), turn.Moved(edge, 0, edge),
+            turn.Moved(edge, 0, gap));
         turn.Moved(gap, 0, -edge).Railing(turn.Moved(edge, 0, -edge), turn.Moved(edge, 0, -gap));
         foreach (var hook in (Spot[])[turn.Moved(-edge, 0, -edge), turn.Moved(-gap, 0, -7), turn.Moved(gap, 0, -7), turn.Moved(7, 0, -gap)])
             hook.Chain(hook.Up(hall.Size.Y - Descent), sag: 0);
@@ -75,7 +78,7 @@ internal static partial class TheCistern
             hall.At(side * PillarsAside, 0, y: 8.2f).Chain(hall.At(side * PillarsAside, 8, y: 8.2f), sag: 2.6f);
             hall.Hang(Props.HangingCage, side * 4.6f, 10.5f + side, drop: 5 + side);
             hall.Hang(Props.HangingBody, side * 9, -5 * side, drop: 6);
-            hall.At(side * 10.8f, 13.6f).Put(Props.BonePile);
+            hall.At(side * 10.8f, 13.6f).Put(Props.Bones);
             hall.South.Put(Props.Winch, at: side * 5);
         }
     }
@@ -83,7 +86,8 @@ internal static partial class TheCistern
     /// <summary>The water is empty until the player is well into it. Gives the way out.</summary>
     private static Opening TheFight(Space hall, Opening entrance)
     {
-        Spot[] haunts = [hall.At(-4.5f, 11, y: 5), hall.At(4.5f, 11, y: 4), hall.At(-10, 4, y: 4.5f), hall.At(10, 4, y: 3.5f), hall.At(-5, -13, y: 3)];
+        Spot[] haunts = [hall.At(-4.5f, 11, y: 5), hall.At(4.5f, 11, y: 4), hall.At(-10, 4, y: 4.5f), hall.At(10, 4, y: 3.5f),
+            hall.At(-5, -13, y: 3)];
         var boss = hall.Wading(0, HisPlace, yaw: 180).DeepBoss("the drowned", haunts).FightMusic(Music.DeepBoss);
         var (bars, exit) = (entrance.Spears("bars"), hall.North.Arch(width: 3, height: 3.6f));
         boss.WhenBeaten(exit.Gate("spillway gate").TryOpenGate);
@@ -97,7 +101,7 @@ internal static partial class TheCistern
         hall.At(-11.2f, 8, yaw: 90).Put(Props.Crate).Top().ReturningAmmunition(M1911);
         hall.At(11.2f, 8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(R870, "shells in the east");
         hall.At(11.2f, -8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(EquipmentType.Revolver);
-        hall.At(11.2f, 0, yaw: -90).Put(Props.Crate).Top().Syringe();
+        hall.At(11.2f, 0, yaw: -90).Put(Props.Crate).Top().Ammunition(EquipmentType.Revolver);
         return exit;
     }
 }

@@ -71,10 +71,13 @@ internal static class Waterworks
 
     /// <summary>A chain that sags between two places.</summary>
     public static void Chain(this Spot from, Spot to, float sag, float width = 0.2f) => from.Space.Fabric.Add(
-        Materials.ChainLinks, () => Fittings.Chain(Spline.Hanging(from.Position, to.Position, sag, steps: sag > 0 ? 8 : 1), width), castsShadow: false);
+        Materials.ChainLinks, () =>
+            Fittings.Chain(Spline.Hanging(from.Position, to.Position, sag, steps: sag > 0 ? 8 : 1), width), castsShadow: false);
 
     public static void Mist(this Space space) =>
-        space.Things.Emit(space.At(0, 0, y: 0.6f).Position, Emitters.Mist(space.Size with { Y = 0.4f }) with { Color = Color.Hex(0x2C6660, 0.2f) });
+        space.Things.Emit(space.At(0, 0, y: 0.6f).Position, Emitters.Mist(space.Size with { Y = 0.4f })
+            with
+        { Color = Color.Hex(0x2C6660, 0.2f) });
 
     private static void Arch(Spot middle, float span, float height, float thickness)
     {
@@ -82,7 +85,8 @@ internal static class Waterworks
         var opening = span - thickness;
         var curve = Arcs.Of(opening, MathF.Min(opening / 2, height - 0.4f), false, steps);
         middle.Space.Fabric.Add(middle, middle.Space.Style.Wall, () =>
-            Extrude(new Profile([.. curve.Select(point => (Corner)point), (span / 2, 0), (span / 2, height), (-span / 2, height), (-span / 2, 0)]), thickness)
+            Extrude(new Profile([.. curve.Select(point => (Corner)point), (span / 2, 0), (span / 2, height), (-span / 2, height),
+                (-span / 2, 0)]), thickness)
                 .WithoutFaces(Vector3.UnitY).BoxMapped());
     }
 }

@@ -16,7 +16,8 @@ public static class BossFights
         {
             if (!source.IsPlaying && !boss.IsDead) source.Play();
         });
-        boss.OnDeadEvent.Add(() => Tweens.Between(source, source.Gain, 0, MusicFadeSeconds, gain => source.Gain = gain).WhenDone(source.Stop));
+        boss.OnDeadEvent.Add(() => Tweens.Between(source, source.Gain, 0, MusicFadeSeconds, gain => source.Gain = gain)
+            .WhenDone(source.Stop));
         return boss;
     }
 

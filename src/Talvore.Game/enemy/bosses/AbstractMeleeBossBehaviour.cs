@@ -19,7 +19,8 @@ public abstract class AbstractMeleeBossBehaviour : AbstractWalkingEnemyAIBehavio
     public void StrikeWithHands(StateVisit visit, EnemyAISpeed advance, Action? onEscape = null)
     {
         visit.AtExit(() => BlendPoseOut(EffectorOffsetType.Effector_1));
-        new AttackRound(this, visit, () => CommonAnimator.ChoseHit(PathAgent, advance), onEscape).Begin().TakeHits(CommonAnimator.AnimateGetHit);
+        new AttackRound(this, visit, () => CommonAnimator.ChoseHit(PathAgent, advance), onEscape).Begin()
+            .TakeHits(CommonAnimator.AnimateGetHit);
         BlendPoseIn(EffectorOffsetType.Effector_1);
     }
 

@@ -23,8 +23,14 @@ internal static class DeepBossAssembly
         var rig = new MonsterRig(self, DrownedMoves.Body);
         self.Add(new EnemyAIActions());
         self.Add(new SingleUse { isSingleUse = true });
-        var health = self.Add(new EnemyAIHealth { DamageFromAttack_1 = RakeDamage, DamageFromAttack_2 = ComboDamage, DamageFromAttack_3 = HammerDamage });
-        health.OnGetDamage += self.Add(new HitJolt { Spine = rig.Bone(Bones.Spine), Head = rig.Bone(Bones.Head), Animator = rig.Animator, Degrees = 4 }).Take;
+        var health = self.Add(new EnemyAIHealth
+        {
+            DamageFromAttack_1 = RakeDamage, DamageFromAttack_2 = ComboDamage, DamageFromAttack_3 = HammerDamage,
+        });
+        health.OnGetDamage += self.Add(new HitJolt
+        {
+            Spine = rig.Bone(Bones.Spine), Head = rig.Bone(Bones.Head), Animator = rig.Animator, Degrees = 4,
+        }).Take;
         rig.AddEffects(place.Child("blood"));
         rig.AddCapsules();
         rig.AddLimbs();
@@ -44,8 +50,14 @@ internal static class DeepBossAssembly
             IKEffectorOffsets = ik.Offsets,
             EffectorOffsetsKVP = new()
             {
-                [EffectorOffsetType.Effector_1] = new() { Body = new(0, -0.1f, 0.1f), LeftHand = new(0, -0.15f, 0.15f), RightHand = new(0, -0.15f, 0.15f) },
-                [EffectorOffsetType.Effector_2] = new() { Body = new(0, -0.08f, 0.1f), LeftFoot = new(0, -0.08f, 0), RightFoot = new(0, -0.08f, 0) },
+                [EffectorOffsetType.Effector_1] = new()
+                {
+                    Body = new(0, -0.1f, 0.1f), LeftHand = new(0, -0.15f, 0.15f), RightHand = new(0, -0.15f, 0.15f),
+                },
+                [EffectorOffsetType.Effector_2] = new()
+                {
+                    Body = new(0, -0.08f, 0.1f), LeftFoot = new(0, -0.08f, 0), RightFoot = new(0, -0.08f, 0),
+                },
             },
             ExternalItems = Gallows.AddTo(place, rig),
             FlyingHeadsAIManager = FlyingHeads.AddGroup(place.Child("heads"), Heads, haunts),
@@ -74,7 +86,10 @@ internal static class DeepBossAssembly
         var (self, body) = (rig.Owner, rig.Body);
         var agent = self.Add(new PathAgent { MaxSpeed = Speed, StopDistance = Nearest, TurnSpeed = 170 });
         self.Add(new EnemyAISmoothLookAt { speed = 2.5f });
-        self.Add(new GaitMatcher { Agent = agent, Animator = rig.Animator, WalkSpeed = body.WalkSpeed * body.Scale, RunSpeed = body.RunSpeed * body.Scale });
+        self.Add(new GaitMatcher
+        {
+            Agent = agent, Animator = rig.Animator, WalkSpeed = body.WalkSpeed * body.Scale, RunSpeed = body.RunSpeed * body.Scale,
+        });
         self.Add(new EnemyAIChaser
         {
             pathAgent = agent,

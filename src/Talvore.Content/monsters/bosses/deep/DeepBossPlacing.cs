@@ -12,9 +12,12 @@ public static class DeepBossPlacing
         .FindBelow<EnemyAIActions>()!;
 
     /// <inheritdoc cref="Content.SleepingGiant"/>
-    public static SleepingGiant SleepingGiant(this Spot spot, string name) => spot.Place(name, Content.SleepingGiant.Build().SceneObject).Get<SleepingGiant>();
+    public static SleepingGiant SleepingGiant(this Spot spot, string name) =>
+        spot.Place(name, Content.SleepingGiant.Build().SceneObject).Get<SleepingGiant>();
 
-    /// <summary>The player's first step into the trigger releases a head at each spot. One that has spent its lives is gone for good.</summary>
+    /// <summary>
+    /// The player's first step into the trigger releases a head at each spot. One that has spent its lives is gone for good.
+    /// </summary>
     public static FlyingHeadAIBehaviour[] ReleasesHeads(this Collider collider, int lives, params Spot[] spots)
     {
         var trigger = collider.SceneObject.Add(new FlyingHeadAITrigger { selfCollider = collider });

@@ -44,10 +44,14 @@ internal sealed class DeepBossShow : Component
 
     private static Action Splash(SceneObject at, float size, float shake)
     {
-        Action splash = at.Add(Splashes.Burst(size)).Play;
-        return splash + at.AddSoundPlayer(Sounds.World.Splash, Speaker.Loud with { Gain = size / 3 }).Play + Emit(at.AddShake(shake, seconds: 0.3f + size / 5));
-
-        static Action Emit(ImpulseSource source) => () => source.Emit();
+        var (water, tremor) = (at.Add(Splashes.Burst(size)), at.AddShake(shake, seconds: 0.3f + size / 5));
+        var sound = at.AddSoundPlayer(Sounds.World.Splash, Speaker.Loud with { Gain = size / 3 });
+        return () =>
+        {
+            water.Play();
+            sound.Play();
+            tremor.Emit();
+        };
     }
 
     private void WireClips()
@@ -60,7 +64,8 @@ internal sealed class DeepBossShow : Component
         foreach (var arm in (Limbs[])[Limbs.LeftArm, Limbs.RightArm])
         {
             var hand = rig.Bone(StrikingLimb.BonesOf(arm).To);
-            rig.Events.Wire(DrownedMoves.WindUpEvent(arm), hand.Parent!.SceneObject.Child("wind-up", hand.LocalPosition / 2).Add(DeepBossEffects.WindUp()).Play);
+            rig.Events.Wire(DrownedMoves.WindUpEvent(arm), hand.Parent!.SceneObject.Child("wind-up", hand.LocalPosition / 2)
+                .Add(DeepBossEffects.WindUp()).Play);
         }
     }
 
@@ -103,6 +108,7 @@ internal sealed class DeepBossShow : Component
     private void GoOut()
     {
         look.ShowLives(0);
-        Tweens.Between(this, 1.5f, 0, DrownedMoves.DeathSeconds * 1.3f, brightness => look.ShowHealth(share: 1, brightness)).WithEase(Ease.InQuad);
+        Tweens.Between(this, 1.5f, 0, DrownedMoves.DeathSeconds * 1.3f, brightness => look.ShowHealth(share: 1, brightness))
+            .WithEase(Ease.InQuad);
     }
 }

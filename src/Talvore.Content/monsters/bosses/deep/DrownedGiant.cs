@@ -24,13 +24,15 @@ internal static class DrownedGiant
 
     private const int Pallor = 0x5E6C68;
 
-    private static readonly Dye Shining = new(0x3C8078, Gloss: 0.6f, Glow: 1), Crust = new(0x2A3024, Gloss: 0.2f, Opacity: 0.85f, Raise: 0.3f);
+    private static readonly Dye Shining = new(0x3C8078, Gloss: 0.6f, Glow: 1),
+        Crust = new(0x2A3024, Gloss: 0.2f, Opacity: 0.85f, Raise: 0.3f);
 
     /// <summary>A strand that leaves a point in a direction and then hangs.</summary>
     public static void HangWeed(Sculpt s, Xyz root, Xyz outward, float length, float width)
     {
         var (wave, across) = (s.Dice.Range(0, 6), Vector3.Cross(Vector3.UnitY, outward.Vector + s.Dice.InBall() * 0.5f).Unit());
-        s.Attach(Weed, Shape.Sheet(1, 3, (u, v) => root.Vector + outward.Vector * MathF.Min(v * 3, 1) - Vector3.UnitY * length * MathF.Pow(v, 1.3f)
+        s.Attach(Weed, Shape.Sheet(1, 3, (u, v) => root.Vector
+            + outward.Vector * MathF.Min(v * 3, 1) - Vector3.UnitY * length * MathF.Pow(v, 1.3f)
             + across * ((u - 0.5f) * width * (1.05f - v * v) + MathF.Sin(wave + v * 6) * v * width * 0.5f)));
     }
 
@@ -39,7 +41,8 @@ internal static class DrownedGiant
         s.Complexion(Pallor, blotches: 0x3A4044, veins: 0x1A2430, gloss: 0.7f);
         s.Creases = 0x142024;
         s.Pattern(Marks.Blotches(size: 17, cover: 0.2f, softness: 0.12f, seed: 11), Crust)
-            .Pattern(Marks.Blotches(size: 24, cover: 0.13f, softness: 0.04f, seed: 21), new(0x3A2428, Gloss: 0.9f, Opacity: 0.85f, Raise: -0.3f))
+            .Pattern(Marks.Blotches(size: 24, cover: 0.13f, softness: 0.04f, seed: 21),
+                new(0x3A2428, Gloss: 0.9f, Opacity: 0.85f, Raise: -0.3f))
             .Pattern(Marks.Veins(size: 6, width: 0.5f, seed: 9).Within(NearTheHeart), Shining with { Glow = 0.4f });
         Trunk(s);
         s.Mirrored(() =>
@@ -101,7 +104,8 @@ internal static class DrownedGiant
         for (var heading = 58f; heading <= 302; heading += 14)
         {
             var outward = Vector3.UnitZ.Rotated(Rotations.Yaw(heading));
-            HangWeed(s, s.Surface((0, 10, 0), outward + Vector3.UnitY * 0.9f, sunk: 0.3f), outward * 3.5f, s.Dice.Range(20, 36), width: 3.2f);
+            HangWeed(s, s.Surface((0, 10, 0), outward + Vector3.UnitY * 0.9f, sunk: 0.3f), outward * 3.5f, s.Dice.Range(20, 36),
+                width: 3.2f);
         }
 
         s.Follow("jaw");
@@ -119,7 +123,8 @@ internal static class DrownedGiant
             {
                 var (height, gape) = (rib * 5f - 1, s.Dice.Range(0, 4.5f));
                 s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 4,
-                    (11, height + 1, 15, 1.5f), (8.5f, height, 22, 1.3f), (4.5f + gape, height - 1, 26, 1), (1 + gape * 1.6f, height - 2, 27 + gape, 0));
+                    (11, height + 1, 15, 1.5f), (8.5f, height, 22, 1.3f), (4.5f + gape, height - 1, 26, 1),
+                        (1 + gape * 1.6f, height - 2, 27 + gape, 0));
             }
         });
     }
@@ -141,12 +146,15 @@ internal static class DrownedGiant
         {
             var length = s.Down("forearmR", "handR");
             s.Attach(Materials.Iron, Band(radius: 7.8f, height: 10).Up(-length + 1));
-            s.Attach(Materials.ChainLinks, Chain(Spline.Through(2, new(0, 5 - length, -6), new(-4, -6 - length, -11), new(-12, -26 - length, -13)), 7));
+            s.Attach(Materials.ChainLinks, Chain(Spline.Through(2, new(0, 5 - length, -6), new(-4, -6 - length, -11),
+                new(-12, -26 - length, -13)), 7));
         });
         s.On("hips");
-        s.Attach(Materials.ChainLinks, Chain(Spline.Of(12, t => Round(t * 360) * new Vector3(24, 0, 20) + new Vector3(0, -4 + Round(t * 360).X * 3, 3)), 7));
+        s.Attach(Materials.ChainLinks, Chain(Spline.Of(12, t => Round(t * 360) * new Vector3(24, 0, 20)
+            + new Vector3(0, -4 + Round(t * 360).X * 3, 3)), 7));
         for (var heading = 0f; heading < 360; heading += 20)
-            HangWeed(s, Round(heading) * new Vector3(21, 0, 17) + new Vector3(0, -4, 3), Round(heading) * 4, s.Dice.Range(16, 58), width: 12);
+            HangWeed(s, Round(heading) * new Vector3(21, 0, 17)
+                + new Vector3(0, -4, 3), Round(heading) * 4, s.Dice.Range(16, 58), width: 12);
 
         // The links are counted in the UVs, which the sculpt would take for centimetres.
         static Shape Chain(Spline path, float width) => Fittings.Chain(path, width).MapUv(uv => uv * 100);

@@ -4,7 +4,9 @@ using Talvore.Tools;
 
 namespace Talvore.Content;
 
-/// <summary>Puts flying heads together. From twelve metres one takes about five seconds to arrive, and one pistol bullet stops it.</summary>
+/// <summary>
+/// Puts flying heads together. From twelve metres one takes about five seconds to arrive, and one pistol bullet stops it.
+/// </summary>
 public static class FlyingHeads
 {
     /// <summary>A little larger than it looks.</summary>
@@ -12,14 +14,23 @@ public static class FlyingHeads
 
     private static readonly Vector2Int Damage = new(8, 12);
 
-    /// <summary>A loose head that waits at a place of its parent, and may also appear at the others. Give it one of its three set-ups.</summary>
+    /// <summary>
+    /// A loose head that waits at a place of its parent, and may also appear at the others. Give it one of its three set-ups.
+    /// </summary>
     public static FlyingHeadAIBehaviour AddHead(SceneObject parent, Vector3 home, IEnumerable<Vector3> haunts)
     {
         var self = parent.Adopt(new SceneObject("flying head") { Layer = Layers.FlyingHead }.At(home));
         var (face, markers, blast) = (self.Child("face"), self.Child("haunts"), self.Child("blast"));
         foreach (var haunt in haunts.Prepend(home)) markers.Child("haunt", haunt - home).Add(new GizmoSphere());
         face.Add(new Stare());
-        face.Emit(Vector3.Zero, DeepBossEffects.Vapour with { Burst = 5, Loops = true, Rate = 9, Color = DeepBossEffects.Cold.WithAlpha(0.14f), Size = (0.7f, 1) },
+        face.Emit(Vector3.Zero, DeepBossEffects.Vapour with
+        {
+            Burst = 5,
+            Loops = true,
+            Rate = 9,
+            Color = DeepBossEffects.Cold.WithAlpha(0.14f),
+            Size = (0.7f, 1),
+        },
             DeepBossEffects.Motes with { Burst = 24, Loops = true, Rate = 14, Box = new(0.4f), Speed = (0, 1) });
 
         var scream = self.AddSoundPlayer(Voices.Of(EnemyAIType.FlyingHead).Rage, Speaker.Placed with { Gain = 0.6f });

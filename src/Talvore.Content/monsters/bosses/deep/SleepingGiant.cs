@@ -22,7 +22,10 @@ public sealed class SleepingGiant : Component
         DrownedLook.AddTo(rig);
         var mouth = rig.Bone(Bones.Head).SceneObject;
         mouth.AddLoop(Voices.Of(EnemyAIType.Boss_Deep).Idle, Speaker.Placed with { Gain = 0.6f });
-        return place.Add(new SleepingGiant { animator = rig.Animator, cry = mouth.AddSoundPlayer(Voices.Of(EnemyAIType.Boss_Deep).Rage, Speaker.Loud) });
+        return place.Add(new SleepingGiant
+        {
+            animator = rig.Animator, cry = mouth.AddSoundPlayer(Voices.Of(EnemyAIType.Boss_Deep).Rage, Speaker.Loud),
+        });
     }
 
     /// <summary>He screams in his sleep.</summary>

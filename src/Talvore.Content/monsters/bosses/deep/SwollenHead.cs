@@ -2,7 +2,9 @@ using Talvore.Kit;
 
 namespace Talvore.Content;
 
-/// <summary>A flying head's body: blown up like a bladder, all mouth, with its backbone trailing behind it. Modelled at a man's size.</summary>
+/// <summary>
+/// A flying head's body: blown up like a bladder, all mouth, with its backbone trailing behind it. Modelled at a man's size.
+/// </summary>
 internal static class SwollenHead
 {
     private const float Scale = 3;
@@ -14,7 +16,8 @@ internal static class SwollenHead
         .Chain(Bones.Head, Cord, (0, -8, -5), (0, -17, -11), (0, -25, -19));
 
     private static readonly Figure Figure = new Figure(
-        "swollen head", Skeleton, Model, [Tissues.Horn, DrownedGiant.Weed], new(Triangles: 1100, FarTriangles: 400, Cell: 0.45f, Pixels: 512))
+        "swollen head", Skeleton, Model, [Tissues.Horn, DrownedGiant.Weed],
+        new(Triangles: 1100, FarTriangles: 400, Cell: 0.45f, Pixels: 512))
         .Glowing(DrownedGiant.Glow, strength: 2.5f);
 
     private static readonly AnimatorController Screaming = new AnimatorController("Head").Triggered(
@@ -22,7 +25,8 @@ internal static class SwollenHead
         {
             var turn = time / 1.4f * MathF.Tau;
             pose.Turn(Bones.Jaw, 10 + 12 * MathF.Sin(turn)).Turn(Bones.Head, pitch: -8 - 6 * MathF.Sin(turn), roll: 12 * MathF.Cos(turn));
-            foreach (var (index, link) in Cord.Index()) pose.Turn(link, pitch: 10 * MathF.Sin(turn - index), roll: 24 * MathF.Sin(2 * turn - index));
+            foreach (var (index, link) in Cord.Index())
+                pose.Turn(link, pitch: 10 * MathF.Sin(turn - index), roll: 24 * MathF.Sin(2 * turn - index));
         }).Noise(Bones.Head, degrees: 5, rate: 10).Loop());
 
     public static SkinnedRenderer AddTo(SceneObject parent)
@@ -31,7 +35,10 @@ internal static class SwollenHead
         model.Transform.LocalScale = new(Scale);
         var bones = Skeleton.BuildUnder(model);
         model.Add(new Animator { Controller = Screaming });
-        return model.Add(new SkinnedRenderer(Figure.Look) { Bones = bones, BindPoses = Skeleton.BindMatrices(), FarMeshes = Figure.FarLook });
+        return model.Add(new SkinnedRenderer(Figure.Look)
+        {
+            Bones = bones, BindPoses = Skeleton.BindMatrices(), FarMeshes = Figure.FarLook,
+        });
     }
 
     private static void Model(Sculpt s)
@@ -43,7 +50,8 @@ internal static class SwollenHead
 
         s.On(Bones.Head).Skull(dome: 1);
         s.Egg((0, 13, -1), (10, 8.5f, 10.5f)).Blend(2);
-        foreach (var (at, radius) in ((Xyz, float)[])[((6, 16, 3), 5), ((-7, 13, 2), 4.6f), ((-2, 19, -3), 4.5f), ((8, 7, -2), 3.6f)]) s.Ball(at, radius).Blend(1);
+        foreach (var (at, radius) in ((Xyz, float)[])[((6, 16, 3), 5), ((-7, 13, 2), 4.6f), ((-2, 19, -3), 4.5f), ((8, 7, -2), 3.6f)])
+            s.Ball(at, radius).Blend(1);
         s.Mirrored(() => s.Egg((5.6f, 1, 4.5f), (3, 4.4f, 3.6f)).Blend(1.2f));
         s.Sockets(Tissues.Hollow);
         s.Mirrored(() => s.Limb((3.1f, 6.4f, 5, 0.6f), (3.1f, 6.4f, 8, 0.6f)).Stain(new(0xB0D8D0, Glow: 1), spread: 0.3f));
@@ -60,7 +68,9 @@ internal static class SwollenHead
         foreach (var (index, link) in Cord.Index())
         {
             s.On(link).Limb((0, 1, 0.5f, 1.7f - index * 0.3f), (0, -9, -7, 1.4f - index * 0.35f)).Blend(1).Paint(Tissues.Blood);
-            for (var knob = 0; knob < 3; knob++) s.Egg((0, -3 * knob, -2.3f * knob), (2.4f - index * 0.45f, 0.9f, 2 - index * 0.4f), pitch: 35).Blend(0.3f).Paint(Tissues.Bone with { Opacity = 0.4f }, spread: 0.3f);
+            for (var knob = 0; knob < 3; knob++)
+                s.Egg((0, -3 * knob, -2.3f * knob), (2.4f - index * 0.45f, 0.9f, 2 - index * 0.4f), pitch: 35).Blend(0.3f)
+                    .Paint(Tissues.Bone with { Opacity = 0.4f }, spread: 0.3f);
         }
     }
 }

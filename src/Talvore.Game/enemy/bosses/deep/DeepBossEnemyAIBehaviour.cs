@@ -26,7 +26,9 @@ public sealed class DeepBossEnemyAIBehaviour : AbstractMeleeBossBehaviour
     /// <summary>Lives left.</summary>
     public int DeadAttempts;
 
-    /// <summary>The hit points of each life, under the number of lives left. The first life has those of the last entry, whatever its key.</summary>
+    /// <summary>
+    /// The hit points of each life, under the number of lives left. The first life has those of the last entry, whatever its key.
+    /// </summary>
     public required SerializableDictionary<int, int> DeadAttemptsHP;
 
     public float ChaseAfterRageAnimationTime = 2.3f;

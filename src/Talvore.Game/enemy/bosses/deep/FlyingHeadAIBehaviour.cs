@@ -79,7 +79,8 @@ public sealed class FlyingHeadAIBehaviour : Component, ICollisionEnter, ITrigger
 
     public void MakeForManager() => (HasTrigger, SetupAndDisableHeadOnCreation, HasAIActions, IsSingleUse) = (false, false, false, false);
     public void MakeForTrigger() => (HasTrigger, SetupAndDisableHeadOnCreation, HasAIActions, IsSingleUse) = (true, true, false, true);
-    public void MakeForArena() => (HasTrigger, SetupAndDisableHeadOnCreation, HasAIActions, IsSingleUse, lives) = (false, true, true, false, 1);
+    public void MakeForArena() =>
+        (HasTrigger, SetupAndDisableHeadOnCreation, HasAIActions, IsSingleUse, lives) = (false, true, true, false, 1);
 
     public void Setup()
     {
@@ -203,7 +204,8 @@ public sealed class FlyingHeadAIBehaviour : Component, ICollisionEnter, ITrigger
 
         var aside = (player.Right * collisionOffset.X - player.Forward * collisionOffset.Z).Flat();
         var height = collisionOffset.Y + amplitude_Y * (float)Math.Sin(Clock.Time * frequency_Y);
-        Transform.Position = Vector3.Lerp(Transform.Position, player.Position + aside + Vector3.UnitY * height, Maths.Clamp01(speed * Clock.Delta));
+        Transform.Position = Vector3.Lerp(Transform.Position, player.Position + aside
+            + Vector3.UnitY * height, Maths.Clamp01(speed * Clock.Delta));
         Transform.LookAt(player.Position);
     }
 
