@@ -12,7 +12,7 @@ internal static partial class TheCellars
     {
         var drain = sump.West.Arch(width: 2.2f, height: 2.5f)
             .Corridor("drain", length: 18, width: 3, height: 3.4f, Footings with { Bay = 2, Litter = [Stones], FloorStains = [] });
-        drain.Water(height: 0.18f, Seepage).At(7.5f, 0, yaw: -90).View("drain");
+        drain.Flooded().At(7.5f, 0, yaw: -90).View("drain");
         sump.West.Put(WallLantern, at: 1.8f);
         drain.North.Put(Outfall, at: 4, height: 1.1f);
         drain.South.Put(Outfall, at: -4, height: 1.1f);
@@ -20,7 +20,7 @@ internal static partial class TheCellars
         drain.At(2, -0.9f, yaw: 80).Put(WrappedBody);
 
         var well = drain.Ahead.Arch(width: 2.2f, height: 2.5f).Into("well", (7, 9, 7), Footings with { Roof = Roof.Flat, Pipes = null });
-        well.Skylight(x: 0, z: 0, size: 1.6f, strength: 2.5f).Water(height: 0.18f, Seepage).Line(3, Rubble, Barrel);
+        well.Skylight(x: 0, z: 0, size: 1.6f, strength: 2.5f).Flooded().Line(3, Rubble, Barrel);
         well.Hang(HangingChain.Scaled(2), x: -0.9f, z: 0.5f);
         well.West.Put(Sluice);
         well.At(2.6f, 0.8f, yaw: -110).View("well", pitch: -12);
@@ -56,14 +56,21 @@ internal static partial class TheCellars
         const float CrawlHeight = 1.45f, Hole = -3.9f;
         var store = well.South.Arch(width: 1.8f, height: 2.5f).Into("barrel store", (8, 4.2f, 13), Footings with { Bay = 4.3f });
         well.South.Put(WallLantern, at: 1.7f);
-        store.At(0.6f, 4.6f, yaw: 195).View("barrel-store").Checkpoint("barrel store");
-        store.West.PutEach(Cask, 3.4f, 0.9f, -1.6f);
+        store.At(0.6f, 4.6f, yaw: 180).Checkpoint("barrel store");
+        store.At(1.2f, -1.8f, yaw: 235).View("barrel-store", pitch: 4);
+        store.West.PutEach(Cask, 4.4f, 1.9f, -0.9f);
         store.East.PutEach(BarrelStack, 4.2f, 0.8f, -0.8f).PutEach(WineRack, -4.2f);
         store.Hang(FailingBulb.Shining(0.6f), z: 1.5f, drop: 0.7f);
         store.West.At(Hole, height: 0.7f).Ahead(0.4f).Glow(Firelight, intensity: 3);
         store.West.Hint(Hint.Crouch, at: Hole, height: 2);
         store.West.At(Hole - 1).Ahead(0.5f).Put(CellarProps.CandleEnd.Shining(1.6f));
         store.West.At(Hole).Ahead(1.4f).Turned(90).Stain(Decals.HandPrints, 0.9f);
+
+        store.At(0, 1).Trigger("counting barrels", (store.Size.X, 3, 1)).Wakes(
+            store.At(-1, -5, yaw: 20).Sleeper("from behind the third", Creature_Small),
+            well.At(0, -1, yaw: 180).Sleeper("up out of the well", Creature_Simple),
+            store.At(2, -5.4f).Sleeper("by the gate", Creature_Small)).InTurn(1.2f);
+        store.At(0, 0.6f).Step(StepKind.Fight);
 
         var hole = store.West.Breach(at: Hole, width: 1.4f, height: CrawlHeight);
         var hide = hole.Into("hiding place", (4, 2.5f, 3.6f), Stores with { Floor = Materials.Earth, Pipes = null, Litter = [] });
@@ -123,6 +130,7 @@ internal static partial class TheCellars
             .Wave(interval: 1.5f, (Creature_Small, From(8, 3)), (Creature_Small, From(8, -3)), (Creature_Simple, From(5, 2.5f)))
             .Wave(interval: 2, (Creature_Simple, From(-8, 3.5f)), (Creature_Small, From(8, 0)), (Creature_Simple, From(6, -3)),
                 (Creature_Small, From(-8, -3.5f)))
+            .Wave(interval: 0.8f, (Creature_Simple, From(-3, 3)), (Creature_Simple, From(4, -3)), (Creature_Simple, From(8, 3)))
             .Wave(interval: 4, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)));
         hall.At(9.6f, 3, yaw: -90).Put(Barrel).Top().Ammunition(R870);
         return hall;

@@ -48,6 +48,7 @@ internal static partial class TheCellars
         bins.East.PutEach(Shelves, 0.4f).PutEach(Sacks, 3.2f);
         bins.North.PutEach(Cask, 7.6f, -7.6f);
         bins.South.Put(Props.Skeleton, at: 1.6f);
+        bins.Line(12, Barrel, Barrel, Crate, LeaningPlanks, Sacks);
         bins.West.PutEach(LeaningPlanks, 2).PutEach(CrateStack, -1.5f);
         bins.East.Put(CagedLamp.Shining(0.4f), at: -2.2f, height: 2.1f);
         bins.Skylight(x: 2.2f, z: 0, size: 0.7f, strength: 2).Skylight(x: -2.2f, z: 0, size: 0.7f, strength: 2);
@@ -109,7 +110,7 @@ internal static partial class TheCellars
     /// <summary>You land facing his answer, in what light comes after you through the hole.</summary>
     private static Space TheSump(Space sump)
     {
-        sump.Water(height: 0.18f, Seepage).Columns((2, 2), spacing: (6, 6), width: 0.8f, isRound: false);
+        sump.Flooded().Columns((2, 2), spacing: (6, 6), width: 0.8f, isRound: false);
         sump.At(0.4f, 1.5f, yaw: 188).View("sump");
         sump.South.Message(WrongWay_MessageDecal, height: 2, width: 4);
         sump.At(0, -4.4f, y: 2.6f).Glow(Lamplight, intensity: 4);

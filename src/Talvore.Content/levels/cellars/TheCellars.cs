@@ -13,7 +13,9 @@ internal static partial class TheCellars
 {
     private const int Moonlight = 0x7C9CD0, Lamplight = 0xFFC488, Firelight = 0xFF6A28;
 
-    private static readonly Material Seepage = Materials.BlackWater.Tinted(0x90A098);
+    /// <summary>Shallow enough to see the flagstones through.</summary>
+    private static readonly Material Seepage = Materials.BlackWater.Metallic(0).Blended(Blending.Transparent)
+        .Changed(water => water.Color = Color.Hex(0x607068, 0.72f));
 
     private static readonly Style Vaults = Styles.Cellar with { Bay = 4 };
 
@@ -129,7 +131,8 @@ internal static partial class TheCellars
         shop.East.Put(LeaningPlanks, at: 2.4f);
         shop.East.Put(Shelves, at: 0.2f);
         shop.West.Put(JoinersBench, at: -2.2f);
-        shop.South.Put(CrateStack, at: -2);
+        shop.South.Put(CrateStack, at: -1.2f);
+        shop.South.Put(FuseBox, at: 3);
         shop.At(-2.7f, 2.5f).Put(Barrel).With(Jars, turn: 40);
         shop.At(1.6f, 0.9f, yaw: -110).Put(Stool);
         shop.Hang(WorkLamp.Shining(0.6f, Lamplight), x: 0.4f);
@@ -234,6 +237,12 @@ internal static partial class TheCellars
         var landing = wall.Ahead(Depth / 2).Platform((width, Height, Depth));
         wall.Ahead(Depth + Flights.RunFor(Height)).Turned(180).Stairs(Height, StairWidth, Sides.Both);
         return landing;
+    }
+
+    private static Space Flooded(this Space space)
+    {
+        const float Depth = 0.18f;
+        return space.Water(Depth, Seepage).Later(() => Shimmer.AddTo(space.At(0, 0, y: Depth + 0.02f), (space.Size.X, space.Size.Z)));
     }
 
     private static void Drip(Spot puddle) =>

@@ -116,12 +116,12 @@ internal static partial class TheWard
         var hall = changingRoom.South.Arch(width: 2, height: 2.6f)
             .Into("baths", (16, 6.5f, 20), Wet with { DadoHeight = 2.2f, Bay = 4, Floor = Materials.WhiteTile, Pipes = Materials.Rust });
         hall.At(2, 8.8f, yaw: -168).View("baths", pitch: -3);
-        hall.Middle.Pit((6, 10), depth: 0.25f);
-        hall.Water(height: -0.06f).Columns((2, 3), spacing: (8.4f, 5), width: 0.7f);
+        hall.Middle.Pool((6, 10));
+        hall.Columns((2, 3), spacing: (8.4f, 5), width: 0.7f);
         hall.Skylight(x: 0, z: 0, size: 2.2f, strength: 1.6f);
         hall.Hang(TubeLight.Shining(1.2f), z: 7.6f, drop: 2.4f);
         hall.Hang(FailingTubeLight.Shining(1.4f), z: -7.6f, drop: 2.4f);
-        hall.At(0.8f, -1.5f, yaw: 140, y: -0.25f).Topple(Wheelchair with { Colliders = [] }, roll: 80);
+        hall.At(0.8f, -1.5f, yaw: 140, y: -Waterworks.PoolDepth).Topple(Wheelchair with { Colliders = [] }, roll: 80);
         foreach (var wall in new[] { hall.West, hall.East })
         {
             wall.PutEach(Bath, -4, 0, 4).PutEach(StandPipe, -2.7f, 1.3f, 5.3f).PutEach(WaitingBench, 8).PutEach(FoldingScreen, -8);
@@ -135,6 +135,7 @@ internal static partial class TheWard
                 (Radioactive, From(5.6f, -2)))
             .Wave(interval: 1.2f, (Fear_Small, From(-5.6f, 7)), (Fear_Small, From(5.6f, -7)), (Creature_Simple, From(0, -7)),
                 (Fear_Small, From(5.6f, 7)))
+            .Wave(interval: 1, (Monster, From(0, -7.5f)), (Creature_Small, From(5.6f, 7)), (Creature_Small, From(-5.6f, 7)))
             .Wave(interval: 1.5f, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
         hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(EquipmentType.Revolver);
         var counter = hall.South.Put(KitchenCounter, at: -3);
