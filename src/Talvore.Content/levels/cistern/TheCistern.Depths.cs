@@ -92,7 +92,7 @@ internal static partial class TheCistern
         landing.East.Stain(Decals.TallyMarks, at: 2, height: 1.6f, width: 2.2f);
         landing.At(0, 2.4f).Stain(Decals.BloodSmear, width: 1.4f, length: 3.6f);
         landing.South.Put(Props.BarrelStack, at: 2);
-        landing.Hang(Props.HangingChain, 2, -2.6f);
+        landing.Hang(Props.HangingChain, -3.8f, -3);
         landing.At(2.4f, -3, yaw: -35).View("landing");
         var table = landing.West.Put(Props.DiningTable, at: -0.4f).With(Props.Lantern, right: 1.1f, forward: -0.3f);
         foreach (var (index, gun) in ((EquipmentType[])[M1911, M1911, R870, R870, EquipmentType.Revolver]).Index())
@@ -109,6 +109,7 @@ internal static partial class TheCistern
         spillway.East.Put(Lantern, at: 2);
         var mouth = spillway.Ahead.Arch().Into("mouth", (6, 5, 9), Halls with { Floor = Materials.AshGround, Air = Emitters.Ash });
         mouth.Skylight(-0.4f, 0.5f, size: 2).Line(6, Props.DeadBrush, Props.Stones, Props.Rubble);
+        mouth.At(0.6f, -4, yaw: -6).View("mouth", pitch: -6);
         mouth.North.Breach(width: 2.4f, height: 3)
             .Corridor("crack", length: 6, width: 2.8f, height: 3.4f, mouth.Style with { Wall = Materials.Rock })
             .At(0, -1.5f).Finish();

@@ -37,6 +37,7 @@ internal static partial class TheCistern
         drain.At(0, 3.5f, y: 2).Glow(Teal, intensity: 2);
         drain.At(0, -1).Trigger("far below", (4, 3, 1)).Moment().After(1).Sound(Sounds.World.Chains, from: drain.At(-20, 40))
             .After(1.5f).Sound(Voices.Of(Boss_Deep).Idle, gain: 0.5f).Shake(strength: 0.12f, seconds: 2.5f);
+        drain.Level.Start.View("drain", pitch: 6);
         return drain.North.Arch(width: 2.6f, height: 3);
     }
 

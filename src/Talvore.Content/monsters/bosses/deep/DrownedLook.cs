@@ -10,10 +10,7 @@ internal sealed class DrownedLook
     private const float Length = 1.25f, HeartIntensity = 3;
 
     private static readonly Color Whole = Color.Hex(DrownedGiant.Glow), Failing = Color.Hex(0xFF3018);
-    private static readonly Material HotIron = new("hot iron")
-    {
-        Color = Color.Hex(0x401008), Emission = Color.Hex(0xFF4410), EmissionStrength = 1.6f,
-    };
+    private static readonly Material HotIron = Materials.Embers.Enlarged(0.5f).Changed(iron => iron.EmissionStrength *= 4);
 
     /// <summary>Each goes in at the front, at a point of the chest bone, and comes out behind with this slant.</summary>
     private static readonly (Vector3 Through, Vector3 Slant)[] Thrusts =
