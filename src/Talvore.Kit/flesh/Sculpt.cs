@@ -41,10 +41,11 @@ public sealed class Sculpt(string name, Skeleton skeleton)
         Choose(joint, size, Rotations.Euler(pitch, yaw, roll));
 
     /// <summary>Chooses a bone, with -Y running to another joint as in a hanging limb. Gives the length between them.</summary>
-    public float Down(string joint, string end, float size = 1) => Aim(joint, end, size, -Vector3.UnitY);
+    /// <param name="twist">Degrees about the limb.</param>
+    public float Down(string joint, string end, float size = 1, float twist = 0) => Aim(joint, end, size, -Vector3.UnitY, twist);
 
     /// <summary>Chooses a bone, with +Y running to another joint as in the back. Gives the length between them.</summary>
-    public float Up(string joint, string end, float size = 1) => Aim(joint, end, size, Vector3.UnitY);
+    public float Up(string joint, string end, float size = 1) => Aim(joint, end, size, Vector3.UnitY, twist: 0);
 
     /// <summary>What follows moves with another bone, but is measured as before.</summary>
     public Sculpt Follow(string joint)
@@ -136,10 +137,10 @@ public sealed class Sculpt(string name, Skeleton skeleton)
         return most;
     }
 
-    private float Aim(string joint, string end, float size, Vector3 axis)
+    private float Aim(string joint, string end, float size, Vector3 axis, float twist)
     {
         var span = On(joint, size)[end].Vector;
-        Choose(joint, size, Rotations.Between(axis, span));
+        Choose(joint, size, Rotations.Between(axis, span) * Rotations.Yaw(twist));
         return span.Length();
     }
 

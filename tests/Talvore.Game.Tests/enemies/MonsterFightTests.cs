@@ -233,7 +233,7 @@ public class MonsterFightTests : MonsterTest
     {
         Open(hall =>
         {
-            for (var i = 0; i < 5; i++) hall.At(0, i * 1.2f).Sleeper($"monster {i}", EnemyAIType.Creature_Simple);
+            for (var i = 0; i < 7; i++) hall.At(0, i * 0.9f).Sleeper($"monster {i}", EnemyAIType.Creature_Simple);
         });
         PlayerHealth.MakeInvulnerable();
         Wake();

@@ -11,6 +11,7 @@ public sealed class MonsterShots : IShotSource
     public IEnumerable<Shot> Shots =>
     [
         new("bestiary", studio => LineUp(studio)),
+        new("bestiary-far", studio => LineUp(studio, isFar: true)),
         new("bestiary-outlines", studio => Outlines(LineUp(studio, isBlack: true))),
         .. MonsterTuning.OrdinaryTypes.Select(type => new Shot($"monster/{type}", studio => Sides(studio, MonsterBodies.Of(type)))),
         .. MonsterTuning.OrdinaryTypes.Select(type =>
@@ -65,7 +66,7 @@ public sealed class MonsterShots : IShotSource
         return rig;
     }
 
-    private static SKBitmap LineUp(Studio studio, bool isBlack = false)
+    private static SKBitmap LineUp(Studio studio, bool isBlack = false, bool isFar = false)
     {
         const float Gap = 0.1f;
         var black = new Material("outline") { Color = Color.Black, IsLit = false, HasFog = false, IsTwoSided = true };
@@ -77,6 +78,7 @@ public sealed class MonsterShots : IShotSource
             {
                 rig.Owner.Transform.Position = new(all.Min.X - Studio.TightBounds(rig.Skin).Max.X - Gap, 0, 0);
                 all = all.Including(Studio.TightBounds(rig.Skin));
+                if (isFar) rig.Skin.FarDistance = 0;
                 for (var slot = 0; isBlack && slot < rig.Body.Look.Count; slot++) rig.Skin.SetSharedMaterial(slot, black);
             }
 

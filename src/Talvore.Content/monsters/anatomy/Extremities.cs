@@ -26,9 +26,9 @@ public static class Extremities
     }
 
     /// <summary>A palm with its back outward, and hooked fingers that reach to the claw bone.</summary>
-    public static void Hand(this Sculpt s, int skin, float size = 1, int fingers = 4, Dye? dipped = null)
+    public static void Hand(this Sculpt s, int skin, float size = 1, int fingers = 4, Dye? dipped = null, float twist = 0)
     {
-        var length = s.Down("handR", "clawR", size);
+        var length = s.Down("handR", "clawR", size, twist);
         const float Palm = 9;
         s.Egg((0, -4.5f, 0), (1.6f, 5.5f, 3.5f));
         for (var i = 0; i < fingers; i++)

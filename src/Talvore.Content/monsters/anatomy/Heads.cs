@@ -28,6 +28,14 @@ public static class Heads
         s.Egg((3.1f, 6.4f, 11 - 2 * depth), (2.3f, 1.9f, 2.6f), roll: 18).Cut(0.9f).Paint(dye, spread: 0.7f);
     });
 
+    /// <summary>Pinpricks of the figure's glow, deep in black sockets.</summary>
+    public static void Eyes(this Sculpt s, float radius = 0.6f)
+    {
+        s.Sockets(Tissues.Hollow);
+        s.Mirrored(() => s.Ball((3, 6.3f, 6.8f), 1.5f).Blend(0.3f));
+        s.Mirrored(() => s.Limb((3, 6.3f, 6, radius), (3, 6.3f, 10, radius)).Stain(Tissues.Light, spread: 0.3f));
+    }
+
     /// <summary>A lower jaw that hangs open by <paramref name="gape"/>, with stretched cheeks, a gullet and both rows of teeth.</summary>
     public static void Maw(this Sculpt s, float gape, float width = 3.4f, float fangs = 2, int teeth = 9)
     {

@@ -11,10 +11,13 @@ public static class Joints
     /// <param name="back">Hips, spine, chest, neck, head and crown.</param>
     /// <param name="arm">Shoulder, elbow, wrist and the tip of the claws.</param>
     /// <param name="leg">Hip, knee and ankle.</param>
-    public static Skeleton Of(Xyz[] back, Xyz[] arm, Xyz[] leg) => new Skeleton()
+    public static Skeleton Of(Xyz[] back, Xyz[] arm, Xyz[] leg) =>
+        Armless(back, leg).Pair(Bones.Chest, [Bones.UpperArm, Bones.Forearm, Bones.Hand, Bones.Claw], arm);
+
+    /// <summary>For a body whose arms differ.</summary>
+    public static Skeleton Armless(Xyz[] back, Xyz[] leg) => new Skeleton()
         .Chain(null, [Bones.Hips, Bones.Spine, Bones.Chest, Bones.Neck, Bones.Head, Bones.Crown], back)
         .Chain(Bones.Head, [Bones.Jaw], back[4] + (0, 1, 1))
-        .Pair(Bones.Chest, [Bones.UpperArm, Bones.Forearm, Bones.Hand, Bones.Claw], arm)
         .Pair(Bones.Hips, [Bones.Thigh, Bones.Shin, Bones.Foot], leg);
 
     /// <summary>Adds bones, each below the one before.</summary>

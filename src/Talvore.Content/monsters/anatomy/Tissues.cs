@@ -11,9 +11,40 @@ public static class Tissues
     public static readonly Dye Raw = new(0x461414, Gloss: 0.9f), Blood = new(0x2A0C0A, Gloss: 0.85f, Opacity: 0.9f);
     public static readonly Dye Bruise = new(0x2A1E24, Opacity: 0.75f), Bone = new(0x8E8672, Gloss: 0.45f, Opacity: 0.85f);
 
+    /// <summary>Shines with the figure's glow.</summary>
+    public static readonly Dye Light = new(0x504838, Glow: 1);
+
     /// <summary>For teeth, claws, fingers and horns, which bring their own colours.</summary>
     public static readonly Material Horn = Surface.Tiling("horn", metres: 0.2f, pixels: 64, s => s
         .Fill(0xE4E0D8, gloss: 0.55f).Mottle(0.25f).Stain(s.Patches(4, 0.3f, softness: 0.4f) * 0.6f, 0xA08870).Raise(s.Noise(10), 0.002f));
+
+    /// <summary>Filthy cloth, seen from both sides, which takes its colour from the shape.</summary>
+    public static readonly Material Rag = Surface.Tiling("rag", metres: 0.6f, pixels: 128, s => s
+        .Fill(0xD0CCC4, gloss: 0.05f).Vary(s.Fibres(24, 2), 0.3f).Mottle(0.3f).Stain(s.Patches(3, 0.3f, softness: 0.2f), 0x80503C)
+        .Raise(s.Fibres(12, 1), 0.015f)).TwoSided();
+
+    /// <summary>Strips of rag that hang side by side from a line, given from 0 to 1, and bend with the nearest of the bones.</summary>
+    /// <param name="fall">From the top of a strip to its end, for a point of the line.</param>
+    public static void Tatters(this Sculpt s, int color, int count, Func<float, Xyz> line, Func<float, Xyz> fall, params string[] bones) =>
+        s.Attach(Rag, Shape.Many(count, strip =>
+        {
+            var (length, point) = (s.Dice.Range(0.55f, 1.1f), s.Dice.Value());
+            return Shape.Sheet(1, 3, (u, v) =>
+            {
+                var along = (strip + float.Lerp(u, point, v * v * v * 0.92f)) / count;
+                return (line(along) + fall(along) * (v * length)).Vector + SolidNoise.Offset(new(strip, v * 2, 0)) * v * 3;
+            });
+        }).Tint(Color.Hex(color)), bones);
+
+    /// <summary>A curved spur that grows from the skin nearest to a point inside.</summary>
+    public static void Spur(this Sculpt s, Xyz inside, Xyz direction, float length, float radius, int tip = Ivory)
+    {
+        Xyz heading = direction.Vector.Unit();
+        var root = s.Surface(inside, heading, sunk: radius);
+        s.Ball(root, radius * 1.4f).Blend(radius).Paint(Raw with { Opacity = 0.7f }, spread: radius);
+        var bend = root + heading * (length * 0.55f);
+        s.Spike(Horn, 0x302018, tip, sides: 4, (root, radius), (bend, radius * 0.7f), (root + heading * length + (0, length * 0.25f, 0), 0));
+    }
 
     /// <summary>Skin with a history: blotched, veined, wrinkled, damp in places and filthy towards the floor.</summary>
     public static void Complexion(this Sculpt s, int skin, int blotches, int veins, float gloss = 0.45f)

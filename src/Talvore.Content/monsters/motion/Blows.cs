@@ -12,6 +12,8 @@ public static class Blows
     public static ClipMaker Blow(this Puppet puppet, string name, int attack, Limbs limbs, Posture wound, Posture landed, Posture spent, float delay = 0)
     {
         float At(float time) => (time + delay) * puppet.Slowness;
+        Xyz Aim(Limbs arm) => (0, limbs.HasFlag(arm) ? puppet.Aim : 0, 0);
+        landed = landed with { Left = landed.Left + Aim(Limbs.LeftArm), Right = landed.Right + Aim(Limbs.RightArm) };
         return puppet.Clip(
                 name, At(Recovered),
                 (At(WoundUp), puppet.Stance.Toward(wound, 0.92f), Ease.InOutQuad), (At(Released), wound),

@@ -17,6 +17,9 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
     /// <summary>Stretches the time of its blows: above 1 for a heavy body.</summary>
     public float Slowness { get; init; } = 1;
 
+    /// <summary>Raises the hands as a blow lands, in lengths of an arm: a tall body has to strike downward.</summary>
+    public float Aim { get; init; }
+
     /// <summary>Poses the body's own bones, given the posture and an angle in radians that turns about once a second and loops with the clip.</summary>
     public Action<Pose, Posture, float>? Flourish { get; init; }
 

@@ -3,7 +3,7 @@ using Talvore.Kit;
 namespace Talvore.Content;
 
 /// <summary>Starved and eyeless, with a jaw that hangs to its collarbones. It limps along, listening, one hand feeling ahead.</summary>
-internal static class Walker
+internal static class WalkerBody
 {
     public static MonsterBody Make()
     {
