@@ -17,6 +17,9 @@ public sealed class Material(string name)
     private const string DissolveName = "_Dissolve", EmissionName = "_EmissionColor", AffectorName = "_Affector",
         EmissionKeyword = "_EMISSION";
 
+    /// <summary>The share that is there: the opposite of dissolving.</summary>
+    private const string MaskName = "_MaskCutOut";
+
     private Dictionary<string, Vector4>? otherValues;
 
     public string Name { get; } = name;
@@ -77,6 +80,7 @@ public sealed class Material(string name)
     public Vector4 GetVector(string property) => property switch
     {
         DissolveName => new(Dissolve),
+        MaskName => new(1 - Dissolve),
         EmissionName => Emission.ToVector(),
         AffectorName => new(Affector ?? default, 0),
         _ => otherValues?.GetValueOrDefault(property) ?? default,
@@ -86,6 +90,7 @@ public sealed class Material(string name)
     public void SetVector(string property, Vector4 value)
     {
         if (property == DissolveName) Dissolve = value.X;
+        else if (property == MaskName) Dissolve = 1 - value.X;
         else if (property == EmissionName) Emission = Color.FromVector(value);
         else if (property == AffectorName) Affector = value.AsVector3();
         else (otherValues ??= [])[property] = value;

@@ -13,9 +13,11 @@ public sealed class EnemyAIFieldOfView : Component
 
     public bool alwaysDrawGizmos;
 
+    /// <summary>Layer masks, which <see cref="Setup"/> takes from the game's table.</summary>
+    public int playerMask, wallMask;
+
     private readonly List<Collider> near = [];
     private readonly TaskSlot cancellationTokenSource = new();
-    private int playerMask, wallMask;
     private Transform? target;
 
     public event Action? OnDetectTarget;
