@@ -23,7 +23,7 @@ public static class Campaign
 
         StandIn.Of(Styles.Foundry, Props.OilDrums, Props.Crucible),
 
-        StandIn.Of(Styles.House),
+        HisRoom.Describe,
 
         Morning.Describe,
     ];

@@ -46,7 +46,7 @@ public static class Doors
     }
 
     /// <summary>Modelled upright about its middle, then moved so that its hinge is at the origin.</summary>
-    private static Model Leaf(DoorKind kind, float width, float height) => (kind switch
+    internal static Model Leaf(DoorKind kind, float width, float height) => (kind switch
     {
         DoorKind.Panelled => Panelled(width, height),
         DoorKind.Planked => Planked(width, height),
@@ -83,7 +83,7 @@ public static class Doors
         .With(Materials.Soot, () => Box(0.32f, 0.46f, Thickness + 0.01f).Up(1.62f));
 
     /// <summary>While it is active, nothing is drawn through the opening.</summary>
-    private sealed class Blind(Opening opening) : Component
+    internal sealed class Blind(Opening opening) : Component
     {
         private Portal? Portal => opening.From.Level.SceneObject.Get<RoomMap>().Portals.FirstOrDefault(portal => portal.Opening == opening.Bounds);
 

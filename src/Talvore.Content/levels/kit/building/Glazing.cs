@@ -15,9 +15,10 @@ internal static class Glazing
     public static void Build(Spot sill, Opening window)
     {
         var (space, width, height) = (sill.Space, window.Width, window.Height);
-        var daylight = space.Style.Daylight;
+        var (daylight, scale) = (space.Style.Daylight, space.Style.Scale);
         space.Fabric.Add(sill, space.Style.Trim, () =>
-            Bars(width, height).Move(0, 0, -BarsAt) + Shape.Board(width + 0.4f, 0.05f, 0.14f).Move(0, -0.05f, 0.07f));
+            Bars(width / scale, height / scale).Scale(scale, scale, 1).Move(0, 0, -BarsAt)
+            + Shape.Board(width / scale + 0.4f, 0.05f, 0.14f).Move(0, -0.05f, 0.07f).Scale(scale));
         space.Fabric.Add(daylight.Pane, () =>
         {
             var glass = Shape.Picture(width, height).Move(0, height / 2, -GlassAt).Transformed(sill.Matrix);
@@ -30,7 +31,7 @@ internal static class Glazing
         if (daylight.Glow > 0)
         {
             var clearOfBars = aperture with { Center = middle + inward * BarsAt };
-            space.Fabric.Lights.Add(new GlowSource(clearOfBars, daylight.Sky.Linear * (daylight.Glow * width * height), GlowRange));
+            space.Fabric.Lights.Add(new GlowSource(clearOfBars, daylight.Sky.Linear * (daylight.Glow * width * height), GlowRange * scale));
         }
 
         if (daylight.Beam > 0) Beam(space, aperture, daylight.BeamThrough(inward), daylight.Sun, daylight.Beam, daylight.Haze);
@@ -39,7 +40,7 @@ internal static class Glazing
     public static void Beam(Space space, Aperture aperture, Vector3 direction, Color color, float strength, float haze)
     {
         const int Sheets = 3;
-        space.Fabric.Lights.Add(new BeamSource(aperture, direction, color.Linear * strength, BeamRange));
+        space.Fabric.Lights.Add(new BeamSource(aperture, direction, color.Linear * strength, BeamRange * space.Style.Scale));
         var length = (aperture.Center.Y - space.Origin.Y) / -direction.Y;
         space.Fabric.Add(Shaft, () => Shape.Many(Sheets, i =>
         {

@@ -33,6 +33,8 @@ public static class Mouldings
 
     internal static Wall Run(this Wall wall, float height, params (float Out, float Up)[] outline) => Later(wall, () =>
     {
+        var scale = wall.Space.Style.Scale;
+        outline = [.. outline.Select(point => (point.Out * scale, point.Up * scale))];
         var stretches = Stretches(wall, height + outline[0].Up, height + outline[^1].Up);
         wall.Space.Fabric.Add(
             wall.Space.Style.Trim,

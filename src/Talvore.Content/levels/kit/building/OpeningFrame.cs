@@ -35,13 +35,15 @@ internal sealed class OpeningFrame(Wall wall, Opening opening)
     /// <summary>The boards round a door or a window.</summary>
     public static void Casing(Spot sill, float width, float height)
     {
-        const float Board = 0.13f, Proud = 0.05f;
+        const float Board = 0.13f, Proud = 0.05f, SmallestWindow = 1.8f;
+        var scale = Math.Clamp(height / SmallestWindow, 1, sill.Space.Style.Scale);
+        (width, height) = (width / scale, height / scale);
         sill.Space.Fabric.Add(sill, sill.Space.Style.Trim, () => (
             (Shape.Block(Board, height, Proud) + Shape.Block(Board + 0.02f, 0.22f, Proud + 0.025f)).Move((width + Board) / 2, 0, 0)
                 .MirrorX()
             + Shape.Board(width + 2 * Board, Board + 0.03f, Proud).Up(height)
             + Shape.Board(width + 2 * Board + 0.1f, 0.045f, Proud + 0.09f).Up(height + Board + 0.03f))
-            .Move(0, 0, Proud / 2).WithoutFaces(-Vector3.UnitZ), castsShadow: false);
+            .Move(0, 0, Proud / 2).WithoutFaces(-Vector3.UnitZ).Scale(scale).MapUv(uv => uv * scale), castsShadow: false);
     }
 
     private void BuildReveal()

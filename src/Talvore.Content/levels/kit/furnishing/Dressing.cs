@@ -28,7 +28,7 @@ internal static class Dressing
     private static void StainWall(Wall wall)
     {
         var (space, dice) = (wall.Space, wall.Space.Dice);
-        for (var left = space.Style.WallStains.Count > 0 ? (int)(wall.Length / WallPerStain + dice.Value()) : 0; left > 0; left--)
+        for (var left = space.Style.WallStains.Count > 0 ? (int)(wall.Length / space.Style.Scale / WallPerStain + dice.Value()) : 0; left > 0; left--)
         {
             var size = MathF.Min(dice.Range(1.1f, 2.2f) * MathF.Max(1, space.Size.Y / 5), MathF.Min(wall.Length, space.Size.Y));
             var (at, height) = (dice.Spread((wall.Length - size) / 2), dice.Chance(0.6f)
@@ -43,7 +43,7 @@ internal static class Dressing
         const float Diagonal = 0.71f;
         for (var left = space.Style.FloorStains.Count > 0 ? count : 0; left > 0; left--)
         {
-            var size = MathF.Min(space.Dice.Range(1.1f, 2.4f), MathF.Min(space.Size.X, space.Size.Z) * Diagonal);
+            var size = MathF.Min(space.Dice.Range(1.1f, 2.4f) * space.Style.Scale, MathF.Min(space.Size.X, space.Size.Z) * Diagonal);
             var spot = space.At(space.Dice.Spread(space.Size.X / 2 - size * Diagonal),
                 space.Dice.Spread(space.Size.Z / 2 - size * Diagonal), space.Dice.Range(0, 360));
             var covered = Patch.Around(spot.Position.X, spot.Position.Z, size, size).Grown(0.5f);
@@ -56,7 +56,7 @@ internal static class Dressing
         if (space.Style.Roof is Roof.Vaulted or Roof.Pointed) return;
         foreach (var (x, z) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Where(_ => space.Dice.Chance(0.5f)))
         {
-            var size = space.Dice.Range(0.7f, 1.1f);
+            var size = space.Dice.Range(0.7f, 1.1f) * space.Style.Scale;
             var corner = space.Ceiling(x * space.Size.X / 2, z * space.Size.Z / 2, new Vector3(x, 0, z).Heading() + 90);
             space.Fabric.Add(corner, web, () =>
                 Shape.Picture(size, size).Move(-size / 2, -size / 2, 0).Scale(-1, 1, 1), castsShadow: false);

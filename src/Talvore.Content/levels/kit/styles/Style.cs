@@ -68,4 +68,24 @@ public sealed record Style
 
     /// <summary>What drifts in the air of a box of the given size.</summary>
     public Func<Vector3, Emitter>? Air { get; init; }
+
+    /// <summary>Multiplies mouldings, frames and window bars. See <see cref="Enlarged"/>.</summary>
+    public float Scale { get; private init; } = 1;
+
+    /// <summary>The same kind of place, built for somebody so many times larger.</summary>
+    public Style Enlarged(float factor) => this with
+    {
+        Scale = Scale * factor,
+        Floor = Floor.Enlarged(factor),
+        Wall = Wall.Enlarged(factor),
+        Ceiling = Ceiling.Enlarged(factor),
+        Trim = Trim.Enlarged(factor),
+        Dado = Dado?.Enlarged(factor),
+        DadoHeight = DadoHeight * factor,
+        Bay = Bay * factor,
+        Lamp = Lamp.Scaled(factor),
+        Daylight = Daylight with { Pane = Daylight.Pane.Enlarged(factor) },
+        Litter = [.. Litter.Select(prop => prop.Scaled(factor))],
+        LitterDensity = LitterDensity / MathF.Sqrt(factor),
+    };
 }
