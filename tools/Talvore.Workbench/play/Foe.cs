@@ -34,6 +34,7 @@ public abstract class Foe
     private static Foe? Of(Component component) => component switch
     {
         DevilBossEnemyAIBehaviour devil => new DevilFoe(devil),
+        FatherBossEnemyAIBehaviour father => new FatherFoe(father),
         DeepBossEnemyAIBehaviour deep => new DeepBossFoe(deep),
         FlyingHeadAIBehaviour head => new FlyingHeadFoe(head),
         AbstractEnemyAIBehaviour enemy => new MonsterFoe(enemy),

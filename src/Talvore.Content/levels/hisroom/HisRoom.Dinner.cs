@@ -1,5 +1,6 @@
 using Talvore.EnemyAI;
 using Talvore.Interactable;
+using Talvore.Player.Equipment;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Player.Equipment.EquipmentType;
@@ -55,9 +56,9 @@ internal static partial class HisRoom
         den.Moved(-0.9f, 0, -0.8f).ReturningAmmunition(AKM);
         den.Moved(-0.9f, 0, -0.1f).ReturningAmmunition(AKM, "second box");
         den.Moved(0.9f, 0, -0.6f).ReturningAmmunition(R870);
-        den.Moved(0.9f, 0, 0.3f).ReturningAmmunition(Revolver);
-        den.Moved(-0.6f, 0, 1).ReturningAmmunition(HuntingRifle);
-        den.Moved(0.3f, 0, 1.2f).ReturningAmmunition(HuntingRifle, "second rifle box");
+        den.Moved(0.9f, 0, 0.3f).ReturningAmmunition(EquipmentType.Revolver);
+        den.Moved(-0.6f, 0, 1).ReturningAmmunition(EquipmentType.HuntingRifle);
+        den.Moved(0.3f, 0, 1.2f).ReturningAmmunition(EquipmentType.HuntingRifle, "second rifle box");
         den.Moved(0, 0, 2).Pickup(InteractableType.Heal, "returning syringe", returns: true);
     }
 
@@ -75,7 +76,7 @@ internal static partial class HisRoom
         InteractableObject[] supplies =
         [
             room.At(-12, 3).ReturningAmmunition(AKM, "behind the chair"),
-            room.At(11.5f, 5).ReturningAmmunition(HuntingRifle, "behind the suitcase"),
+            room.At(11.5f, 5).ReturningAmmunition(EquipmentType.HuntingRifle, "behind the suitcase"),
             room.At(14, 16).ReturningAmmunition(R870, "by the vase"),
         ];
 

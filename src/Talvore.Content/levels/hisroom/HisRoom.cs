@@ -1,3 +1,4 @@
+using Talvore.Player.Equipment;
 using static Talvore.Content.Props;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Localization.DataAssets.LocalizationSceneObjectType;
@@ -102,7 +103,7 @@ internal static partial class HisRoom
         room.East.Put(WallMirror.Grown(room), at: -1.2f, askew: -5);
         room.At(0, -1).Rug(4.4f, 3, Materials.GreenRug);
         room.At(-3.2f, 2, yaw: 60).Put(Suitcase.Grown(room));
-        room.At(-2.8f, 0.8f).Ammunition(Revolver);
+        room.At(-2.8f, 0.8f).Ammunition(EquipmentType.Revolver);
         room.At(-2.6f, -2.6f, yaw: 35).View("her-room");
 
         stairs.North.Put(Sconce.Shining(0.5f).Grown(stairs), at: -2);
@@ -152,7 +153,7 @@ internal static partial class HisRoom
         room.At(0.6f, 0.4f).Stain(Decals.Puddle, 3);
         room.At(-3.2f, 0, yaw: 80).View("bathroom", pitch: -8);
         room.At(3.2f, 0.8f).Syringe();
-        room.At(2.8f, -0.6f).Ammunition(HuntingRifle);
+        room.At(2.8f, -0.6f).Ammunition(EquipmentType.HuntingRifle);
     }
 
     /// <summary>You were never allowed in here. Nothing comes; he only clears his throat.</summary>

@@ -20,6 +20,9 @@ public sealed class FatherMagicAreaChaos : Component
     private readonly TaskSlot effectsToken = new(endsWithLevel: true);
     private Tween? showDecalTween;
 
+    /// <summary>From the first sign on the floor until the fire no longer hurts.</summary>
+    public bool IsCast { get; private set; }
+
     public void Setup()
     {
         foreach (var patch in colliders) patch.HurtsOnce(this, () => eachColliderDamage);
@@ -29,6 +32,7 @@ public sealed class FatherMagicAreaChaos : Component
     public void PlayEffect()
     {
         StopEffect();
+        IsCast = true;
         Transform.LocalRotation = Rotations.Yaw(Dice.Shared.Range(0, 180));
         circleEffect.Play();
         begunShake.Emit();
@@ -37,6 +41,7 @@ public sealed class FatherMagicAreaChaos : Component
 
     public void StopEffect()
     {
+        IsCast = false;
         effectsToken.Stop();
         chaosEffects.Stop();
         circleEffect.Stop();
@@ -72,6 +77,7 @@ public sealed class FatherMagicAreaChaos : Component
         EnableColliders();
         await Wait.Seconds(disableCollidersDelay, token);
         DisableColliders();
+        IsCast = false;
         await Wait.Seconds(hideDecalDelay, token);
         HideDecal();
     }
