@@ -71,7 +71,7 @@ internal static partial class HisRoom
             .Wave((FlyingDemon_Simple, room.At(11, 15, y: 6)), (Jumper, room.At(9, 23)))
             .Wave((Dasher, room.At(-6, 20)), (Creature_Small, room.At(6, 19)));
         room.At(0, TableEnd + 1).Trigger("out from under the table", (room.Size.X, 4, 2)).Wakes(father.Actions);
-        room.At(0, TableEnd + 1.5f).Visit().Step(StepKind.Fight, father.SceneObject, isDone: father.SingleUse.IsSingleUseAndAlreadyUsed);
+        room.At(0, TableEnd + 1.5f).Step(StepKind.Fight, father.SceneObject, isDone: father.SingleUse.IsSingleUseAndAlreadyUsed);
 
         InteractableObject[] supplies =
         [

@@ -39,7 +39,7 @@ public static class FatherPlacing
             anyDistanceFromPlayerKVP = new() { [FatherBossEnemyAIThinkingState.preventShieldDistance] = FatherSpells.ZoneRadius + 1.5f },
         });
 
-        var offsets = self.Add(new IKEffectorOffsets());
+        var ik = rig.AddIK();
         var father = self.Add(new FatherBossEnemyAIBehaviour
         {
             SelfType = EnemyAIType.Boss_Father,
@@ -57,8 +57,8 @@ public static class FatherPlacing
             {
                 radius = SightRadius, angle = SightAngle, playerMask = Layers.Mask(Layers.Player), wallMask = Layers.Mask(Layers.Wall),
             }),
-            FullBodyIK = AddIK(rig, offsets),
-            IKEffectorOffsets = offsets,
+            FullBodyIK = ik,
+            IKEffectorOffsets = ik.Offsets!,
             EffectorOffsetsKVP = new()
             {
                 [EffectorOffsetType.Effector_1] = new() { Body = new(0, -0.25f, 0), RightShoulder = new(0, 0, 0.4f), RightHand = new(0, 0, 0.3f) },
@@ -150,11 +150,5 @@ public static class FatherPlacing
     private static HeadLookIK AddLook(MonsterRig rig) => rig.Owner.Add(new HeadLookIK
     {
         Head = rig.Bone(Bones.Head), Spine = [rig.Bone(Bones.Neck)], SpineShare = 0.35f, MaxAngle = 65,
-    });
-
-    private static FullBodyIK AddIK(MonsterRig rig, IKEffectorOffsets offsets) => rig.Owner.Add(new FullBodyIK
-    {
-        Hips = rig.Bone("hips"), Spine = rig.Bone("spine"), LeftHand = rig.Bone("handL"), RightHand = rig.Bone("handR"),
-        LeftFoot = rig.Bone("footL"), RightFoot = rig.Bone("footR"), Offsets = offsets,
     });
 }

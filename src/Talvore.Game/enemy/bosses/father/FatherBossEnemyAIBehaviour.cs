@@ -5,7 +5,7 @@ using Talvore.Tools;
 namespace Talvore.EnemyAI;
 
 /// <summary>The last boss. He never takes a step: he turns on the spot, and every few seconds casts one of three spells.</summary>
-public sealed class FatherBossEnemyAIBehaviour : AbstractWalkingEnemyAIBehaviour
+public sealed class FatherBossEnemyAIBehaviour : AbstractBossBehaviour
 {
     private const float lookToPlayerDuration = 1;
 
@@ -21,10 +21,7 @@ public sealed class FatherBossEnemyAIBehaviour : AbstractWalkingEnemyAIBehaviour
     public required FatherDangerZone DangerZone;
     public required FatherAppear Appear;
     public required EnemyAIFieldOfView FOV;
-    public required FullBodyIK FullBodyIK;
     public required HeadLookIK HeadLookIK;
-    public required IKEffectorOffsets IKEffectorOffsets;
-    public required SerializableDictionary<EffectorOffsetType, IKEffectorOffsetPreset> EffectorOffsetsKVP;
     public EventList OnHalfHeath = [];
     public EventList OnQuarterHeath = [];
 
@@ -73,13 +70,9 @@ public sealed class FatherBossEnemyAIBehaviour : AbstractWalkingEnemyAIBehaviour
     public void FreeFromLookAtPlayer() => HeadLookIK.Solver.WeightToZero(null, () => HeadLookIK.Enabled = false, lookToPlayerDuration);
 
     /// <summary>Blends into the stoop in which he holds the beam.</summary>
-    public void LeanIn() => FullBodyIK.WeightToOne(SwitchLeanOn);
+    public void LeanIn() => BlendPoseIn(EffectorOffsetType.Effector_1);
 
-    public void StraightenUp(Action? then = null) => FullBodyIK.WeightToZero(SwitchLeanOn, () =>
-    {
-        SwitchLeanOff();
-        then?.Invoke();
-    });
+    public void StraightenUp(Action? then = null) => BlendPoseOut(EffectorOffsetType.Effector_1, then);
 
     public void CheckHealthStatus() => ReportHealthBands(heathStatusToken.Restart()).RunFor(this);
 
@@ -99,7 +92,7 @@ public sealed class FatherBossEnemyAIBehaviour : AbstractWalkingEnemyAIBehaviour
         MagicWakeUpDemons.Setup();
         DangerZone.Setup();
         DangerZone.Activate();
-        SwitchLeanOff();
+        SwitchIKOff();
         HeadLookIK.Solver.Target = PlayerInfo.Head;
         PathAgent.CanMove = false;
         CollidersManager.DeactivateBothArms();
@@ -114,19 +107,6 @@ public sealed class FatherBossEnemyAIBehaviour : AbstractWalkingEnemyAIBehaviour
     {
         heathStatusToken.Stop();
         base.WhenDestroyed();
-    }
-
-    private void SwitchLeanOn()
-    {
-        IKEffectorOffsets.Activate();
-        IKEffectorOffsets.SwapPreset(EffectorOffsetsKVP[EffectorOffsetType.Effector_1]);
-        FullBodyIK.Activate();
-    }
-
-    private void SwitchLeanOff()
-    {
-        IKEffectorOffsets.Deactivate();
-        FullBodyIK.Deactivate();
     }
 
     /// <summary>A band is reported at or below it, so that a hit which skips one loses neither event.</summary>

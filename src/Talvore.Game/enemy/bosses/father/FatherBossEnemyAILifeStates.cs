@@ -43,12 +43,7 @@ public sealed class FatherBossEnemyAIDeadState : FatherBossEnemyAIAbstractState
         behaviour.Bleed(Visit);
         behaviour.SmoothLookAt.StopLook();
         behaviour.FreeFromLookAtPlayer();
-        Log.Warning(behaviour.ParentSceneObject.Name + " is dead");
-        behaviour.SingleUse.TryUse();
-        behaviour.Actions.TryInvokeOnDead();
-        behaviour.CollidersManager.DisableAllColliders();
-        behaviour.CharacterController.ChangeLayerToDeadEnemy();
-        behaviour.CharacterController.DisableBound();
+        behaviour.DieForGood();
         behaviour.Animator.AnimateDead();
         StopSpells();
         behaviour.StraightenUp();
