@@ -87,8 +87,9 @@ public sealed class Figure
 
         var field = new FleshField(sculpt.Forms, fineness.Cell * Sculpt.Centimetre);
         var simplifier = new Simplifier(SurfaceNet.Of(field), point => 1 + FocusImportance * sculpt.FocusAt(point));
-        var near = SkinChart.Cut(simplifier.ReduceTo(fineness.Triangles), point => 1 + FocusDensity * sculpt.FocusAt(point));
-        var far = SkinChart.Cut(simplifier.ReduceTo(fineness.FarTriangles), _ => FarDensity);
+        float Density(Vector3 point) => 1 + FocusDensity * sculpt.FocusAt(point);
+        var near = SkinChart.Cut(simplifier.ReduceTo(fineness.Triangles), Density);
+        var far = SkinChart.Cut(simplifier.ReduceTo(fineness.FarTriangles), point => FarDensity * Density(point));
         SkinChart.Pack([.. near, .. far], fineness.Pixels, SkinPainter.Margin);
 
         var painter = new SkinPainter(sculpt, field, fineness.Pixels);

@@ -54,8 +54,9 @@ public sealed class LevelShots : IShotSource
     {
         const float Away = 2.4f;
         var eye = house.Views[0].Spot;
-        eye.Moved(0.2f, 0, Away).Facing(eye).Turned(-18).Lurker("walker", EnemyAIType.Creature_Simple);
+        var walker = eye.Moved(0.12f, 0, Away).Facing(eye).Turned(-18).Lurker("walker", EnemyAIType.Creature_Simple);
         studio.Host.Run(seconds: 1);
+        walker.SceneObject.FindBelow<Animator>()!.Play("Run", normalizedTime: 0.58f);
         return studio.ViewFrom(eye.Up(EyeHeight - 0.15f).Position, eye.Moved(0, EyeHeight - 0.1f, Away).Position, FieldOfView,
             withFlashlight: true);
     }

@@ -50,9 +50,9 @@ internal static class BloatedBody
         s.Shoulders(1.45f);
         s.On("spine").Egg((0, 0, 0), (28, 24, 21)).Blend(5);
         s.Follow(Belly).Egg((2, -7, 19), (33, 30, 29)).Blend(4);
-        s.Ridge((-27, -14, 4, 7), (-20, -29, 22, 8), (2, -36, 30, 9), (23, -28, 22, 8), (29, -13, 4, 7)).Blend(1.5f);
-        s.Wound((2, 12, 20), (5, -20, 20), outward: (0, 0, 1), width: 2.6f);
-        s.Limb((s.Surface((3, 3, 20), (0, 0, 1)), 1), (s.Surface((4, -12, 20), (0, 0, 1)), 1.2f)).Stain(Pus, spread: 1.5f);
+        s.Egg((-11, -30, 25), (19, 18, 17)).Blend(5).Paint(Tissues.Bruise with { Opacity = 0.5f }, spread: 6);
+        s.Wound((-4, 12, 20), (15, -20, 20), outward: (0, 0, 1), width: 2.6f);
+        s.Limb((s.Surface((2, 3, 20), (0, 0, 1)), 1), (s.Surface((10, -12, 20), (0, 0, 1)), 1.2f)).Stain(Pus, spread: 1.5f);
         s.Mirrored(() =>
         {
             s.On("chest").Egg((13, 3, 19), (11, 12, 6), pitch: -32, yaw: 22).Blend(1.2f);

@@ -79,11 +79,11 @@ internal static class MantisBody
         });
     }
 
-    /// <summary>Its back bulges away from the body, and its toothed edge faces inward.</summary>
+    /// <summary>Its toothed edge faces inward, and it is turned so that its breadth shows from the front too.</summary>
     private static void Blade(Sculpt s)
     {
         const int Rings = 13;
-        var length = s.Down("handR", "clawR");
+        var length = s.Down("handR", "clawR", twist: 45);
         s.Egg((0, -3, 1), (3.8f, 10, 6)).Blend(1.5f).Paint(Shell, spread: 4);
         var blade = Shape.Loft([.. Enumerable.Range(0, Rings).Select(ring =>
         {
