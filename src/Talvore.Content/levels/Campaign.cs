@@ -21,7 +21,7 @@ public static class Campaign
 
         TheUnmoored.Describe,
 
-        StandIn.Of(Styles.Foundry, Props.OilDrums, Props.Crucible),
+        TheFoundry.Describe,
 
         HisRoom.Describe,
 

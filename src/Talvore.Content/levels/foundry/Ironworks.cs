@@ -1,0 +1,108 @@
+using static Talvore.Content.Materials;
+using static Talvore.Kit.Shape;
+
+namespace Talvore.Content;
+
+/// <summary>The foundry's great machines, and what runs, turns and burns in it.</summary>
+internal static class Ironworks
+{
+    public const int Heat = 0xFF6A24, Cold = 0x7FB0C8;
+
+    private static readonly Material WhiteHot = MoltenMetal.Enlarged(0.5f);
+    private static readonly Emitter Spatter = Emitters.Embers(new(0.5f, 0.1f, 0.5f)) with
+    {
+        Direction = Vector3.UnitY,
+        Rate = 30,
+        Cone = 50,
+        Speed = (2, 5.5f),
+        Gravity = 7,
+        Life = (0.5f, 1.1f),
+        Stretch = 0.03f,
+    };
+
+    /// <summary>A blast furnace with two eyes and a barred mouth.</summary>
+    public static readonly Prop Moloch = new Prop(new Model("blast furnace"), new(7, 15, 7))
+        .With(Brick, () => Lathe(14, (3.4f, 0), (3.2f, 1.4f), (3, 1.4f)))
+        .With(RivetedPlate, () => Lathe(14, (3, 1.4f), (3, 7.4f), (2.2f, 9.5f), (1.3f, 11), (1.3f, 15)))
+        .With(Iron, () => Torus(3.5f, 0.38f, 14, 6).Up(7.3f) + Cylinder(3.1f, 0.25f, 14).Up(4.35f) + Cylinder(1.5f, 0.3f, 14).Up(11)
+            + Rod(new(3.5f, 7.3f, 0), new(3.3f, 0, 0), 0.28f).MirrorX()
+            + Rod(new(1.5f, 9.5f, 0), new(5, 15, 0), 0.55f).MirrorX()
+            + Extrude(Profile.Rectangle(3.9f, 2.7f, 0.5f).Border(0.3f), 1.3f).Move(0, 2.75f, 2.8f)
+            + (Cone(0.17f, 1.1f, 4).Up(1.6f).Row(7, 0.46f) + Cone(0.17f, 1.2f, 4).Turn(roll: 180).Up(3.9f).Row(6, 0.46f)).Move(0, 0, 3.3f)
+            + Beam(new(0.3f, 6, 3.1f), new(2.1f, 6.8f, 2.6f), 0.7f, 0.3f).MirrorX())
+        .With(WhiteHot, () => (Block(3.4f, 2.2f, 0.5f).Move(0, 1.65f, 2.85f)
+            + Extrude(new Profile((0.55f, 5.45f), (1.8f, 5.6f), (1.9f, 6.5f), (0.5f, 5.9f)), 0.8f).Move(0, 0, 2.65f).MirrorX()).BoxMapped())
+        .Solid(5.8f, 15, 6.4f);
+
+    private static readonly Prop Basin = new Prop(new Model("basin"), new(2.6f, 1.2f, 2.6f))
+        .With(RivetedPlate, () => Lathe(10, (1, 0), (1.3f, 1.05f), (1.3f, 1.2f), (1.1f, 1.2f), (1.1f, 1)))
+        .With(MoltenMetal, () => Flat(Profile.Circle(1.15f, 10)).Turn(-90).Up(1.05f))
+        .Solid(2.2f, 2.4f, 2.2f);
+
+    private static readonly Model Flywheel = new Model("flywheel").With(Rust, () =>
+        Extrude(Profile.Radial(64, i => i % 4 < 2 ? 1 : 0.9f).WithHole(Profile.Circle(0.74f, 16)), 0.12f)
+        + Many(3, i => Box(1.55f, 0.11f, 0.07f).Turn(roll: i * 60)) + Cylinder(0.17f, 0.2f, 8).Up(-0.1f).Turn(90));
+
+    /// <summary>Flames that cost no live light.</summary>
+    public static Prop Baked(this Prop lamp, float strength = 1) => lamp.Shining(strength).Flickering(Flicker.None);
+
+    /// <summary>Metal that falls on the spot from a spout so high above it.</summary>
+    public static void Pour(this Spot spot, string name, float height)
+    {
+        spot.Space.Fabric.Add(spot, WhiteHot, () => Lathe(6, (0.4f, 0), (0.13f, 0.4f), (0.17f, height * 0.7f), (0.26f, height)), castsShadow: false);
+        spot.Space.Fabric.Add(spot.Up(height), Iron, () =>
+            Lathe(8, (0.3f, -0.2f), (0.75f, 0.7f), (0.45f, 1), (0.45f, spot.Space.Bounds.Max.Y - spot.Position.Y - height)));
+        spot.Place(name).Emit(new(0, 0.1f, 0), Spatter, Emitters.Fire(1.1f));
+        spot.Moved(0, 1.6f, 0.7f).Glow(Heat, intensity: 22, range: 13);
+    }
+
+    /// <summary>The same, into a basin that keeps everyone out of it.</summary>
+    public static void PourIntoBasin(this Spot spot, string name, float height)
+    {
+        spot.Put(Basin);
+        spot.Up(1.05f).Pour(name, height);
+    }
+
+    public static void BurningDrum(this Spot spot, string name) =>
+        spot.Put(Props.Brazier.Baked(1.4f)).Top().Place(name).Emit(Vector3.Zero, Emitters.Fire(0.7f));
+
+    /// <summary>The blast furnace, alight.</summary>
+    public static void BlastFurnace(this Spot spot, string name, float scale = 1)
+    {
+        spot.Put(Moloch.Scaled(scale));
+        var mouth = spot.Moved(0, 1.7f * scale, 3.3f * scale);
+        mouth.Place(name).Emit(Vector3.Zero, Emitters.Fire(1.8f * scale) with { Box = new(2.6f * scale, 0, 0.2f) }, Spatter);
+        mouth.Moved(0, 0.5f, 2).Glow(Heat, intensity: 45 * scale, range: 20).Hum(Sounds.Loops.Fire, range: 24, gain: 1.5f);
+    }
+
+    /// <summary>A toothed wheel that turns on the wall, out of reach.</summary>
+    public static void Wheel(this Wall wall, string name, float at, float height, float radius, float degreesPerSecond)
+    {
+        var wheel = wall.At(at, height).Ahead(0.12f * radius).Place(name).Child("wheel");
+        Flywheel.Scale(radius).AttachTo(wheel);
+        wheel.Add(new Turning(degreesPerSecond));
+    }
+
+    /// <summary>Trusses from wall to wall under the roof, at these places north of the middle.</summary>
+    public static void Trusses(this Space hall, float drop, params float[] places)
+    {
+        var count = (int)MathF.Round(hall.Size.X / 9);
+        var truss = Props.Truss.Scaled(hall.Size.X / count / Props.Truss.Size.X);
+        foreach (var z in places)
+            foreach (var x in hall.North.Spread(count))
+                hall.At(x, z, y: hall.Size.Y - drop).Put(truss);
+    }
+
+    /// <summary>Iron piers up both long walls.</summary>
+    public static void Piers(this Space hall, params float[] places)
+    {
+        foreach (var wall in new[] { hall.West, hall.East })
+            foreach (var at in places)
+                wall.At(at).Ahead(0.3f).Column(width: 0.6f, isRound: false);
+    }
+
+    private sealed class Turning(float degreesPerSecond) : Component
+    {
+        protected override void EachFrame() => Transform.LocalRotation = Rotations.Euler(0, 0, (float)(Clock.Time * degreesPerSecond % 360));
+    }
+}
