@@ -142,7 +142,7 @@ internal static class TheHouse
         nursery.Entrance.Door("nursery door");
         nursery.South.Message(LocalizationSceneObjectType.DadComeHome_MessageDecal, at: -1.3f, height: 1.9f);
         nursery.At(1.6f, -2.1f, yaw: -40).View("nursery", pitch: 6);
-        nursery.At(1.2f, 1).Visit();
+        nursery.At(1.6f, 2, yaw: 180).Book(BookPageLevelType.Level_1, house.Link.Entrance.Gate("gate"));
     }
 
     /// <summary>The first of the walkers keeps watch by the empty bed.</summary>
