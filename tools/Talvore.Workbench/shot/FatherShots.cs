@@ -44,6 +44,7 @@ public sealed class FatherShots : IShotSource
         var father = game.Find<FatherBossEnemyAIBehaviour>()!;
         while (!father.IsAwake) pilot.Step();
 
+        Controls.ReleaseAll();
         pilot.Reorient();
         game.Press(Key.F);
         PlayerHealthSettings.ImmutableValue.MakeInvulnerable();

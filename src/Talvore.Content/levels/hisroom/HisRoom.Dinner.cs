@@ -70,6 +70,9 @@ internal static partial class HisRoom
             .Wave((FlyingDemon_Simple, room.At(-11, 18, y: 5)), (Creature_Simple, room.At(-8, 18)), (Creature_Small, room.At(8, 17)))
             .Wave((FlyingDemon_Simple, room.At(11, 15, y: 6)), (Jumper, room.At(9, 23)))
             .Wave((Dasher, room.At(-6, 20)), (Creature_Small, room.At(6, 19)));
+
+        // Moonlight, so that he stands out from the red of the walls.
+        room.At(5, HisPlace - 6, y: 8).Glow(color: 0x9CB8F0, intensity: 70, range: 17);
         room.At(0, TableEnd + 1).Trigger("out from under the table", (room.Size.X, 4, 2)).Wakes(father.Actions);
         room.At(0, TableEnd + 1.5f).Step(StepKind.Fight, father.SceneObject, isDone: father.SingleUse.IsSingleUseAndAlreadyUsed);
 
@@ -89,7 +92,7 @@ internal static partial class HisRoom
         var hearth = room.North.At(height: 0.6f).Ahead(1.3f);
         var fire = room.Things.Emit(hearth.Position, Emitters.Fire(size: 3.4f));
         var roar = hearth.Hum(Sounds.Loops.Fire, range: 30);
-        var entrance = room.Middle.Moment("entrance").Sound(Sounds.World.Thunder).Flash(Grades.Dread, seconds: 2).Do(Plasterfall(room).Play);
+        var entrance = room.Middle.Moment("entrance").Sound(Sounds.World.Thunder).Flash(Grades.Shock, seconds: 0.4f).Do(Plasterfall(room).Play);
         father.Actions.OnEnterMySpaceEvent.Add(entrance.Play);
         father.Actions.FightMusic(Music.FatherBoss).WhenBeaten(fire.Stop).WhenBeaten(roar.Stop);
         TheDoorToTheMorning(room.North.Doorway(at: 7.5f), father);
@@ -111,6 +114,7 @@ internal static partial class HisRoom
         porch.East.Window(at: 2.4f);
         porch.West.Put(HallTable.Restored(), at: 1.5f).With(Vase);
         porch.At(0, 0).Rug(1.2f, 8, Materials.Carpet);
+        porch.At(0, -2.8f, y: 1.8f).Glow(color: 0xFFF0D8, intensity: 12, range: 5);
 
         var door = way.Frame.Place("door to the morning");
         var hinge = door.Child("hinge", new(-way.Width / 2, 0, 0));
@@ -121,7 +125,7 @@ internal static partial class HisRoom
         var morning = door.Child("morning", new(0, way.Height * 0.7f, 0.6f), new(6, 180, 0)).Inactive();
         var sun = morning.Add(new Light { Kind = LightKind.Spot, Color = sunlight, Intensity = 0, Range = 45, SpotAngle = 70 });
         way.From.Later(() => sun.Room = way.From.Room);
-        Lamps.Halo(morning, sunlight, size: 7);
+        Lamps.Halo(morning, sunlight, size: 12);
         Lamps.Shaft(morning, sunlight, length: 14, width: 3);
         morning.AddLoop(Ambience.Morning, Speaker.Loud);
         morning.AddLoop(Music.Theme, Speaker.Music with { Gain = 0.6f });
@@ -132,7 +136,7 @@ internal static partial class HisRoom
             shut.SetActive(false);
             morning.SetActive(true);
             hinge.Transform.TurnLocallyTo(Rotations.Yaw(-95), swingSeconds).WithEase(Ease.InOutSine);
-            Tweens.Between(sun, 0, 260, swingSeconds, intensity => sun.Intensity = intensity);
+            Tweens.Between(sun, 0, 900, swingSeconds, intensity => sun.Intensity = intensity);
         }).Play);
         way.Before.Step(StepKind.Wait, door, isDone: () => !shut.IsActive);
         porch.At(0, -3.5f).View("morning");

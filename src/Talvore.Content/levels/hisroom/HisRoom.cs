@@ -76,7 +76,7 @@ internal static partial class HisRoom
     {
         Window(room.West, 0.3f, hasCurtains: true);
         room.North.Put(ChildsBed, at: -2.3f);
-        room.North.Put(Nightstand, at: -1.4f).With(TableLamp.Shining(0.9f));
+        room.North.Put(Nightstand, at: -1.4f).With(TableLamp.Shining(0.4f));
         room.East.Put(Wardrobe, at: -1.2f);
         room.South.Put(Dresser, at: 1.4f).With(Doll);
         room.At(-0.2f, 0.2f, yaw: 80).Rug(2.4f, 3.2f, Materials.BlueRug).Put(ToyBlocks);
@@ -181,10 +181,11 @@ internal static partial class HisRoom
     {
         var across = (passage.Size.X, 4, 1);
         var (first, second) = (passage.At(0, -13).Trigger("he hears you", across), passage.At(0, -2).Trigger("he has seen enough", across));
-        passage.At(0, 9).Apparition("apparition", passage.Style.Scale, first, second, drift: 10);
-        second.Moment(once: true).Flash(Grades.Dread, seconds: 6, fade: 1);
+        passage.At(0, 9).Apparition("apparition", passage.Style.Scale, first, second, drift: 21);
+        second.Moment(once: true).Flash(Grades.Dread, seconds: 1.5f, fade: 1);
         passage.At(0, 16, y: 5).Glow(color: 0xFFB070, intensity: 26, range: 20);
-        passage.East.Message(DontBelong_MessageDecal, at: 2, height: 2.4f, width: 6);
+        passage.East.Message(DontBelong_MessageDecal, at: 5, height: 5.2f, width: 7);
+        passage.At(1, 5, y: 5).Glow(color: 0xFFD8B0, intensity: 14, range: 9);
         passage.At(0.6f, -6).View("apparition", pitch: -12).Visit();
     }
 

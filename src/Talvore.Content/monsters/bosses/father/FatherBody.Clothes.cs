@@ -63,7 +63,7 @@ public static partial class FatherBody
     /// <summary>Cloth with wool outside and red lining within. The hollows of its folds, and its hem, are darker.</summary>
     private static Shape Lined(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
-        var outside = Shape.Sheet(columns, rows, (round, up) => pointAt(round, 1 - up));
+        var outside = Shape.Sheet(columns, rows, (round, up) => pointAt(1 - round, 1 - up));
         var (hem, top) = (outside.Bounds.Min.Y, outside.Bounds.Max.Y);
         outside = outside.Edit(vertex => vertex with
         {

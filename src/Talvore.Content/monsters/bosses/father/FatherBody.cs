@@ -11,7 +11,7 @@ public static partial class FatherBody
     /// <summary>How many times a man's size he is in his own room.</summary>
     public const float Scale = 4.5f;
 
-    private const int Wool = 0x56524E, Lining = 0x6A1614, Shirt = 0xC8C0AC, Pallor = 0xB4AA9C;
+    private const int Wool = 0x4A4E56, Lining = 0x5A1412, Shirt = 0xC8C0AC, Pallor = 0xB4AA9C;
 
     private static readonly Material Cloth = Surface.Tiling("his coat", metres: 0.5f, pixels: 256, s => s
         .Fill(0xF0ECE4, gloss: 0.12f).Vary(s.Fibres(70, 50), 0.22f).Mottle(0.22f).Streak(0.5f).Raise(s.Fibres(9, 2), 0.008f));

@@ -45,14 +45,22 @@ internal static class FatherLooks
     /// <summary>Smoke that pours from under the coat.</summary>
     public static Emitter Smoulder(float radius) => Soot with
     {
-        Loops = true, Rate = 6, Direction = Vector3.UnitZ, Cone = 180, IsFlat = true, Radius = radius * 0.6f, Speed = radius * 0.6f, Gravity = -0.5f,
+        Loops = true,
+        Rate = 6,
+        Direction = Vector3.UnitZ,
+        Cone = 180,
+        IsFlat = true,
+        Radius = radius * 0.6f,
+        Speed = radius * 0.6f,
+        Gravity = -0.5f,
         Size = (radius * 0.7f, radius * 1.1f),
     };
 
     /// <summary>Low flames round the edge of his ground, white so that they can be coloured.</summary>
     public static Emitter Rim(float radius) => new(Sprites.Vapour)
     {
-        Loops = true, Rate = 110, Cone = 180, IsFlat = true, Radius = radius, Speed = 0.01f, Gravity = -1.6f, Life = (0.6f, 1.1f), Size = (0.4f, 0.7f),
+        Loops = true,
+        Rate = 420, Cone = 180, IsFlat = true, Radius = radius, Speed = 0.01f, Gravity = -1.6f, Life = (0.6f, 1.1f), Size = (0.4f, 0.7f),
         Growth = 0.3f, FadeIn = 0.3f, Color = Color.White.WithAlpha(0.6f),
     };
 
@@ -60,8 +68,18 @@ internal static class FatherLooks
     public static ParticleEffect RingFire(float radius) => new(
         Emitters.Fire(1) with
         {
-            Loops = false, IsWarm = false, Rate = 16, Duration = 0.7f, Box = new(radius * 1.3f, 0, radius * 1.3f), Life = (0.6f, 0.8f),
-            Size = (1.1f, 1.7f), Growth = 2.2f, Speed = (0.5f, 1.5f), Gravity = -7, FadeIn = 0.55f, FadeOut = 0.4f,
+            Loops = false,
+            IsWarm = false,
+            Rate = 16,
+            Duration = 0.7f,
+            Box = new(radius * 1.3f, 0, radius * 1.3f),
+            Life = (0.6f, 0.8f),
+            Size = (1.1f, 1.7f),
+            Growth = 2.2f,
+            Speed = (0.5f, 1.5f),
+            Gravity = -7,
+            FadeIn = 0.55f,
+            FadeOut = 0.4f,
         },
         Embers with { Burst = 12, Box = new(radius * 1.4f, 0, radius * 1.4f), Cone = 12, Speed = (3, 8) });
 
@@ -73,7 +91,15 @@ internal static class FatherLooks
 
     public static ParticleEffect Dust() => new(Soot with
     {
-        Burst = 16, Direction = Vector3.UnitZ, Cone = 180, IsFlat = true, Radius = 2, Speed = (5, 9), Drag = 2, Gravity = -0.6f, Color = Color.Hex(0x40342C, 0.5f),
+        Burst = 16,
+        Direction = Vector3.UnitZ,
+        Cone = 180,
+        IsFlat = true,
+        Radius = 2,
+        Speed = (5, 9),
+        Drag = 2,
+        Gravity = -0.6f,
+        Color = Color.Hex(0x40342C, 0.5f),
     });
 
     public static ParticleEffect Billow() => new(
