@@ -29,10 +29,11 @@ public sealed class GameWindow : IDisposable
     public bool IsCloseRequested => events.IsCloseRequested;
 
     /// <summary>Sleeps until the next frame is due, then takes in what has happened.</summary>
+    /// <param name="waits">Off, the next frame is due at once.</param>
     /// <returns>The seconds since the last frame began.</returns>
-    public float BeginFrame()
+    public float BeginFrame(bool waits = true)
     {
-        var seconds = pacer.WaitForNextFrame(Display.TargetFrameRate);
+        var seconds = pacer.WaitForNextFrame(waits ? Display.TargetFrameRate : 0);
         events.Pump();
         if (!window.IsMinimized) Display.Size = window.PixelSize;
         return seconds;

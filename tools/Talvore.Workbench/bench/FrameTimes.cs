@@ -2,30 +2,62 @@ using System.Diagnostics;
 
 namespace Talvore.Workbench;
 
-/// <summary>Milliseconds for each of a run of frames.</summary>
-/// <param name="ProcessorMs">Summed over all cores, for one frame. Other programs on the machine hardly change it.</param>
-public sealed record FrameTimes(double[] Sorted, double ProcessorMs, long BytesAllocated)
+/// <summary>What each of a run of frames cost. Whatever happens between the frames is left out.</summary>
+public sealed class FrameTimes
 {
     private const int WarmUpFrames = 40;
 
+    private readonly List<double> milliseconds = [];
+    private long startTime, bytes;
+    private TimeSpan processorTime;
+
     public double Median => Percentile(50);
+    public double Longest => milliseconds.Max();
+    public double BytesAllocated => bytes / milliseconds.Count;
+
+    /// <summary>Summed over all cores, for one frame. Other programs on the machine hardly change it.</summary>
+    public double ProcessorMs => processorTime.TotalMilliseconds / milliseconds.Count;
 
     public static FrameTimes Measure(int frames, Action frame)
     {
         for (var i = 0; i < WarmUpFrames; i++) frame();
-        var times = new double[frames];
-        var (processorBefore, bytesBefore) = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread());
+        var times = new FrameTimes();
         for (var i = 0; i < frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            times.Begin();
             frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times.End();
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        Array.Sort(times);
-        return new(times, (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / frames, bytes / frames);
+        return times;
     }
 
-    public double Percentile(int percent) => Sorted[Math.Min(Sorted.Length * percent / 100, Sorted.Length - 1)];
+    /// <summary>Times the game's frames while somebody plays it.</summary>
+    public static FrameTimes Watch(GameDriver game, Action play)
+    {
+        var times = new FrameTimes();
+        game.Stepping += times.Begin;
+        game.Stepped += times.End;
+        play();
+        game.Stepping -= times.Begin;
+        game.Stepped -= times.End;
+        return times;
+    }
+
+    public double Percentile(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);
+
+    private void Begin()
+    {
+        processorTime -= Environment.CpuUsage.TotalTime;
+        bytes -= GC.GetAllocatedBytesForCurrentThread();
+        startTime = Stopwatch.GetTimestamp();
+    }
+
+    private void End()
+    {
+        var elapsed = Stopwatch.GetElapsedTime(startTime);
+        bytes += GC.GetAllocatedBytesForCurrentThread();
+        processorTime += Environment.CpuUsage.TotalTime;
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
 }

@@ -16,6 +16,9 @@ public sealed record DriverOptions
     /// <summary>Shows the game in a window, at its true pace. The window's own devices are not listened to.</summary>
     public bool HasWindow { get; init; }
 
+    /// <summary>As in the real program, frames go by while a level loads and last as long as they take. No two runs are alike.</summary>
+    public bool RunsInRealTime { get; init; }
+
     /// <summary>Off, logged errors are only collected.</summary>
     public bool StopsAtErrors { get; init; } = true;
 }

@@ -28,8 +28,14 @@ public sealed partial class GameDriver : IDisposable
         Start(this.options.Save, this.options.Arrange);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, also of those that pass inside a wait or a click.</summary>
     public event Action? Stepped;
+
+    /// <summary>Matters only with a window.</summary>
+    public Pace Pace { get; set; }
 
     /// <summary>The errors logged so far.</summary>
     public IReadOnlyList<string> Errors => errors;
@@ -47,6 +53,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A returning player whose save stands at the level, and who has pressed Play and can now move.</summary>
     public static GameDriver InLevel(int level, DriverOptions? options = null) => Returning(options, level, game => game.Play());
 
+    /// <summary>Stores the language and the difficulty that a first launch would ask for.</summary>
+    public static void ChooseAsBefore()
+    {
+        GameSettings.ImmutableValue.Language.SelectInitialLanguage();
+        GameSettings.ImmutableValue.SettingsGameDifficulty.ChooseDifficulty();
+    }
+
     /// <summary>A state, or a component of which the scene holds one.</summary>
     public T Get<T>() => Scene.Active.Container.Resolve<T>();
 
@@ -57,10 +70,11 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            window?.BeginFrame();
+            Stepping?.Invoke();
+            var realSeconds = window?.BeginFrame(waits: Pace == Pace.True);
             if (window is { IsCloseRequested: true }) throw new DriverException("The window was closed.");
-            host.Step(options.FrameSeconds);
-            window?.ShowFrame();
+            host.Step(options.RunsInRealTime && Pace == Pace.True ? realSeconds ?? options.FrameSeconds : options.FrameSeconds);
+            if (Pace != Pace.Unseen) window?.ShowFrame();
             Stepped?.Invoke();
             StopAtErrors();
         }
@@ -136,7 +150,7 @@ public sealed partial class GameDriver : IDisposable
     private static GameDriver Returning(DriverOptions? options, int? level, Action<GameDriver> advance)
     {
         options ??= new DriverOptions();
-        var game = new GameDriver(options with { Arrange = ChooseAsBefore + options.Arrange });
+        var game = new GameDriver(options with { Arrange = PrepareSave + options.Arrange });
         try
         {
             advance(game);
@@ -148,17 +162,16 @@ public sealed partial class GameDriver : IDisposable
             throw;
         }
 
-        void ChooseAsBefore()
+        void PrepareSave()
         {
-            GameSettings.ImmutableValue.Language.SelectInitialLanguage();
-            GameSettings.ImmutableValue.SettingsGameDifficulty.ChooseDifficulty();
+            ChooseAsBefore();
             if (level is { } index) LevelProps.ImmutableValue.LevelData = index;
         }
     }
 
     private void Start(string? save, Action? arrange)
     {
-        host = new GameHost(options.Seed, save is null ? null : PreferenceStore.FromJson(save));
+        host = new GameHost(options.Seed, save is null ? null : PreferenceStore.FromJson(save)) { RunsInRealTime = options.RunsInRealTime };
         window = options.HasWindow ? new GameWindow(VirtualScreen.OpenWindow(isHidden: false), feedsDevices: false) : null;
         (mainStates, playerStates) = (null, null);
         GameContent.Install();

@@ -1,3 +1,4 @@
+using Talvore.DataAssets;
 using Talvore.EnemyAI;
 using Talvore.Player;
 using Talvore.Player.Equipment;
@@ -14,6 +15,24 @@ public static class ProvingGround
 
     public static GameDriver Open(Action<Space> populate, int seed = 1) =>
         GameDriver.InLevel(1, new() { Seed = seed, Arrange = () => Install(populate) });
+
+    /// <summary>Walking monsters of all types, in ranks and awake, set on a player who cannot be hurt.</summary>
+    public static GameDriver OpenWithPack(int size)
+    {
+        const float FileSpacing = 1.8f, RankSpacing = 1.35f;
+        const int MostAbreast = 6;
+        var walkers = MonsterTuning.OrdinaryTypes.Where(type => MonsterTuning.Of(type).Kind != MonsterKind.FlyingDemon).ToArray();
+        var abreast = Math.Min((int)MathF.Ceiling(MathF.Sqrt(size)), MostAbreast);
+        var game = Open(hall =>
+        {
+            for (var i = 0; i < size; i++)
+                hall.At((i % abreast - (abreast - 1) / 2f) * FileSpacing, i / abreast * RankSpacing - 4, yaw: 180)
+                    .Sleeper($"monster {i}", walkers[i % walkers.Length]);
+        });
+        PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
+        foreach (var enemy in Enemies()) enemy.Actions.TryInvokeOnEnterMySpace();
+        return game;
+    }
 
     public static void Install(Action<Space> populate) => Campaign.Replace(1, level => Describe(level, populate));
 

@@ -49,6 +49,8 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
         else LeaveMenus();
     }
 
+    public bool IsFightingIn(string space) => wayfarer?.Step is { Kind: StepKind.Fight } step && step.Spot.Space.Name == space;
+
     /// <summary>Call after somebody else has had the controls.</summary>
     public void Reorient() => wayfarer?.LoseTheWay();
 

@@ -20,6 +20,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
 
     public Mishap Mishap { get; init; }
     public bool HasWindow { get; init; }
+    public bool RunsInRealTime { get; init; }
 
     /// <summary>The one level begins at its last checkpoint, which is just before its boss if it has one.</summary>
     public bool StartsLate { get; init; }
@@ -29,7 +30,8 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
 
     public int LastLevel => Level ?? SharedData.LevelCount;
 
-    public GameDriver Launch() => new(new DriverOptions { Seed = Seed, HasWindow = HasWindow, Arrange = Arrange + PrepareSave });
+    public GameDriver Launch() =>
+        new(new DriverOptions { Seed = Seed, HasWindow = HasWindow, RunsInRealTime = RunsInRealTime, Arrange = Arrange + PrepareSave });
 
     public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty };
 

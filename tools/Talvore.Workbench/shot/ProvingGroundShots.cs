@@ -71,13 +71,7 @@ public sealed class ProvingGroundShots : IShotSource
 
     private static SKBitmap Pack(Studio studio)
     {
-        var walkers = MonsterTuning.OrdinaryTypes.Where(type => MonsterTuning.Of(type).Kind != MonsterKind.FlyingDemon).ToArray();
-        using var game = ProvingGround.Open(hall =>
-        {
-            for (var i = 0; i < PackSize; i++) hall.At(i % 5 * 2 - 4, i / 5 * 2, yaw: 180).Sleeper($"monster {i}", walkers[i % walkers.Length]);
-        });
-        PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
-        foreach (var enemy in ProvingGround.Enemies()) enemy.Actions.TryInvokeOnEnterMySpace();
+        using var game = ProvingGround.OpenWithPack(PackSize);
         game.Run(3);
         return studio.View();
     }
