@@ -96,7 +96,7 @@ public sealed class FatherTests : MonsterTest
         Game.Run(30);
         Assert.False(shield.IsShieldOpen);
 
-        father.Health.SetHealthPoint(1);
+        Hurt(father.Health.HealthPoint - 1);
         Game.WaitUntil(() => shield.IsShieldOpen, seconds: 10);
         Assert.Equal(["half", "quarter"], bands);
         Assert.False(Fighter.IsInSight(new FatherFoe(father).Heart, slack: 2));
@@ -117,7 +117,8 @@ public sealed class FatherTests : MonsterTest
         Assert.Empty(wounds);
     }
 
-    private void Hurt(int damage) => Game.Shoot(father, EquipmentType.M1911, damage);
+    /// <summary>In the leg, since his chest is above the ceiling of this hall.</summary>
+    private void Hurt(int damage) => Game.Shoot(father, EquipmentType.M1911, damage, EnemyBodyType.Leg);
 
     private void Summon(float ahead = 12)
     {

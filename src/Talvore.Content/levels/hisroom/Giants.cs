@@ -19,11 +19,13 @@ internal static class Giants
     /// <summary>Enlarged, a candle would be taken for a fire and given a live light.</summary>
     public static readonly Prop Candle = Candlestick.Flickering(Flicker.None);
 
-    private static readonly Prop DoorLeaf = new Prop(Doors.Leaf(DoorKind.Panelled, DoorWidth, DoorHeight), new(DoorWidth, DoorHeight, 0.06f))
+    private static readonly Prop DoorLeaf = new Prop(Doors.Leaf(DoorKind.Panelled, DoorWidth, DoorHeight),
+        new(DoorWidth, DoorHeight, 0.06f))
         .Solid(DoorWidth, DoorHeight, 0.06f, x: DoorWidth / 2);
 
     /// <summary>A doorway so many times the usual size.</summary>
-    public static Opening GreatDoorway(this Wall wall, float scale, float at = 0) => wall.Doorway(at, DoorWidth * scale, DoorHeight * scale);
+    public static Opening GreatDoorway(this Wall wall, float scale, float at = 0) =>
+        wall.Doorway(at, DoorWidth * scale, DoorHeight * scale);
 
     /// <summary>Its door stands open, since the handle is out of reach. Ask once the opening leads somewhere.</summary>
     public static void Ajar(this Opening opening, float degrees = 70) =>

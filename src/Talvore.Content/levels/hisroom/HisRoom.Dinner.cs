@@ -28,7 +28,8 @@ internal static partial class HisRoom
         room.North.Put(FatherPortrait.Scaled(1.3f).Grown(room), height: 11.5f);
         foreach (var at in new[] { -9, 9 }) room.North.Put(Sconce.Shining(0.6f).Grown(room), at);
         room.At(-13, 23, yaw: 140).Put(Armchair.Grown(room));
-        room.West.Put(Sideboard.Grown(room), at: 8).With(PlateStack.Grown(room), right: 2).With(TableLamp.Shining(0.7f).Grown(room), right: -2.4f);
+        room.West.Put(Sideboard.Grown(room), at: 8).With(PlateStack.Grown(room), right: 2)
+            .With(TableLamp.Shining(0.7f).Grown(room), right: -2.4f);
         room.West.Put(LandscapePainting.Scaled(1.3f).Grown(room), at: 8, height: 11, askew: -4);
         room.West.Put(LongCaseClock.Grown(room), at: -12);
         room.South.Put(Dresser.Grown(room), at: -8).With(Vase.Grown(room));
@@ -84,7 +85,8 @@ internal static partial class HisRoom
         ];
 
         // Each time that he is badly hurt the house shakes, and shakes more loose.
-        var tantrum = room.Middle.Moment("tantrum").Sound(Voices.Of(Boss_Father).Rage).Sound(Sounds.World.Thunder).Shake(1.2f, seconds: 2.5f)
+        var tantrum = room.Middle.Moment("tantrum").Sound(Voices.Of(Boss_Father).Rage).Sound(Sounds.World.Thunder)
+            .Shake(1.2f, seconds: 2.5f)
             .Flash(Grades.Shock, seconds: 0.6f).Do(Plasterfall(room).Play).Do(() => Array.ForEach(supplies, box => box.Enable()));
         father.OnHalfHeath.Add(tantrum.Play);
         father.OnQuarterHeath.Add(tantrum.Play);
@@ -92,16 +94,19 @@ internal static partial class HisRoom
         var hearth = room.North.At(height: 0.6f).Ahead(1.3f);
         var fire = room.Things.Emit(hearth.Position, Emitters.Fire(size: 3.4f));
         var roar = hearth.Hum(Sounds.Loops.Fire, range: 30);
-        var entrance = room.Middle.Moment("entrance").Sound(Sounds.World.Thunder).Flash(Grades.Shock, seconds: 0.4f).Do(Plasterfall(room).Play);
+        var entrance = room.Middle.Moment("entrance").Sound(Sounds.World.Thunder).Flash(Grades.Shock, seconds: 0.4f)
+            .Do(Plasterfall(room).Play);
         father.Actions.OnEnterMySpaceEvent.Add(entrance.Play);
         father.Actions.FightMusic(Music.FatherBoss).WhenBeaten(fire.Stop).WhenBeaten(roar.Stop);
         TheDoorToTheMorning(room.North.Doorway(at: 7.5f), father);
     }
 
-    private static ParticleEffect Plasterfall(Space room) => room.Things.Child("plaster", room.At(0, 10, y: 14).Position).Add(new ParticleEffect(
+    private static ParticleEffect Plasterfall(Space room) =>
+        room.Things.Child("plaster", room.At(0, 10, y: 14).Position).Add(new ParticleEffect(
         new Emitter(Sprites.Flake)
         {
-            Rate = 130, Duration = 2, Box = new(30, 6, 30), Life = 2.6f, Gravity = 5, Size = (0.1f, 0.35f), Spin = 300, Color = Color.Hex(0xC8BCA8),
+            Rate = 130, Duration = 2, Box = new(30, 6, 30), Life = 2.6f, Gravity = 5, Size = (0.1f, 0.35f),
+            Spin = 300, Color = Color.Hex(0xC8BCA8),
         }));
 
     /// <summary>A door of your own size, in the skirting. It opens by itself when he is gone.</summary>
@@ -131,7 +136,8 @@ internal static partial class HisRoom
         morning.AddLoop(Music.Theme, Speaker.Music with { Gain = 0.6f });
         var relief = door.AddGrade(Grades.Relief, fade: swingSeconds);
 
-        father.Actions.WhenBeaten(way.Before.Moment("daybreak").After(untilHeIsGone).Sound(Sounds.World.DoorOpen, from: way.Frame).Cue(relief).Do(() =>
+        var daybreak = way.Before.Moment("daybreak").After(untilHeIsGone).Sound(Sounds.World.DoorOpen, from: way.Frame).Cue(relief);
+        father.Actions.WhenBeaten(daybreak.Do(() =>
         {
             shut.SetActive(false);
             morning.SetActive(true);

@@ -24,7 +24,8 @@ internal static partial class HisRoom
             .Stairwell("stairs", rise: -4, width: 3.2f, height: 4.6f, Rooms.Striped.Enlarged(1.6f));
         var parlour = Room(stairs.Ahead.GreatDoorway(1.7f), "parlour", (8, 3.6f, 7), Rooms.Floral, scale: 1.8f, at: -3.4f);
         var second = Passage(parlour.North.GreatDoorway(1.8f, at: 4.2f), "second passage", scale: 2.1f);
-        var bathroom = Room(second.East.GreatDoorway(1.8f, at: 2), "bathroom", (3.6f, 3, 4), Rooms.Tiled with { Roof = Roof.Flat }, scale: 2.3f);
+        var bathroom = Room(second.East.GreatDoorway(1.8f, at: 2), "bathroom", (3.6f, 3, 4),
+            Rooms.Tiled with { Roof = Roof.Flat }, scale: 2.3f);
         var study = Room(second.North.GreatDoorway(2.1f), "study", (6, 3.4f, 6), Rooms.His, scale: 2.7f, at: 4.6f);
         var third = Passage(study.North.GreatDoorway(2.7f, at: -4.6f), "third passage", scale: 3.4f);
         var kitchen = Room(third.North.GreatDoorway(3.4f), "kitchen", (7, 3.4f, 6), Rooms.Tiled, scale: 4, at: -8);
@@ -48,7 +49,9 @@ internal static partial class HisRoom
     private static Space Room(Opening way, string name, (float X, float Y, float Z) size, Style style, float scale, float at = 0) =>
         way.Into(name, (size.X * scale, size.Y * scale, size.Z * scale), style.Enlarged(scale), at);
 
-    /// <summary>The lamp, the three of you, the chair where you were made to wait, and the clock. Always the same, but for its size.</summary>
+    /// <summary>
+    /// The lamp, the three of you, the chair where you were made to wait, and the clock. Always the same, but for its size.
+    /// </summary>
     private static Space Passage(Opening way, string name, float scale)
     {
         var hall = Room(way, name, (2.6f, 3.1f, 11), Rooms.Formal, scale);
@@ -81,7 +84,8 @@ internal static partial class HisRoom
         room.South.Put(Dresser, at: 1.4f).With(Doll);
         room.At(-0.2f, 0.2f, yaw: 80).Rug(2.4f, 3.2f, Materials.BlueRug).Put(ToyBlocks);
         room.At(-2.2f, -0.6f, yaw: 50).Put(RockingHorse);
-        room.North.Stain(Decals.TallyMarks, at: -2.2f, height: 1.6f, width: 1.3f).Message(DadComeHome_MessageDecal, at: -0.3f, height: 1.8f, width: 1.7f);
+        room.North.Stain(Decals.TallyMarks, at: -2.2f, height: 1.6f, width: 1.3f)
+            .Message(DadComeHome_MessageDecal, at: -0.3f, height: 1.8f, width: 1.7f);
         room.Level.Start.View("nursery");
         room.At(-0.4f, 1.8f).Ammunition(M1911);
 
@@ -110,7 +114,8 @@ internal static partial class HisRoom
         stairs.South.Put(Sconce.Shining(0.5f).Grown(stairs), at: 3.5f);
         stairs.North.Put(FatherPortrait.Grown(stairs), at: 1, askew: 5);
         stairs.At(-3.8f, 0, yaw: 90).View("stairs", pitch: 22);
-        stairs.At(-1, 0).Trigger("his tread", (1, 4, stairs.Size.Z)).Moment(once: true).Sound(Sounds.Scares.Footsteps).Shake(0.3f, seconds: 3);
+        stairs.At(-1, 0).Trigger("his tread", (1, 4, stairs.Size.Z)).Moment(once: true).Sound(Sounds.Scares.Footsteps)
+            .Shake(0.3f, seconds: 3);
     }
 
     /// <summary>The coffin is above your head now, and the mourners have come after all.</summary>
@@ -149,7 +154,8 @@ internal static partial class HisRoom
         room.South.Put(WallMirror.Grown(room), at: -0.6f, askew: 4);
         room.South.Put(Toilet.Grown(room), at: 2.6f);
         room.Hang(FailingBulb.Shining(0.2f, color: 0xE0F0D8).Grown(room));
-        room.East.Stain(Decals.HandPrints, at: 1.4f, height: 1, width: 0.9f).Message(Freak_MessageDecal, at: -0.6f, height: 1.3f, width: 1.8f);
+        room.East.Stain(Decals.HandPrints, at: 1.4f, height: 1, width: 0.9f)
+            .Message(Freak_MessageDecal, at: -0.6f, height: 1.3f, width: 1.8f);
         room.At(0.6f, 0.4f).Stain(Decals.Puddle, 3);
         room.At(-3.2f, 0, yaw: 80).View("bathroom", pitch: -8);
         room.At(3.2f, 0.8f).Syringe();

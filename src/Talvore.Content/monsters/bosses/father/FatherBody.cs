@@ -17,7 +17,8 @@ public static partial class FatherBody
         .Fill(0xF0ECE4, gloss: 0.12f).Vary(s.Fibres(70, 50), 0.22f).Mottle(0.22f).Streak(0.5f).Raise(s.Fibres(9, 2), 0.008f));
 
     private static readonly Material Darkness = new("his face") { Color = Color.Black, IsLit = false };
-    private static readonly Material Lenses = new("his spectacles") { Color = Color.Hex(0xDCE8F4), IsLit = false, Brightness = 2.6f, HasFog = false };
+    private static readonly Material Lenses = new("his spectacles")
+    { Color = Color.Hex(0xDCE8F4), IsLit = false, Brightness = 2.6f, HasFog = false };
 
     private static readonly Skeleton Skeleton = Joints.Of(
             back: [(0, 118, 0), (0, 136, 0), (0, 155, -1), (0, 186, 2), (0, 195, 8), (0, 220, 10)],
@@ -102,7 +103,8 @@ public static partial class FatherBody
             s.Follow("handR").Limb((1, -1, across * 0.25f, 0.9f), (root + (0.7f, 0, 0), 1.15f)).Blend(0.7f).Paint(skin);
             s.Ball(root + (0.5f, 0, 0), 1.6f).Blend(0.5f).Paint(knuckle);
             s.Follow(finger).Limb((root, 1.25f), (middle, 1.1f)).Blend(0.4f).Paint(skin);
-            s.Follow(tip).Limb((middle, 1.4f), (middle.Toward(end, 0.3f), 1), (middle.Toward(end, 0.55f), 1.2f), (end, 0.85f)).Blend(0.4f).Paint(skin);
+            s.Follow(tip).Limb((middle, 1.4f), (middle.Toward(end, 0.3f), 1), (middle.Toward(end, 0.55f), 1.2f), (end, 0.85f))
+                .Blend(0.4f).Paint(skin);
             s.Ball(middle, 1.2f).Stain(knuckle, spread: 1);
             s.Ball(end, 1).Stain(0x282020, spread: 3);
         }
@@ -122,7 +124,8 @@ public static partial class FatherBody
 
         s.On("footR", yaw: 10);
         s.Limb((0, -2.6f, -2, 4.4f), (0, -2.4f, 6, 4.2f), (0, -4.2f, 16, 3.6f), (0, -4.8f, 22, 2.2f)).Blend(0.5f).Paint(leather);
-        s.Attach(Materials.Leather, Shape.ExtrudeUp(Profile.Symmetric((3.4f, -7), (4.8f, -3), (4.2f, 6), (5.2f, 15), (2, 25.5f)), 1.6f).Up(-8).Shade(0.4f));
+        s.Attach(Materials.Leather,
+            Shape.ExtrudeUp(Profile.Symmetric((3.4f, -7), (4.8f, -3), (4.2f, 6), (5.2f, 15), (2, 25.5f)), 1.6f).Up(-8).Shade(0.4f));
     }
 
     private static void Head(Sculpt s)
@@ -135,7 +138,8 @@ public static partial class FatherBody
         var brim = Shape.Lathe(14, (9, -0.5f), (15, -0.7f), (20, -0.3f), (20, 0.3f), (9, 0.6f))
             .Deform(p => p with { Y = p.Y + p.X * p.X * 0.007f - p.Z * p.Z * 0.005f });
         var band = Shape.Lathe(14, (9.9f, 0.5f), (9.5f, 4.4f)).Tint(Color.Hex(Lining));
-        s.Attach(Cloth, (crown.Tint(Color.Hex(0x383432)) + brim.Tint(Color.Hex(0x282422)) + band).Scale(1, 1, 1.12f).Turn(pitch: 5).Move(0, 13.5f, 2));
+        s.Attach(Cloth, (crown.Tint(Color.Hex(0x383432)) + brim.Tint(Color.Hex(0x282422)) + band)
+            .Scale(1, 1, 1.12f).Turn(pitch: 5).Move(0, 13.5f, 2));
 
         // Lank grey hair, from ear to ear round the back.
         for (var heading = 78f; heading <= 282; heading += 12)

@@ -12,15 +12,18 @@ internal static class FatherLooks
     {
         var radius = s.Wobbled(Field.DistanceFrom(0.5f, 0.5f, 0.45f, 0.45f), 6, 0.008f);
         var cracks = s.Cells(6).Edge.Step(0.09f, 0) * 0.6f + 0.24f;
-        s.Fill(0xFFFFFF, gloss: 0).Opacity = Field.Max(radius.Near(0.97f, 0.08f) + radius.Near(0.82f, 0.03f) * 0.7f, cracks * radius.Step(1, 0.92f));
+        s.Fill(0xFFFFFF, gloss: 0).Opacity =
+            Field.Max(radius.Near(0.97f, 0.08f) + radius.Near(0.82f, 0.03f) * 0.7f, cracks * radius.Step(1, 0.92f));
     }), Anger, brightness: 4);
 
     public static readonly Material JarGlass = Shining(Surface.Tiling("bell jar", metres: 7, pixels: 128, s =>
-        s.Fill(0xFFFFFF, gloss: 0).Opacity = s.Cells(4).Edge.Step(0.06f, 0) * 0.55f + s.Fibres(7, 1) * 0.5f + 0.08f), Scorn, brightness: 1.6f)
+        s.Fill(0xFFFFFF, gloss: 0).Opacity = s.Cells(4).Edge.Step(0.06f, 0) * 0.55f + s.Fibres(7, 1) * 0.5f + 0.08f),
+            Scorn, brightness: 1.6f)
         .Changed(glass => glass.Scroll = new(0.01f, -0.05f));
 
     private static readonly Material Ray = Shining(Surface.Tiling("ray", metres: 1, pixels: 64, s =>
-        s.Fill(0xFFFFFF, gloss: 0).Opacity = (Field.V - 0.5f).Abs().Step(0.5f, 0) * s.Fibres(2, 9).Mix(0.55f, 1.2f)), Color.White, brightness: 4)
+        s.Fill(0xFFFFFF, gloss: 0).Opacity = (Field.V - 0.5f).Abs().Step(0.5f, 0) * s.Fibres(2, 9).Mix(0.55f, 1.2f)),
+            Color.White, brightness: 4)
         .Changed(ray => (ray.Scroll, ray.Tiling) = (new(-5, 0), new(0.2f, 1)));
 
     private static readonly Emitter Soot = new(Sprites.Mist)
@@ -31,16 +34,19 @@ internal static class FatherLooks
 
     private static readonly Emitter Embers = new(Sprites.Spark)
     {
-        Life = (0.5f, 1.2f), Size = (0.06f, 0.13f), Direction = Vector3.UnitY, Stretch = 0.03f, Color = Color.Hex(0xFF9A40), EndColor = Anger,
+        Life = (0.5f, 1.2f), Size = (0.06f, 0.13f), Direction = Vector3.UnitY, Stretch = 0.03f,
+        Color = Color.Hex(0xFF9A40), EndColor = Anger,
     };
 
     private static readonly Emitter Chill = Embers with { Color = Scorn, EndColor = null };
 
     private static readonly Emitter Spurt = Embers with { Burst = 14, Direction = Vector3.UnitZ, Cone = 100, Speed = (2, 7), Gravity = 7 };
 
-    public static readonly Template Wound = Once("wound", Spurt, Soot with { Burst = 2, Life = 0.7f, Size = 0.8f, Cone = 180, Speed = 1 }, Flash(Anger, 1.3f));
+    public static readonly Template Wound = Once("wound", Spurt, Soot with { Burst = 2, Life = 0.7f, Size = 0.8f, Cone = 180, Speed = 1 },
+        Flash(Anger, 1.3f));
     public static readonly Template Graze = Once("graze", Spurt with { Burst = 4, Life = 0.5f });
-    public static readonly Template Ricochet = Once("ricochet", Flash(Scorn, 1.2f) with { Material = Sprites.Ring, Growth = 2.5f, Life = 0.3f });
+    public static readonly Template Ricochet = Once("ricochet",
+        Flash(Scorn, 1.2f) with { Material = Sprites.Ring, Growth = 2.5f, Life = 0.3f });
 
     /// <summary>Smoke that pours from under the coat.</summary>
     public static Emitter Smoulder(float radius) => Soot with
@@ -86,7 +92,8 @@ internal static class FatherLooks
     /// <summary>Runs out over the whole floor.</summary>
     public static ParticleEffect Ripple(Color color) => new(new Emitter(Sprites.Vapour)
     {
-        Burst = 130, Cone = 180, IsFlat = true, Radius = 3, Speed = (21, 23), Life = 0.9f, Size = (0.9f, 1.4f), Growth = 1.6f, Color = color.WithAlpha(0.6f),
+        Burst = 130, Cone = 180, IsFlat = true, Radius = 3, Speed = (21, 23), Life = 0.9f, Size = (0.9f, 1.4f),
+        Growth = 1.6f, Color = color.WithAlpha(0.6f),
     });
 
     public static ParticleEffect Dust() => new(Soot with
@@ -111,15 +118,28 @@ internal static class FatherLooks
 
     /// <summary>Marks where a monster is about to be.</summary>
     public static ParticleEffect Arrival() => new(
-        Chill with { Rate = 45, Duration = 1, Box = new(1.2f, 0.2f, 1.2f), Speed = (2, 6), Stretch = 0.08f, Size = 0.05f }, Flash(Scorn, 3) with { Life = 1 });
+        Chill with { Rate = 45, Duration = 1, Box = new(1.2f, 0.2f, 1.2f), Speed = (2, 6), Stretch = 0.08f, Size = 0.05f },
+        Flash(Scorn, 3) with { Life = 1 });
 
     /// <summary>Sparks that fall in towards the finger, and a light that swells there.</summary>
     public static ParticleEffect Gathering() => new(
-        Chill with { Rate = 70, Duration = 1.3f, Cone = 180, Radius = 2.4f, Speed = -5, Life = 0.45f, IsLocal = true, FadeIn = 0.5f, Stretch = 0.06f },
+        Chill with
+        {
+            Rate = 70,
+            Duration = 1.3f,
+            Cone = 180,
+            Radius = 2.4f,
+            Speed = -5,
+            Life = 0.45f,
+            IsLocal = true,
+            FadeIn = 0.5f,
+            Stretch = 0.06f
+        },
         Flash(Scorn, 0.5f) with { Life = 1.65f, Growth = 7, IsLocal = true, FadeOut = 0.05f });
 
     public static ParticleEffect BeamSource() => new(
-        Flash(Scorn, 2.4f) with { Material = Sprites.Flash, Loops = true, Rate = 18, Life = 0.12f, IsLocal = true, Color = Scorn.WithAlpha(0.6f) });
+        Flash(Scorn, 2.4f) with
+        { Material = Sprites.Flash, Loops = true, Rate = 18, Life = 0.12f, IsLocal = true, Color = Scorn.WithAlpha(0.6f) });
 
     public static ParticleEffect BeamScorch() => new(
         Chill with { Loops = true, Rate = 90, Direction = -Vector3.UnitZ, Cone = 80, Speed = (2, 7), Gravity = 9, Size = 0.04f },
@@ -127,19 +147,40 @@ internal static class FatherLooks
 
     /// <summary>What he was made of leaves him as he shrinks.</summary>
     public static ParticleEffect Ashes(float height) => new(
-        Embers with { Rate = 130, Duration = 4, Box = new(3, height * 0.8f, 3), Cone = 70, Speed = (0.5f, 3), Gravity = -1.2f, Swirl = 1, Life = (2, 4) },
-        Soot with { Rate = 5, Duration = 3.5f, Box = new(3, height * 0.5f, 3), Speed = (1.5f, 3), Cone = 30, Life = (2, 3), Color = Color.Hex(0x080608, 0.5f) });
+        Embers with
+        {
+            Rate = 130,
+            Duration = 4,
+            Box = new(3, height * 0.8f, 3),
+            Cone = 70,
+            Speed = (0.5f, 3),
+            Gravity = -1.2f,
+            Swirl = 1,
+            Life = (2, 4)
+        },
+        Soot with
+        {
+            Rate = 5,
+            Duration = 3.5f,
+            Box = new(3, height * 0.5f, 3),
+            Speed = (1.5f, 3),
+            Cone = 30,
+            Life = (2, 3),
+            Color = Color.Hex(0x080608, 0.5f)
+        });
 
     /// <summary>A bright core in a wide glow, along the object's Z.</summary>
     public static void AddRay(SceneObject ray)
     {
         foreach (var (width, color) in new[] { (0.22f, Color.White), (0.9f, Scorn.WithAlpha(0.45f)) })
-            ray.Add(new LineRenderer(Ray) { Width = width, StartColor = color, EndColor = color, IsWorldSpace = false }).SetPoints([default, Vector3.UnitZ]);
+            ray.Add(new LineRenderer(Ray) { Width = width, StartColor = color, EndColor = color, IsWorldSpace = false })
+                .SetPoints([default, Vector3.UnitZ]);
     }
 
     private static Emitter Flash(Color color, float size) => new(Sprites.Glow) { Burst = 1, Life = 0.18f, Size = size, Color = color };
 
-    private static Template Once(string name, params Emitter[] emitters) => new(name, () => new SceneObject(name).Add(new ParticleEffect(emitters)).SceneObject);
+    private static Template Once(string name, params Emitter[] emitters) =>
+        new(name, () => new SceneObject(name).Add(new ParticleEffect(emitters)).SceneObject);
 
     private static Material Shining(Material picture, Color color, float brightness) => picture.Blended(Blending.Additive).TwoSided()
         .Changed(glow => (glow.IsLit, glow.Color, glow.Brightness, glow.DissolveEdge) = (false, color, brightness, color));

@@ -29,7 +29,8 @@ internal static class FatherMoves
         [
             puppet.Clip(IdleTrigger, 5, (2.2f, Standing.Bent(-4, 3, -3).Arms(0.34f, -0.88f, 0.1f).Face(9, 0, roll: -6)))
                 .Hands(time => 22 + 16 * MathF.Sin(time * MathF.Tau * 2 / 5)).Loop(),
-            Rise(puppet), Turn(puppet, TurnLeftTrigger, -1), Turn(puppet, TurnRightTrigger, 1), puppet.Flinch(GetHitTrigger, side: 1).Hands(_ => 20),
+            Rise(puppet), Turn(puppet, TurnLeftTrigger, -1), Turn(puppet, TurnRightTrigger, 1),
+            puppet.Flinch(GetHitTrigger, side: 1).Hands(_ => 20),
             Lash(puppet), Summon(puppet), Accuse(puppet), Dwindle(puppet),
         ];
     }
@@ -55,7 +56,8 @@ internal static class FatherMoves
     {
         var huddled = Standing.Bent(62).Moved(-0.34f, -0.15f).Arms(-0.1f, -0.5f, 0.4f).Face(70, 0);
         var towering = Standing.Bent(-22).Arms(0.85f, -0.35f, 0.1f).Face(-10, 0);
-        return puppet.Clip(Entrance, 2.45f, (0, huddled), (0.3f, huddled), (1.6f, towering, Ease.InOutCubic), (2, towering.Face(18, 0))).Hands(_ => 0);
+        return puppet.Clip(Entrance, 2.45f, (0, huddled), (0.3f, huddled), (1.6f, towering, Ease.InOutCubic), (2, towering.Face(18, 0)))
+            .Hands(_ => 0);
     }
 
     private static ClipMaker Turn(Puppet puppet, string name, float side)
@@ -69,12 +71,15 @@ internal static class FatherMoves
     private static ClipMaker Lash(Puppet puppet)
     {
         const float struck = 1.65f;
-        var raised = Standing.Bent(-26, -30, -14).Moved(0, -0.06f).Arm(Limbs.LeftArm, 0.4f, 0.85f, -0.2f).Arm(Limbs.RightArm, 0.6f, -0.5f, 0.45f).Face(8, 0);
-        var down = Standing.Bent(50, 24, 10).Moved(-0.26f, -0.04f).Arm(Limbs.LeftArm, 0, -0.8f, 0.55f).Arm(Limbs.RightArm, 0.7f, -0.1f, -0.5f).Face(14, 0);
+        var raised = Standing.Bent(-26, -30, -14).Moved(0, -0.06f).Arm(Limbs.LeftArm, 0.4f, 0.85f, -0.2f)
+            .Arm(Limbs.RightArm, 0.6f, -0.5f, 0.45f).Face(8, 0);
+        var down = Standing.Bent(50, 24, 10).Moved(-0.26f, -0.04f).Arm(Limbs.LeftArm, 0, -0.8f, 0.55f)
+            .Arm(Limbs.RightArm, 0.7f, -0.1f, -0.5f).Face(14, 0);
         var drawing = Standing.Bent(-20).Arms(0.7f, 0.25f, 0.35f).Face(-12, 0);
         return puppet.Clip(
                 Attack_1_Trigger, 4.6f,
-                (1.05f, Standing.Toward(raised, 0.93f)), (1.38f, raised), (struck, down, Ease.InQuad), (2.55f, down.Bent(-6).Face(4, 0, roll: 14)),
+                (1.05f, Standing.Toward(raised, 0.93f)), (1.38f, raised), (struck, down, Ease.InQuad),
+                (2.55f, down.Bent(-6).Face(4, 0, roll: 14)),
                 (3.2f, drawing, Ease.InOutCubic), (3.7f, drawing.Bent(-3)))
             .Hands(time => 30 - 25 * Maths.Smooth(2.5f, 3.1f, time))
             .Event(struck - 0.1f, OnChaosAudioStartEvent).Event(struck, ThudEvent).Event(struck, OnChaosBegunEvent).Finish();
@@ -88,7 +93,8 @@ internal static class FatherMoves
         var flung = Standing.Bent(20).Moved(-0.1f, 0.02f).Arms(0.88f, -0.4f, 0.15f).Face(16, 0);
         return puppet.Clip(
                 Attack_2_Trigger, 5,
-                (0.9f, folded), (1.2f, folded), (2, calling, Ease.InOutCubic), (2.4f, calling.Bent(-4)), (2.65f, flung, Ease.InQuad), (3.7f, flung.Bent(4)))
+                (0.9f, folded), (1.2f, folded), (2, calling, Ease.InOutCubic), (2.4f, calling.Bent(-4)),
+                (2.65f, flung, Ease.InQuad), (3.7f, flung.Bent(4)))
             .Hands(time => 45 - 50 * Maths.Smooth(1.2f, 2, time)).Event(1.6f, OnWakeUpDemonsStartEvent).Finish();
     }
 
@@ -97,8 +103,10 @@ internal static class FatherMoves
     {
         const float levelled = 1.9f, length = 5;
         var warning = Standing.Bent(-12, 20, 6).Arm(Limbs.RightArm, 0.42f, 0.42f, 0.3f).Face(10, 0, roll: -10);
-        var pointing = Standing.Bent(16, -30, -4).Moved(-0.06f, 0.04f).Arm(Limbs.RightArm, -0.1f, -0.36f, 0.92f).Arm(Limbs.LeftArm, 0.5f, -0.7f, -0.35f);
-        return puppet.Clip(Attack_3_Trigger, length, (0.8f, warning), (1.55f, warning.Bent(-4, 6)), (levelled, pointing, Ease.InQuad), (length, pointing.Bent(5)))
+        var pointing = Standing.Bent(16, -30, -4).Moved(-0.06f, 0.04f).Arm(Limbs.RightArm, -0.1f, -0.36f, 0.92f)
+            .Arm(Limbs.LeftArm, 0.5f, -0.7f, -0.35f);
+        return puppet.Clip(Attack_3_Trigger, length, (0.8f, warning), (1.55f, warning.Bent(-4, 6)),
+            (levelled, pointing, Ease.InQuad), (length, pointing.Bent(5)))
             .Hands(time => 22 + 58 * Maths.Smooth(0, 0.6f, time), points: true).Noise("handR", degrees: 1.5f, rate: 9)
             .Event(0.3f, TakesAimEvent).Event(levelled, OnEnergyThrowEvent).Finish();
     }

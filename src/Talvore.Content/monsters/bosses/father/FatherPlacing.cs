@@ -61,7 +61,8 @@ public static class FatherPlacing
             IKEffectorOffsets = ik.Offsets!,
             EffectorOffsetsKVP = new()
             {
-                [EffectorOffsetType.Effector_1] = new() { Body = new(0, -0.25f, 0), RightShoulder = new(0, 0, 0.4f), RightHand = new(0, 0, 0.3f) },
+                [EffectorOffsetType.Effector_1] = new()
+                { Body = new(0, -0.25f, 0), RightShoulder = new(0, 0, 0.4f), RightHand = new(0, 0, 0.3f) },
             },
             HeadLookIK = AddLook(rig),
             initialState = new FatherBossEnemyAIDisabledNonVisibleState(),
@@ -81,7 +82,8 @@ public static class FatherPlacing
         var name = $"his wave {spell.arenaWaves.Length + 1}";
         spell.SceneObject.Child(name).Add(new ArenaWave
         {
-            arenaUnits = [.. monsters.Select((monster, index) => new ArenaWave.ArenaUnit(Summoned(monster.Type, monster.Spot, $"{name} unit {index + 1}"), 0))],
+            arenaUnits = [.. monsters.Select((monster, index) =>
+                new ArenaWave.ArenaUnit(Summoned(monster.Type, monster.Spot, $"{name} unit {index + 1}"), 0))],
         });
         spell.GetArenaWaves();
         return father;
@@ -137,7 +139,8 @@ public static class FatherPlacing
         rig.Events.Wire(FatherBossEnemyAIAnimator.OnWakeUpDemonsStartEvent, () => voice.Say(MonsterVoice.Alert));
 
         var floor = magic.Child("thud");
-        var (thud, shake, dust) = (floor.AddSoundPlayer(Sounds.Scares.Impact, Speaker.Loud), floor.AddShake(1.2f), floor.Add(FatherLooks.Dust()));
+        var (thud, shake, dust) = (floor.AddSoundPlayer(Sounds.Scares.Impact, Speaker.Loud), floor.AddShake(1.2f),
+            floor.Add(FatherLooks.Dust()));
         rig.Events.Wire(FatherMoves.ThudEvent, () =>
         {
             thud.Play();

@@ -47,7 +47,8 @@ public static class FatherSpells
     {
         var finger = rig.Bone(Bones.Claw + Bones.Right);
         var beam = magic.Adopt(new SceneObject("beam") { Layer = Layers.IgnoreRaycast });
-        var (trigger, source) = (beam.Add(new CapsuleCollider { IsTrigger = true, Radius = BeamRadius, Axis = Axis.Z }), beam.Child("source"));
+        var (trigger, source) = (beam.Add(new CapsuleCollider { IsTrigger = true, Radius = BeamRadius, Axis = Axis.Z }),
+            beam.Child("source"));
         var spell = beam.Add(new FatherMagicEnergyThrow
         {
             selfCollider = trigger,
@@ -66,7 +67,8 @@ public static class FatherSpells
         beam.Add(new FatherBeamAim
         {
             Spell = spell, Trigger = trigger, Body = rig.Owner.Transform, Finger = finger, Ray = ray, Scorch = scorch.Transform,
-            Glare = beam.Child("glare", new(0, 0, 3)).Add(new Light { Color = FatherLooks.Scorn, Intensity = 55, Range = 26, Enabled = false }),
+            Glare = beam.Child("glare", new(0, 0, 3))
+                .Add(new Light { Color = FatherLooks.Scorn, Intensity = 55, Range = 26, Enabled = false }),
         });
         return spell;
     }
@@ -74,7 +76,8 @@ public static class FatherSpells
     internal static FatherMagicWakeUpDemons Summoning(SceneObject magic, MonsterRig rig)
     {
         var spell = magic.Child("summoning");
-        var glare = spell.Child("glare", new(0, rig.Height * 0.45f, 5)).Add(new Light { Color = FatherLooks.Scorn, Intensity = 60, Range = 28 });
+        var glare = spell.Child("glare", new(0, rig.Height * 0.45f, 5))
+            .Add(new Light { Color = FatherLooks.Scorn, Intensity = 60, Range = 28 });
         return spell.Add(new FatherMagicWakeUpDemons
         {
             energyEffect = spell.Child("updraught").Add(FatherLooks.Updraught(ZoneRadius)),
@@ -93,15 +96,18 @@ public static class FatherSpells
         const float r = ShieldRadius, h = ShieldHeight;
         var spell = magic.Child("shield");
         Renderer Glass(string name, Func<Shape> shape) => spell.Child(name)
-            .Add(new MeshRenderer(new Mesh(name, () => shape().ToMeshData()), FatherLooks.JarGlass) { CastsShadow = false, Enabled = false });
+            .Add(new MeshRenderer(new Mesh(name, () => shape().ToMeshData()), FatherLooks.JarGlass)
+            { CastsShadow = false, Enabled = false });
         Collider Solid(string name, int layer) => spell.Adopt(new SceneObject(name) { Layer = layer })
             .Add(new CapsuleCollider { Radius = r, Height = h + 2 * r, Center = new(0, h / 2, 0) });
 
         return spell.Add(new FatherMagicShield
         {
-            shieldMainRenderer = Glass("jar", () => Shape.Lathe(20, (r * 1.06f, 0), (r, 0.6f), (r, h)).Tint(p => Color.White.WithAlpha(p.Y < 0.1f ? 1 : 0.6f))),
+            shieldMainRenderer = Glass("jar", () =>
+                Shape.Lathe(20, (r * 1.06f, 0), (r, 0.6f), (r, h)).Tint(p => Color.White.WithAlpha(p.Y < 0.1f ? 1 : 0.6f))),
             shieldUpRenderer = Glass("jar top", () =>
-                Shape.Lathe(20, (r, h), (r * 0.92f, h + r * 0.38f), (r * 0.7f, h + r * 0.7f), (r * 0.38f, h + r * 0.92f), (0, h + r)).Tint(Color.White.WithAlpha(0.6f))
+                Shape.Lathe(20, (r, h), (r * 0.92f, h + r * 0.38f), (r * 0.7f, h + r * 0.7f), (r * 0.38f, h + r * 0.92f), (0, h + r))
+                    .Tint(Color.White.WithAlpha(0.6f))
                 + Shape.Sphere(0.8f, sides: 8).Up(h + r + 0.7f)),
             shieldCollider = Solid("glass", Layers.Decor),
             shieldInvisibleWall = Solid("fence", Layers.InvisibleGround),
