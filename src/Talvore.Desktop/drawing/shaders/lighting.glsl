@@ -122,7 +122,7 @@ void receiveBeam()
     strength += 0.006;
 
     // Gentler than the inverse square, so that it reaches across a hall without burning out what is near.
-    float falloff = 1.0 / (3.0 + squared * (0.8 * overDistance + 0.35));
+    float falloff = 1.0 / (7.5 + squared * 0.36);
 
     vec3 toLight = offset * overDistance;
     float facing = max(dot(normal, toLight), 0.0);
