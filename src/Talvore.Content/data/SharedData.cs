@@ -52,7 +52,8 @@ public static class SharedData
     {
         levelName = "Level_",
         LevelsCount = LevelCount,
-        levelPresetsKVP = new(Enumerable.Range(1, LevelCount).ToDictionary(index => index, index => new LevelPreset { levelIndex = index })),
+        levelPresetsKVP =
+            new(Enumerable.Range(1, LevelCount).ToDictionary(index => index, index => new LevelPreset { levelIndex = index })),
     };
 
     private static LayerMaskNamesProps LayerTable() => new()

@@ -4,7 +4,8 @@ namespace Talvore.Content;
 
 /// <summary>A part that can be shot: a capsule from one bone to another.</summary>
 /// <param name="Swing">Degrees by which it can bend away from its rest pose when the body is limp.</param>
-public sealed record Flesh(string Bone, string End, float Radius, EnemyBodyType Type, EnemyBodySide Side = EnemyBodySide.Middle, float Swing = 60);
+public sealed record Flesh(
+    string Bone, string End, float Radius, EnemyBodyType Type, EnemyBodySide Side = EnemyBodySide.Middle, float Swing = 60);
 
 /// <summary>The radii of a body, for its colliders.</summary>
 public sealed record Girth(

@@ -1,7 +1,8 @@
 namespace Talvore.Content;
 
 /// <summary>
-/// All that makes a monster's shape and movement. Its skeleton stands on the origin, faces +Z and has the bones named in <see cref="Bones"/>.
+/// All that makes a monster's shape and movement. Its skeleton stands on the origin, faces +Z and has the bones named in
+/// <see cref="Bones"/>.
 /// Lengths and speeds are in the skeleton's own metres, before <see cref="Scale"/>.
 /// </summary>
 public sealed record MonsterBody
@@ -25,7 +26,9 @@ public sealed record MonsterBody
     /// <summary>Bones whose parents swing loosely; parents first.</summary>
     public IReadOnlyList<string> LooseTips { get; init; } = [];
 
-    /// <summary>The ground that the clips "Walk" and "Run" cover in a second. They are played faster or slower to match the real pace.</summary>
+    /// <summary>
+    /// The ground that the clips "Walk" and "Run" cover in a second. They are played faster or slower to match the real pace.
+    /// </summary>
     public float WalkSpeed { get; init; } = 1.2f;
 
     /// <inheritdoc cref="WalkSpeed"/>

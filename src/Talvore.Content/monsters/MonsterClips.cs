@@ -43,9 +43,11 @@ public static class MonsterClips
 
     /// <summary>The demon lets go of its coals.</summary>
     public static ClipMaker Throw(this ClipMaker clip, float at) =>
-        clip.Event(at, FlyingDemonEnemyAIAnimator.OnCannonAttackStartEvent).Event(clip.Length, FlyingDemonEnemyAIAnimator.OnCannonAttackEndEvent);
+        clip.Event(at, FlyingDemonEnemyAIAnimator.OnCannonAttackStartEvent)
+            .Event(clip.Length, FlyingDemonEnemyAIAnimator.OnCannonAttackEndEvent);
 
-    public static ClipMaker Steps(this ClipMaker clip, params float[] times) => times.Aggregate(clip, (made, time) => made.Event(time, StepEvent));
+    public static ClipMaker Steps(this ClipMaker clip, params float[] times) =>
+        times.Aggregate(clip, (made, time) => made.Event(time, StepEvent));
 
     /// <summary>For a clip of dying.</summary>
     public static ClipMaker Dies(this ClipMaker clip) => clip.Event(clip.Length, EnemyAIAnimator.OnDeadEndEvent);

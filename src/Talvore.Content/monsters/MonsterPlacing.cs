@@ -3,7 +3,9 @@ using Talvore.EnemyAI;
 
 namespace Talvore.Content;
 
-/// <summary>Puts monsters into a level. Each faces the way of its spot, and each needs something to wake it: see <see cref="Wakes"/>.</summary>
+/// <summary>
+/// Puts monsters into a level. Each faces the way of its spot, and each needs something to wake it: see <see cref="Wakes"/>.
+/// </summary>
 public static class MonsterPlacing
 {
     /// <inheritdoc cref="MonsterRole.Sleeper"/>
@@ -13,7 +15,8 @@ public static class MonsterPlacing
     public static EnemyAIActions Lurker(this Spot spot, string name, EnemyAIType type) => spot.Monster(name, type, MonsterRole.Lurker);
 
     /// <inheritdoc cref="MonsterRole.ArenaUnit"/>
-    public static EnemyAIActions ArenaUnit(this Spot spot, string name, EnemyAIType type) => spot.Monster(name, type, MonsterRole.ArenaUnit);
+    public static EnemyAIActions ArenaUnit(this Spot spot, string name, EnemyAIType type) =>
+        spot.Monster(name, type, MonsterRole.ArenaUnit);
 
     /// <inheritdoc cref="MonsterRole.Scare"/>
     public static EnemyAIActions Scare(this Spot spot, string name, EnemyAIType type = EnemyAIType.Fear_Medium) =>
@@ -40,7 +43,8 @@ public static class MonsterPlacing
 
     /// <summary>The player's first step into the trigger wakes them all.</summary>
     public static EnemyAISpaceEnterActivator Wakes(this Collider trigger, params EnemyAIActions[] monsters) =>
-        trigger.SceneObject.Add(new EnemyAISpaceEnterActivator { triggerColliders = [trigger], aIActions = [.. monsters], isSingleCollision = true });
+        trigger.SceneObject.Add(
+            new EnemyAISpaceEnterActivator { triggerColliders = [trigger], aIActions = [.. monsters], isSingleCollision = true });
 
     /// <summary>They wake one after another instead.</summary>
     public static EnemyAISpaceEnterActivator InTurn(this EnemyAISpaceEnterActivator activator, float seconds)

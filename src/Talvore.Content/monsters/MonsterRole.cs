@@ -15,7 +15,9 @@ public enum MonsterRole
     /// <summary>An arena unit that every waking brings back to life. Not for a Fear.</summary>
     Summoned,
 
-    /// <summary>Once woken it walks its route, and hunts what it sees or hears; a stop trigger sends it home. Dynamic, Fear and demon.</summary>
+    /// <summary>
+    /// Once woken it walks its route, and hunts what it sees or hears; a stop trigger sends it home. Dynamic, Fear and demon.
+    /// </summary>
     Patroller,
 
     /// <summary>Stands until woken, then flees along its route and vanishes. Dynamic only.</summary>

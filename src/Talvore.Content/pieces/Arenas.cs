@@ -11,7 +11,9 @@ public static class Arenas
 
     private const float FirstUnitSeconds = 1.6f;
 
-    /// <summary>Makes the whole space an arena: every opening of it is barred until its waves are dead. Add those with <see cref="Wave"/>.</summary>
+    /// <summary>
+    /// Makes the whole space an arena: every opening of it is barred until its waves are dead. Add those with <see cref="Wave"/>.
+    /// </summary>
     /// <param name="entry">Where the route steps in; the middle unless given.</param>
     public static Arena Arena(this Space space, string name, Spot? entry = null)
     {
@@ -44,7 +46,9 @@ public static class Arenas
         arena.arenaWaves.Add(arena.SceneObject.Child(name).Add(new ArenaWave
         {
             arenaUnits = [.. monsters.Select((monster, index) =>
-                new ArenaWave.ArenaUnit(monster.Spot.ArenaUnit($"{name} unit {index + 1}", monster.Type), index == 0 ? FirstUnitSeconds : interval))],
+                new ArenaWave.ArenaUnit(monster.Spot.ArenaUnit($"{name} unit {index + 1}", monster.Type), index == 0
+                    ? FirstUnitSeconds
+                    : interval))],
         }));
         return arena;
     }

@@ -23,7 +23,8 @@ public static class Contraptions
     private static readonly Model ChestBody = new Model("chest")
         .With(Materials.OldTimber, () => ExtrudeUp(Profile.Rectangle(ChestWidth, ChestDepth).Border(Plank), ChestHeight).Grimy(0.25f))
         .With(Materials.RedVelvet, () => Block(ChestWidth - Plank, ChestBed, ChestDepth - Plank))
-        .With(Materials.Iron, () => ExtrudeUp(Profile.Rectangle(ChestWidth + 0.02f, ChestDepth + 0.02f).Border(0.02f), 0.05f).Repeat(2, new(0, ChestHeight - 0.055f, 0))
+        .With(Materials.Iron, () => ExtrudeUp(Profile.Rectangle(ChestWidth + 0.02f, ChestDepth + 0.02f).Border(0.02f), 0.05f)
+            .Repeat(2, new(0, ChestHeight - 0.055f, 0))
             + Block(0.06f, ChestHeight, 0.012f).Row(4, (ChestWidth - 0.05f) / 3).Move(0, 0, ChestDepth / 2).MirrorZ())
         .With(Materials.Brass, () => Block(0.11f, 0.13f, 0.025f, bevel: 0.008f).Move(0, ChestHeight - 0.16f, ChestDepth / 2 + 0.008f));
 
@@ -33,7 +34,8 @@ public static class Contraptions
         .Move(0, 0, ChestDepth / 2);
 
     private static readonly Model LeverPlate = new Model("lever")
-        .With(Materials.Iron, () => Box(0.3f, 0.56f, 0.05f, bevel: 0.012f) + Knob().Row(2, 0.22f).Repeat(2, new(0, 0.46f, 0)).Move(0, -0.23f, 0.02f))
+        .With(Materials.Iron, () =>
+            Box(0.3f, 0.56f, 0.05f, bevel: 0.012f) + Knob().Row(2, 0.22f).Repeat(2, new(0, 0.46f, 0)).Move(0, -0.23f, 0.02f))
         .With(Materials.Brass, () => Cylinder(0.12f, 0.02f, 12).Up(0.03f).Turn(roll: 90).MirrorX().Move(0, 0, 0.03f));
 
     private static readonly Model LeverArm = new Model("lever arm")
@@ -45,10 +47,12 @@ public static class Contraptions
         .With(Materials.GunWood, () => Extrude(Profile.Arch(0.34f, 0.42f), 0.2f, bevel: 0.012f) + Block(0.37f, 0.035f, 0.23f, bevel: 0.008f)
             + Many(5, i => Block(0.012f, 0.19f, 0.012f).Turn(roll: (i - 2) * 17)).Move(0, 0.18f, 0.106f))
         .With(Materials.Sackcloth, () => Extrude(Profile.Arch(0.24f, 0.19f), 0.006f).Move(0, 0.18f, 0.1f))
-        .With(Materials.Brass, () => Knob(0.019f).Row(2, 0.21f).Move(0, 0.095f, 0.1f) + Extrude(Profile.Rectangle(0.12f, 0.06f, 0.01f).Border(0.008f), 0.012f).Move(0, 0.11f, 0.104f));
+        .With(Materials.Brass, () => Knob(0.019f).Row(2, 0.21f).Move(0, 0.095f, 0.1f)
+            + Extrude(Profile.Rectangle(0.12f, 0.06f, 0.01f).Border(0.008f), 0.012f).Move(0, 0.11f, 0.104f));
 
     private static readonly Model RadioDial = new Model("radio dial")
-        .With(new Material("radio dial") { Color = Color.Hex(0xC8B080), Gloss = 0.8f, EmissionStrength = 3 }, () => Box(0.108f, 0.048f, 0.006f).Move(0, 0.11f, 0.103f));
+        .With(new Material("radio dial") { Color = Color.Hex(0xC8B080), Gloss = 0.8f, EmissionStrength = 3 }, () =>
+            Box(0.108f, 0.048f, 0.006f).Move(0, 0.11f, 0.103f));
 
     /// <summary>Gives the spot inside it, for what it holds. Leave its lid 0.25 m of room behind.</summary>
     public static Spot Chest(this Spot spot, string name)
@@ -59,8 +63,10 @@ public static class Contraptions
         ChestTop.AttachTo(hinge.Child("pivot"));
         spot.Space.Fabric.Block(spot, Usables.Standing(ChestWidth, ChestBed, ChestDepth), Layers.Default);
 
-        var (usable, collider) = root.MakeUsable(InteractableType.Chest, Usables.Standing(ChestWidth, ChestHeight + ChestLid, ChestDepth).Grown(0.03f));
-        var cover = root.Adopt(new SceneObject("cover")).Add(new BoxCollider { Center = collider.Center, Size = collider.Size - new Vector3(0.04f) });
+        var (usable, collider) =
+            root.MakeUsable(InteractableType.Chest, Usables.Standing(ChestWidth, ChestHeight + ChestLid, ChestDepth).Grown(0.03f));
+        var cover = root.Adopt(new SceneObject("cover"))
+            .Add(new BoxCollider { Center = collider.Center, Size = collider.Size - new Vector3(0.04f) });
         root.Add(new Chest
         {
             interactableObject = usable,
@@ -75,7 +81,9 @@ public static class Contraptions
         return spot.Up(ChestBed);
     }
 
-    /// <summary>A lever on a wall. What it <paramref name="works"/> happens when it is pulled, and again at the start of every later visit.</summary>
+    /// <summary>
+    /// A lever on a wall. What it <paramref name="works"/> happens when it is pulled, and again at the start of every later visit.
+    /// </summary>
     public static Lever Lever(this Spot spot, string name, Action works)
     {
         var root = spot.Place(name);

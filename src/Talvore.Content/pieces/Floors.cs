@@ -13,27 +13,32 @@ public static class Floors
 
     private static readonly Curve Arrival = new((0, 0), (0.7f, 1.02f), (1, 1));
 
-    /// <summary>Planks over a hole that is centred on the spot (see <c>Below</c>). They give way when the player is well out on them.</summary>
+    /// <summary>
+    /// Planks over a hole that is centred on the spot (see <c>Below</c>). They give way when the player is well out on them.
+    /// </summary>
     public static Moment WeakFloor(this Spot spot, string name, (float X, float Z) size, Material? material = null)
     {
         const float plankWidth = 0.32f, plankThickness = 0.06f, firmEdge = 0.9f;
         var rows = (int)MathF.Round(size.Z / plankWidth);
         var plankSize = new Vector3(size.X / 2, plankThickness, size.Z / rows);
-        var plank = new Model("plank").With(material ?? Materials.RoughPlanks, () => Board(plankSize.X, plankSize.Y, plankSize.Z * 0.95f).Up(-plankThickness / 2));
+        var plank = new Model("plank")
+            .With(material ?? Materials.RoughPlanks, () => Board(plankSize.X, plankSize.Y, plankSize.Z * 0.95f).Up(-plankThickness / 2));
         var floor = (spot with { Yaw = 0 }).Place(name);
         var footing = floor.Adopt(new SceneObject("footing") { Layer = Layers.Ground });
         footing.Add(new BoxCollider { Center = new(0, -Thickness / 2, 0), Size = new(size.X, Thickness, size.Z) });
 
         RigidBody[] planks = [.. Enumerable.Range(0, 2 * rows).Select(i =>
         {
-            var piece = floor.Child("plank", new Vector3(i % 2 - 0.5f, -0.5f, i / 2 - (rows - 1) / 2f) * plankSize, euler: new(0, i * 7 % 3 == 0 ? 180 : 0, 0));
+            var piece = floor.Child(
+                "plank", new Vector3(i % 2 - 0.5f, -0.5f, i / 2 - (rows - 1) / 2f) * plankSize, euler: new(0, i * 7 % 3 == 0 ? 180 : 0, 0));
             piece.Layer = Layers.DeadObject;
             plank.AttachTo(piece);
             piece.Add(new BoxCollider { Size = plankSize * 0.85f });
             piece.Add(new SelfDeactivator());
             return piece.Add(new RigidBody { IsKinematic = true, Mass = 3 + i * 5 % 7 });
         })];
-        var trigger = (spot with { Yaw = 0 }).Trigger($"{name} trigger", (MathF.Max(size.X - 2 * firmEdge, 0.3f), 1, MathF.Max(size.Z - 2 * firmEdge, 0.3f)));
+        var trigger = (spot with { Yaw = 0 })
+            .Trigger($"{name} trigger", (MathF.Max(size.X - 2 * firmEdge, 0.3f), 1, MathF.Max(size.Z - 2 * firmEdge, 0.3f)));
         return trigger.Moment()
             .Sound(Sounds.World.FloorCollapse).Shake(0.4f, seconds: 0.3f)
             .After(0.25f)
@@ -42,7 +47,9 @@ public static class Floors
             .Shake(1.3f);
     }
 
-    /// <summary>A road from one edge to another, of which only the first slab is there. Each slab that is stepped on calls up the next.</summary>
+    /// <summary>
+    /// A road from one edge to another, of which only the first slab is there. Each slab that is stepped on calls up the next.
+    /// </summary>
     public static MovableRoad MovingRoad(this Spot from, string name, Spot to, float width = 2.4f, Material? material = null)
     {
         const float usualLength = 2.6f, fromBelow = 7, warning = 1.6f;
@@ -56,7 +63,9 @@ public static class Floors
             var slab = AddSlab(root, look, home, new(width, span.Z / count));
             next = slab.Add(new MovableRoad
             {
-                selfTriggerCollider = slab.Add(new BoxCollider { IsTrigger = true, Center = new(0, 1.5f, -warning / 2), Size = new(width + 1, 3, span.Z / count + warning) }),
+                selfTriggerCollider =
+                    slab.Add(
+                        new BoxCollider { IsTrigger = true, Center = new(0, 1.5f, -warning / 2), Size = new(width + 1, 3, span.Z / count + warning) }),
                 goToInitialOnCreation = i > 0,
                 hasPair = next is not null,
                 movableRoadPair = next,
@@ -84,7 +93,8 @@ public static class Floors
         var grounds = root.Add(new FloatingGrounds
         {
             fragments = [.. Enumerable.Range(0, columns * rows).Select(i =>
-                AddSlab(root, dice.Pick(looks), span * (i / columns + 0.5f) / rows + Vector3.UnitX * (i % columns - (columns - 1) / 2f) * size.X, size)
+                AddSlab(root, dice.Pick(looks),
+                    span * (i / columns + 0.5f) / rows + Vector3.UnitX * (i % columns - (columns - 1) / 2f) * size.X, size)
                     .Add(new InfiniteRotations { xAxisValue = RotationValue._360, zAxisValue = dice.Pick(Enum.GetValues<RotationValue>()), duration = dice.Range(14f, 34f) }))],
             triggerCollider = trigger,
             OnResetStart = [root.AddSoundPlayer(Sounds.Bodies.Dash).Play],
@@ -95,7 +105,8 @@ public static class Floors
         foreach (var fragment in grounds.fragments)
         {
             var drift = new Vector3(dice.Spread(5), dice.Range(-4f, 2.5f), 0);
-            fragment.SceneObject.At(fragment.Transform.LocalPosition + drift, dice.InBall() * 180).Transform.LocalScale = new Vector3(dice.Range(0.5f, 0.9f));
+            fragment.SceneObject.At(fragment.Transform.LocalPosition + drift, dice.InBall() * 180)
+                .Transform.LocalScale = new Vector3(dice.Range(0.5f, 0.9f));
         }
 
         grounds.StoreAwayTransformData();
@@ -139,5 +150,6 @@ public static class Floors
     /// <summary>A piece of floor, with the rock that it was torn from.</summary>
     private static Model Slab(float width, float length, Material top, int seed) => new Model("slab")
         .With(top, () => Block(width - 0.03f, 0.1f, length - 0.03f, bevel: 0.015f).Up(-0.1f).MapUv(uv => uv + new Vector2(seed * 0.61f)))
-        .With(Materials.Rock, () => Block(width * 0.92f, 0.7f, length * 0.92f).Taper(0.35f, 0.35f).Divided().Roughen(0.08f, 0.5f, seed).Turn(pitch: 180).Up(-0.14f).Faceted().BoxMapped());
+        .With(Materials.Rock, () => Block(width * 0.92f, 0.7f, length * 0.92f).Taper(0.35f, 0.35f).Divided().Roughen(0.08f, 0.5f, seed)
+            .Turn(pitch: 180).Up(-0.14f).Faceted().BoxMapped());
 }

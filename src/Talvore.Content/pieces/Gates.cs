@@ -19,7 +19,9 @@ public static class Gates
         .Key(2.3f, pose => pose.Turn("left", yaw: -WideOpen).Turn("right", yaw: WideOpen), Ease.InOutSine)
         .Event(1.1f, Unbarred).Make());
 
-    /// <summary>A locked gate. Hand its <c>TryOpenGate</c> to a lever, a puzzle or a boss, or make it the gate of the level's book.</summary>
+    /// <summary>
+    /// A locked gate. Hand its <c>TryOpenGate</c> to a lever, a puzzle or a boss, or make it the gate of the level's book.
+    /// </summary>
     public static GateHolder Gate(this Opening opening, string name)
     {
         var root = opening.Frame.Place(name);
@@ -75,7 +77,8 @@ public static class Gates
         return new Model("gate").With(Materials.Rust, () =>
             Block(0.05f, height * 0.9f, 0.05f).Row(2, width - 0.06f).Move(width / 2, 0, 0)
             + Spear(height * 0.92f, radius: 0.014f).Row(bars - 1, width / bars).Move(width / 2, 0.05f, 0)
-            + (Block(width, 0.05f, 0.035f).Repeat(2, new(0, 0.9f, 0)).Up(0.1f) + Block(width, 0.05f, 0.035f).Repeat(2, new(0, 0.2f, 0)).Up(height * 0.7f)
+            + (Block(width, 0.05f, 0.035f).Repeat(2, new(0, 0.9f, 0)).Up(0.1f)
+                + Block(width, 0.05f, 0.035f).Repeat(2, new(0, 0.2f, 0)).Up(height * 0.7f)
                 + Hoop(0.075f, 0.025f, 8, 0.014f).Turn(pitch: 90).Row(bars, width / bars).Up(height * 0.7f + 0.125f)).Move(width / 2, 0, 0)
             + Block(0.14f, 0.2f, 0.07f, bevel: 0.01f).Move(width - 0.08f, 0.92f, 0));
     }

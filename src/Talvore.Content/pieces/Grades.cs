@@ -8,18 +8,23 @@ public static class Grades
     private const int OverTheLevelsOwn = 5;
 
     /// <summary>Warm and hard, for as long as a fight lasts.</summary>
-    public static PostProfile Fight => Of(filter: 0xFFDCD0, saturation: 0.9f, contrast: 1.1f, edge: 0x2A0000, vignette: 0.36f, exposure: 0.25f);
+    public static PostProfile Fight =>
+        Of(filter: 0xFFDCD0, saturation: 0.9f, contrast: 1.1f, edge: 0x2A0000, vignette: 0.36f, exposure: 0.25f);
 
     /// <summary>A red jolt.</summary>
-    public static PostProfile Shock => Of(filter: 0xFF8C80, saturation: 0.6f, contrast: 1.3f, edge: 0x400000, vignette: 0.55f, exposure: 0.4f);
+    public static PostProfile Shock =>
+        Of(filter: 0xFF8C80, saturation: 0.6f, contrast: 1.3f, edge: 0x400000, vignette: 0.55f, exposure: 0.4f);
 
     /// <summary>The colour drains and the edges close in.</summary>
-    public static PostProfile Dread => Of(filter: 0xD8E4FF, saturation: 0.25f, contrast: 1.15f, edge: 0x000000, vignette: 0.52f, exposure: 0);
+    public static PostProfile Dread =>
+        Of(filter: 0xD8E4FF, saturation: 0.25f, contrast: 1.15f, edge: 0x000000, vignette: 0.52f, exposure: 0);
 
-    public static PostProfile Sickness => Of(filter: 0xD4FFB8, saturation: 0.8f, contrast: 1.05f, edge: 0x041400, vignette: 0.42f, exposure: 0);
+    public static PostProfile Sickness =>
+        Of(filter: 0xD4FFB8, saturation: 0.8f, contrast: 1.05f, edge: 0x041400, vignette: 0.42f, exposure: 0);
 
     /// <summary>A safe place.</summary>
-    public static PostProfile Relief => Of(filter: 0xFFF0DC, saturation: 1.1f, contrast: 0.98f, edge: 0x000000, vignette: 0, exposure: 0.3f);
+    public static PostProfile Relief =>
+        Of(filter: 0xFFF0DC, saturation: 1.1f, contrast: 0.98f, edge: 0x000000, vignette: 0, exposure: 0.3f);
 
     /// <summary>The picture takes the grade for as long as the player is in the trigger.</summary>
     public static VolumeZone Graded(this Collider trigger, PostProfile grade) => trigger.SceneObject.Add(new VolumeZone

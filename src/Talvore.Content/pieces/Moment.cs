@@ -48,7 +48,8 @@ public sealed class Moment
         return Cue(speaker.AddSoundPlayer(clip, (from is null ? Speaker.Everywhere : Speaker.Loud) with { Gain = gain }));
     }
 
-    public Moment Shake(float strength = 1, float seconds = 0.9f) => Cue(stage.Add(new ImpulsePlayer { impulse = stage.AddShake(strength, seconds) }));
+    public Moment Shake(float strength = 1, float seconds = 0.9f) =>
+        Cue(stage.Add(new ImpulsePlayer { impulse = stage.AddShake(strength, seconds) }));
 
     /// <summary>Fades one of the <see cref="Grades"/> in, holds it, and fades it out.</summary>
     public Moment Flash(PostProfile grade, float seconds = 1, float fade = 0.3f) => Cue(stage.AddGrade(grade, fade, seconds));

@@ -42,7 +42,8 @@ public static class Signs
         spot.Space.Things.Child(loop.Name, spot.Position).AddLoop(loop, new Speaker(range, Gain: gain));
 
     /// <summary>Embers that fill a box standing on the spot, and part around the player.</summary>
-    public static PlayerAffectedParticle PartingEmbers(this Spot spot, string name, (float Width, float Height, float Depth) size, int count = 700)
+    public static PlayerAffectedParticle PartingEmbers(
+        this Spot spot, string name, (float Width, float Height, float Depth) size, int count = 700)
     {
         const float life = 5, partingRadius = 2.2f;
         var trigger = spot.Trigger(name, size);

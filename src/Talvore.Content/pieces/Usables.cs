@@ -7,12 +7,14 @@ namespace Talvore.Content;
 internal static class Usables
 {
     /// <summary>Gives an object the collider that the player's look rests on, and with it the hand prompt.</summary>
-    public static (InteractableObject Usable, BoxCollider Collider) MakeUsable(this SceneObject thing, InteractableType type, Bounds box, bool isOutlined = true)
+    public static (InteractableObject Usable, BoxCollider Collider) MakeUsable(
+        this SceneObject thing, InteractableType type, Bounds box, bool isOutlined = true)
     {
         thing.Layer = Layers.Interactable;
         var collider = thing.Add(new BoxCollider { Center = box.Center, Size = box.Size });
         var outline = isOutlined ? thing.Add(new OutlineHighlight { CanAddOutlineToChildren = true, Enabled = false }) : null;
-        var usable = new InteractableObject { InteractableType = type, canDisableInInteraction = false, hasOutline = isOutlined, outline = outline };
+        var usable =
+            new InteractableObject { InteractableType = type, canDisableInInteraction = false, hasOutline = isOutlined, outline = outline };
         return (thing.Add(usable), collider);
     }
 
@@ -27,7 +29,8 @@ internal static class Usables
     }
 
     /// <summary>A box that stands on the origin.</summary>
-    public static Bounds Standing(float width, float height, float depth) => Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
+    public static Bounds Standing(float width, float height, float depth) =>
+        Bounds.Around(new(0, height / 2, 0), new(width, height, depth));
 
     /// <summary>Stops the player, bullets and monsters in an opening, for as long as the object that it gives is active.</summary>
     public static SceneObject Barrier(this SceneObject parent, Opening opening, int layer, float thickness = 0.2f)

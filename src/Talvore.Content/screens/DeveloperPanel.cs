@@ -22,7 +22,8 @@ public static class DeveloperPanel
         var levelNumber = Labelled("Current level").Inset(left: ButtonWidth).AddLabel(Theme.Value.Left());
         var frameTime = screen.Child("Frame time", Anchor.TopRight, 0, 0, ButtonWidth, 50).AddLabel(Theme.Value.Right());
         var showFps = screen.Add(new ShowFPS { fPSText = frameTime, showFPSToggle = Labelled("Show frame time").AddToggle() });
-        var (level, rate, scale) = (Setting("Unlock level", 1, SharedData.LevelCount), Setting("Set frame rate", 15, 144), Setting("Set render scale", 0.1f, 1));
+        var (level, rate, scale) =
+            (Setting("Unlock level", 1, SharedData.LevelCount), Setting("Set frame rate", 15, 144), Setting("Set render scale", 0.1f, 1));
         return root.Add(new ProjectDebuggerController
         {
             reporter = AddConsole(scene),
@@ -53,13 +54,15 @@ public static class DeveloperPanel
             return row.Child("Value");
         }
 
-        Button Command(string name) => page.Content.Row(name, RowHeight).Child("Button", Anchor.Left, 0, 0, ButtonWidth, RowHeight).AddButton(Words.Literal(name));
+        Button Command(string name) =>
+            page.Content.Row(name, RowHeight).Child("Button", Anchor.Left, 0, 0, ButtonWidth, RowHeight).AddButton(Words.Literal(name));
 
         (Button Apply, Slider Slider, Label Text) Setting(string name, float min, float max)
         {
             var apply = Command(name);
             var row = apply.SceneObject.Get<CanvasRect>().Parent!;
-            return (apply, row.Child("Slider").Inset(left: ButtonWidth + 40, right: 160).AddSlider(min, max), row.Child("Value").AddLabel(Theme.Value.Right()));
+            return (apply, row.Child("Slider").Inset(left: ButtonWidth + 40, right: 160).AddSlider(min, max),
+                row.Child("Value").AddLabel(Theme.Value.Right()));
         }
     }
 
@@ -72,7 +75,8 @@ public static class DeveloperPanel
         return screen.Add(new LogConsole
         {
             window = window.SceneObject.Inactive(),
-            text = window.Child("Lines").Inset(30, 30, 30, 30).AddLabel(new TextStyle(24) { Align = TextAlign.Left, Level = TextLevel.Top }),
+            text = window.Child("Lines").Inset(30, 30, 30, 30)
+                .AddLabel(new TextStyle(24) { Align = TextAlign.Left, Level = TextLevel.Top }),
             closeButton = window.Child("Close", Anchor.BottomRight, -30, 30, 200, RowHeight).AddButton(Words.Literal("Close")),
         });
     }

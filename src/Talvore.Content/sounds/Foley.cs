@@ -10,23 +10,28 @@ internal static class Foley
 
     extension(Synth s)
     {
-        public Signal Knock(float pitch, float fall = 0.035f) => (s.Ring(s.About(pitch), fall, WoodModes) + s.Burst(pitch * 6, 0.006f) * 0.5f).Peak();
+        public Signal Knock(float pitch, float fall = 0.035f) =>
+            (s.Ring(s.About(pitch), fall, WoodModes) + s.Burst(pitch * 6, 0.006f) * 0.5f).Peak();
 
         /// <summary>Small steel parts meeting.</summary>
         public Signal Clack(float pitch, float fall = 0.012f) =>
-            (s.Ring(s.About(pitch), fall, SteelModes) * 0.6f + s.Burst(pitch * 2.2f, fall * 0.4f) + s.Burst(pitch * 0.3f, fall, 2) * 0.6f).Peak();
+            (s.Ring(s.About(pitch), fall, SteelModes) * 0.6f + s.Burst(pitch * 2.2f, fall * 0.4f) + s.Burst(pitch * 0.3f, fall, 2) * 0.6f)
+                .Peak();
 
         public Signal Clang(float pitch, float fall) =>
-            (s.Ring(s.About(pitch), fall, SteelModes) + s.Ring(s.About(pitch * 2.7f), fall / 2, SteelModes) * 0.5f + s.Burst(1800, 0.02f)).Peak();
+            (s.Ring(s.About(pitch), fall, SteelModes) + s.Ring(s.About(pitch * 2.7f), fall / 2, SteelModes) * 0.5f + s.Burst(1800, 0.02f))
+                .Peak();
 
         public Signal Bell(float pitch, float fall) => (s.Ring(pitch, fall, BellModes) + s.Burst(pitch * 5, 0.008f) * 0.25f).Peak();
 
         public Signal Glass(float pitch, float fall) => s.Ring(pitch, fall, GlassModes);
 
         /// <summary>Steel sliding on steel.</summary>
-        public Signal Slide(float seconds, Contour pitch) => s.Rush(seconds, pitch, sharpness: 3).Tremble(s.Drift(90, 240, turns: 4), depth: 0.6f).Peak();
+        public Signal Slide(float seconds, Contour pitch) =>
+            s.Rush(seconds, pitch, sharpness: 3).Tremble(s.Drift(90, 240, turns: 4), depth: 0.6f).Peak();
 
-        public Signal Cloth(float seconds) => s.Rush(seconds, s.Drift(900, 3200, turns: 4), sharpness: 0.6f).Swell(s.Drift(0.5f, 1, turns: 14)).Peak();
+        public Signal Cloth(float seconds) =>
+            s.Rush(seconds, s.Drift(900, 3200, turns: 4), sharpness: 0.6f).Swell(s.Drift(0.5f, 1, turns: 14)).Peak();
 
         /// <summary>A hinge or a board that sticks and slips at the given rate.</summary>
         public Signal Creak(float seconds, Contour rate, float body = 420) => s.Ticks(seconds, rate, unevenness: 0.07f)
@@ -41,13 +46,15 @@ internal static class Foley
 
         /// <summary>Stone dragged over stone.</summary>
         public Signal Grind(float seconds) =>
-            (s.Ticks(seconds, s.Drift(60, 260, turns: 12), unevenness: 0.9f).Resonating(sharpness: 3, 170, 420, 1100).Peak() + s.Rumble(seconds, 90))
+            (s.Ticks(seconds, s.Drift(60, 260, turns: 12), unevenness: 0.9f).Resonating(sharpness: 3, 170, 420, 1100).Peak()
+                + s.Rumble(seconds, 90))
             .Fade(0.1f, 0.3f).Peak();
 
         public Signal Debris(float seconds, int pieces, float pitch) =>
             s.Scatter(seconds, pieces, () => s.Burst(s.About(pitch, 0.75f), s.Dice.Range(0.004f, 0.025f), sharpness: 2.5f), crowding: 2);
 
-        public Signal Links(float seconds, int count, float pitch = 1500) => s.Scatter(seconds, count, () => s.Clack(s.About(pitch, 0.4f), fall: 0.03f));
+        public Signal Links(float seconds, int count, float pitch = 1500) =>
+            s.Scatter(seconds, count, () => s.Clack(s.About(pitch, 0.4f), fall: 0.03f));
 
         /// <summary>A bubble rises in pitch as it nears the surface.</summary>
         public Signal Bubble(float pitch) => s.Sine(0.07f, (pitch, pitch * 1.9f)).Decay(0.016f, attack: 0.001f);
@@ -60,7 +67,8 @@ internal static class Foley
              s.Scatter(seconds, (int)(seconds * 22), () => s.Burst(s.Dice.Range(1200, 6000), 0.002f)) * 0.6f).Peak();
 
         public Signal Wind(float seconds, float pitch, float whistle = 2) =>
-            s.Noise(seconds).BandPass(s.Drift(pitch * 0.6f, pitch * 1.5f, turns: 7), whistle).LowPass(pitch * 3).Swell(s.Drift(0.45f, 1, turns: 6)).Peak();
+            s.Noise(seconds).BandPass(s.Drift(pitch * 0.6f, pitch * 1.5f, turns: 7), whistle).LowPass(pitch * 3)
+                .Swell(s.Drift(0.45f, 1, turns: 6)).Peak();
 
         /// <summary>Several voices on one note, each a little out of tune.</summary>
         public Signal Strings(float seconds, Contour pitch, float brightness = 4, float discord = 0.006f)

@@ -25,7 +25,8 @@ public static class Music
         .InRoom(3, wet: 0.45f), channels: 2);
 
     public static readonly AudioClip Radio = Round(Beats * Beat, Loudness.Soft, s =>
-        ((MusicBox(s, Tune, Beat) + MusicBox(s, Accompaniment, Beat) * 0.6f).Warped(s.Drift(0.99f, 1.01f, turns: 70)).Drive(1.6f) + Static(s, Beats * Beat))
+        ((MusicBox(s, Tune, Beat) + MusicBox(s, Accompaniment, Beat) * 0.6f).Warped(s.Drift(0.99f, 1.01f, turns: 70)).Drive(1.6f)
+            + Static(s, Beats * Beat))
         .HighPass(380).LowPass(2800, sharpness: 1.4f));
 
     public static readonly AudioClip Morning = Round(Beats * Beat, Loudness.Soft, s =>
@@ -42,19 +43,23 @@ public static class Music
 
     public static readonly AudioClip DevilBoss = Round(Beats * FightBeat, Loudness.Normal, s =>
         (Drums(s, "X.xx.xX.x.xx") + Pulse(s, "D2 D2 Ab2 D2 Eb2 D2") * 0.5f +
-         Broken(s, (pitch, length) => Bowed(s, pitch / 2, length) + Bowed(s, pitch * 0.707f, length) * 0.6f) * 0.45f).InRoom(2.6f, wet: 0.4f), channels: 2);
+         Broken(s, (pitch, length) =>
+             Bowed(s, pitch / 2, length) + Bowed(s, pitch * 0.707f, length) * 0.6f) * 0.45f).InRoom(2.6f, wet: 0.4f), channels: 2);
 
     public static readonly AudioClip FatherBoss = Round(Beats * FightBeat, Loudness.Normal, s =>
-        (Drums(s, "X..X..X..Xxx") + Pulse(s, "D2 D2 D2 C#2 D2 Bb1") * 0.4f + Broken(s, (pitch, length) => Bowed(s, pitch / 8, length)) * 0.6f +
+        (Drums(s, "X..X..X..Xxx") + Pulse(s, "D2 D2 D2 C#2 D2 Bb1") * 0.4f + Broken(s, (pitch, length) =>
+            Bowed(s, pitch / 8, length)) * 0.6f +
          Broken(s, (pitch, _) => Tine(s, pitch)) * 0.45f).InRoom(3, wet: 0.45f), channels: 2);
 
     private static string InMajor(string score) => score.Replace("Bb", "B").Replace("F", "F#").Replace("C6", "C#6");
 
     /// <summary>A steel tooth of the comb, and the tick of the pin that lets it go.</summary>
     private static Signal Tine(Synth s, float pitch) =>
-        s.Ring(pitch, 0.6f, 1) + s.Ring(pitch, 0.3f, 2.01f, 3.02f) * 0.16f + s.Ring(pitch, 0.12f, 6.27f) * 0.3f + s.Burst(3500, 0.003f) * 0.1f;
+        s.Ring(pitch, 0.6f, 1) + s.Ring(pitch, 0.3f, 2.01f, 3.02f) * 0.16f + s.Ring(pitch, 0.12f, 6.27f) * 0.3f
+            + s.Burst(3500, 0.003f) * 0.1f;
 
-    private static Signal MusicBox(Synth s, string score, float beat) => new Score(score).Play(s, beat, (pitch, _) => Tine(s, pitch), looseness: 0.004f);
+    private static Signal MusicBox(Synth s, string score, float beat) =>
+        new Score(score).Play(s, beat, (pitch, _) => Tine(s, pitch), looseness: 0.004f);
 
     private static Signal Bowed(Synth s, float pitch, float length) => s.Strings(length + 0.3f, pitch, brightness: 6).Fade(0.08f, 0.35f);
 
@@ -70,7 +75,8 @@ public static class Music
     }
 
     /// <summary>A pattern of half beats, repeated: X is the great drum, x the small one.</summary>
-    private static Signal Drums(Synth s, string pattern) => s.Beats(Beats * FightBeat, FightBeat / 2, n => pattern[n % pattern.Length] switch
+    private static Signal Drums(Synth s, string pattern) =>
+        s.Beats(Beats * FightBeat, FightBeat / 2, n => pattern[n % pattern.Length] switch
     {
         'X' => s.Boom(50, 0.16f) + s.Knock(95, 0.09f) * 0.5f,
         'x' => s.Knock(130, 0.06f) * 0.4f + s.Thump(85, 0.06f) * 0.4f,
@@ -80,7 +86,8 @@ public static class Music
     private static Signal Pulse(Synth s, string figure)
     {
         var notes = figure.Split(' ');
-        return s.Beats(Beats * FightBeat, FightBeat / 2, n => s.Strings(0.3f, Score.PitchOf(notes[n % notes.Length]), brightness: 9).Decay(0.12f, 0.01f));
+        return s.Beats(Beats * FightBeat, FightBeat / 2, n =>
+            s.Strings(0.3f, Score.PitchOf(notes[n % notes.Length]), brightness: 9).Decay(0.12f, 0.01f));
     }
 
     private static Signal Static(Synth s, float seconds) =>

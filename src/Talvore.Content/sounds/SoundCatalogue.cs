@@ -6,7 +6,8 @@ namespace Talvore.Content;
 public static class SoundCatalogue
 {
     /// <summary>Every clip, under a name such as "guns-akmshot".</summary>
-    public static IEnumerable<(string Name, AudioClip Clip)> All => Effects.Concat(Calls).Select(entry => (entry.Name.ToLowerInvariant(), entry.Clip));
+    public static IEnumerable<(string Name, AudioClip Clip)> All =>
+        Effects.Concat(Calls).Select(entry => (entry.Name.ToLowerInvariant(), entry.Clip));
 
     private static IEnumerable<(string Name, AudioClip Clip)> Effects =>
         from shelf in typeof(Sounds).GetNestedTypes().Append(typeof(Ambience)).Append(typeof(Music))

@@ -21,7 +21,8 @@ public sealed class Voice
         Alert = Call(nameof(Alert), 1.1f, Loud, ["uaae", "oeaa"], melody: (0.7f, 1.35f, 1.5f, 1), loudness: (0.5f, 1, 0.95f, 0));
         Attack = Call(nameof(Attack), 0.55f, Loud, ["ea", "oa", "iau"], melody: (1, 1.45f, 0.9f), loudness: (0.6f, 1, 0.8f, 0));
         Pain = Call(nameof(Pain), 0.4f, Normal, ["ie", "ea", "eu"], melody: (1.8f, 1.4f, 0.9f), loudness: (1, 0.8f, 0));
-        Rage = Call(nameof(Rage), 1.8f, Violent, ["uaaaao", "eaaeau"], new Contour(0.8f, 1.4f, 1.6f, 1.55f, 1.4f, 0.8f), new Contour(0.6f, 1, 1, 0.9f, 0));
+        Rage = Call(nameof(Rage), 1.8f, Violent, ["uaaaao", "eaaeau"], new Contour(0.8f, 1.4f, 1.6f, 1.55f, 1.4f, 0.8f),
+            new Contour(0.6f, 1, 1, 0.9f, 0));
         Die = Call(nameof(Die), 1.7f, Loud, ["iaaou", "eaouu"], melody: (1.8f, 1.3f, 0.7f, 0.3f), loudness: (1, 0.85f, 0.6f, 0));
         Speech = Sound.Clip(3 * pace + room, Loud, Speak, takes: 2, $"{name}{nameof(Speech)}");
     }
@@ -57,7 +58,8 @@ public sealed class Voice
             var length = pace * (n == syllables - 1 ? 0.7f : s.Dice.Range(0.18f, 0.38f));
             var stress = s.About(1.1f - n * 0.05f, 0.12f);
             sentence.Mix(s.Rush(0.09f, s.Dice.Range(1500, 5000), sharpness: 2), time, gain: 0.15f);
-            sentence.Mix(Utter(s, length, s.Dice.Pick(["uo", "ea", "ou", "ai", "ue"]), (stress, stress * 0.85f), (0.6f, 1, 0.9f, 0.2f)), time + 0.05f);
+            sentence.Mix(Utter(s, length, s.Dice.Pick(["uo", "ea", "ou", "ai", "ue"]), (stress, stress * 0.85f), (0.6f, 1, 0.9f, 0.2f)),
+                time + 0.05f);
             time += length + s.Dice.Range(0, 0.08f);
         }
 
@@ -67,7 +69,8 @@ public sealed class Voice
     private Signal Utter(Synth s, float seconds, string vowels, Contour melody, Contour loudness)
     {
         var sound = new Signal(seconds);
-        foreach (var (index, throat) in throats.Index()) sound.Mix(throat.Call(s, seconds, vowels, melody, loudness), gain: index == 0 ? 1 : 0.55f);
+        foreach (var (index, throat) in throats.Index())
+            sound.Mix(throat.Call(s, seconds, vowels, melody, loudness), gain: index == 0 ? 1 : 0.55f);
         return undertone is null ? sound : sound.Mix(undertone(s, seconds).Swell(loudness), gain: 0.55f);
     }
 }

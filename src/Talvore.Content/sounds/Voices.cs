@@ -19,7 +19,8 @@ public static class Voices
         [Creature_Simple] = new("Walker", [Rasp, Wail with { Pitch = 205 }]),
         [Monster] = new("Hulk", [Growl, Rasp with { Pitch = 105 }], pace: 1.25f, room: 1.1f),
         [Radioactive] = new("Bloated", [Growl with { Pitch = 98, Rattle = 14 }], pace: 1.15f, undertone: Gurgle),
-        [Parasite] = new("Host", [Man with { Pitch = 150, Roughness = 0.7f }, Child with { Pitch = 900 }], undertone: (s, length) => s.Squelch(length)),
+        [Parasite] = new("Host", [Man with { Pitch = 150, Roughness = 0.7f }, Child with { Pitch = 900 }], undertone: (s, length) =>
+            s.Squelch(length)),
         [Mantis] = new("Mantis", [Hiss, Shriek with { Pitch = 1050, Rattle = 28 }], undertone: Chitter),
         [Fear_Small] = new("SmallFear", [Shriek with { Pitch = 820 }, Child], pace: 0.85f, room: 1.6f),
         [Fear_Medium] = new("Fear", [Shriek, Wail], room: 1.8f),
@@ -29,14 +30,16 @@ public static class Voices
         [FlyingDemon_Simple] = new("Demon", [Shriek with { Pitch = 470, Rattle = 55 }, Rasp], room: 1.4f),
         [FlyingDemon_Big] = new("BigDemon", [Shriek with { Pitch = 260, Size = 1.15f }, Growl], pace: 1.25f, room: 1.6f, Burning),
         [FlyingHead] = new("Head", [Wail with { Pitch = 440, Roughness = 0.7f }], room: 1.8f, undertone: Gurgle),
-        [Boss_Deep] = new("Deep", [Growl with { Pitch = 52, Size = 1.9f }, Wail with { Pitch = 118, Size = 1.5f }], pace: 1.6f, room: 2.6f, Gurgle),
+        [Boss_Deep] =
+            new("Deep", [Growl with { Pitch = 52, Size = 1.9f }, Wail with { Pitch = 118, Size = 1.5f }], pace: 1.6f, room: 2.6f, Gurgle),
         [Boss_Devil] = new("Devil", [Growl with { Pitch = 62 }, Rasp, Shriek with { Pitch = 370 }], pace: 1.35f, room: 2.2f, Burning),
         [Boss_Father] = new("Father", [Man, Man with { Pitch = 42, Size = 1.7f }, Hiss with { Size = 1 }], pace: 1.4f, room: 2.6f),
     };
 
     public static Voice Of(EnemyAIType kind) => ByKind[kind];
 
-    private static Signal Chitter(Synth s, float seconds) => s.Ticks(seconds, s.Drift(18, 55, turns: 5)).Resonating(sharpness: 12, 1400, 2700, 4300).Peak();
+    private static Signal Chitter(Synth s, float seconds) =>
+        s.Ticks(seconds, s.Drift(18, 55, turns: 5)).Resonating(sharpness: 12, 1400, 2700, 4300).Peak();
 
     private static Signal Gurgle(Synth s, float seconds) => s.Scatter(seconds, (int)(seconds * 45), () => s.Bubble(s.Dice.Range(110, 480)));
 

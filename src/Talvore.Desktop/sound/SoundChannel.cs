@@ -45,7 +45,8 @@ internal sealed class SoundChannel
 
     public void Update(Transform ears)
     {
-        if (Source is { IsPlaying: true } source && source.Plays == play && (gain = source.LoudnessAt(ears.Position)) > 0) Follow(source, ears);
+        if (Source is { IsPlaying: true } source && source.Plays == play && (gain = source.LoudnessAt(ears.Position)) > 0)
+            Follow(source, ears);
         else FadeOut();
     }
 

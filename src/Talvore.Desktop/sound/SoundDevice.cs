@@ -12,7 +12,8 @@ public sealed unsafe class SoundDevice : IDisposable
     private const int ChannelCount = 64;
     private const int Frequency = 0x1007, FormatChannels = 0x1990, FormatType = 0x1991, Stereo = 0x1501, Floats = 0x1406;
 
-    private static readonly Lazy<nint> Library = new(() => NativeLibrary.Load("openal", typeof(SoundDevice).Assembly, DllImportSearchPath.AssemblyDirectory));
+    private static readonly Lazy<nint> Library =
+        new(() => NativeLibrary.Load("openal", typeof(SoundDevice).Assembly, DllImportSearchPath.AssemblyDirectory));
 
     private readonly ALContext contexts;
     private readonly Device* device;
@@ -75,7 +76,8 @@ public sealed unsafe class SoundDevice : IDisposable
         foreach (var source in AudioSource.Started)
         {
             if (!source.IsPlaying) source.Stop();
-            else if (source.LoudnessAt(ears.Position) > 0 && FreeChannelFor(source) is { } channel && buffers.NextTake(source.Clip!) is { } take)
+            else if (source.LoudnessAt(ears.Position) > 0 && FreeChannelFor(source) is { } channel
+                && buffers.NextTake(source.Clip!) is { } take)
             {
                 channel.Start(source, take, ears);
             }
@@ -118,6 +120,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     private void OrderClipsOf(SceneObject content)
     {
-        foreach (var clip in content.AllBelow<Component>().SelectMany(Wiring.Of).Select(wire => wire.Value).OfType<AudioClip>()) Order(clip);
+        foreach (var clip in content.AllBelow<Component>().SelectMany(Wiring.Of).Select(wire => wire.Value).OfType<AudioClip>())
+            Order(clip);
     }
 }

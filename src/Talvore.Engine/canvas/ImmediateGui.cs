@@ -29,7 +29,8 @@ public static class ImmediateGui
         if (used == Labels.Count) Labels.Add(canvas.Rect.Child("Label").Add(new Label()));
         var label = Labels[used++];
         label.Rect.Place(Anchor.TopLeft, corner * new Vector2(1, -1) / canvas.Scale, size / canvas.Scale);
-        (label.Enabled, label.Text, label.Color, label.Style) = (true, text, color, style with { Size = style.Size / canvas.Scale, ShrinksTo = 1 });
+        (label.Enabled, label.Text, label.Color, label.Style) =
+            (true, text, color, style with { Size = style.Size / canvas.Scale, ShrinksTo = 1 });
     }
 
     private static void HideUnused()

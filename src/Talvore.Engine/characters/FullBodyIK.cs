@@ -67,7 +67,8 @@ public sealed class FullBodyIK : PoseModifier
         Swing(upper, end.Position, goal.Position);
         var direction = (goal.Position - root).Unit();
         var along = (upperLength * upperLength - lowerLength * lowerLength + span * span) / (2 * span);
-        var outward = (lower.Position - root).AlongPlane(direction).Unit() * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0));
+        var outward =
+            (lower.Position - root).AlongPlane(direction).Unit() * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0));
         Swing(upper, lower.Position, root + direction * along + outward);
         Swing(lower, end.Position, goal.Position);
         Turn(end, goal.Rotation * end.Rotation.Inverse());

@@ -12,7 +12,9 @@ public sealed class IKPoseSolver(Component owner)
     /// <summary>What a look follows.</summary>
     public Transform? Target { get; set; }
 
-    /// <summary>A request during a blend waits for its end and takes the place of its completion callback, and of any request before.</summary>
+    /// <summary>
+    /// A request during a blend waits for its end and takes the place of its completion callback, and of any request before.
+    /// </summary>
     public void WeightToOne(Action? OnStart, Action? OnComplete, float duration) => Request(1, OnStart, OnComplete, duration);
 
     /// <inheritdoc cref="WeightToOne"/>

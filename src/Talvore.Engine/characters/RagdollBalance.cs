@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>Lets a blow knock a living <see cref="Ragdoll"/> over, and gets it up again where it fell. It sits on the object that walks.</summary>
+/// <summary>
+/// Lets a blow knock a living <see cref="Ragdoll"/> over, and gets it up again where it fell. It sits on the object that walks.
+/// </summary>
 public sealed class RagdollBalance : Component
 {
     private const float UnmovedRegainPinSpeed = 10;
@@ -30,7 +32,8 @@ public sealed class RagdollBalance : Component
 
     public void RemoveAllEvents()
     {
-        BalanceEvent[] all = [OnGetUpProne, OnGetUpSupine, OnLoseBalance, OnLoseBalanceFromRagdoll, OnLoseBalanceFromGetUp, OnRegainBalance];
+        BalanceEvent[] all =
+            [OnGetUpProne, OnGetUpSupine, OnLoseBalance, OnLoseBalanceFromRagdoll, OnLoseBalanceFromGetUp, OnRegainBalance];
         foreach (var balanceEvent in all) balanceEvent.Clear();
     }
 

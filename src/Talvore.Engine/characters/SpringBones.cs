@@ -45,7 +45,8 @@ public sealed class SpringBones : PoseModifier
                 weight.Position += weight.Velocity * seconds;
             }
 
-            Turn(bone, Quaternion.Identity.Approach(Rotations.Between(animated - bone.Position, weight.Position - bone.Position), MaxAngle));
+            Turn(bone,
+                Quaternion.Identity.Approach(Rotations.Between(animated - bone.Position, weight.Position - bone.Position), MaxAngle));
             weight.Position = Tips[i].Position;
         }
         hasSettled = true;

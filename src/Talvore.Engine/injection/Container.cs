@@ -10,7 +10,8 @@ namespace Talvore.Engine;
 /// </summary>
 public sealed class Container
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, MemberInfo[]> InjectedMembers = [];
     private static Container? project;
@@ -81,7 +82,8 @@ public sealed class Container
         {
             null or [] => null,
             [var only] => sceneComponents[type] = only,
-            var several => throw new InvalidOperationException($"The scene holds {several.Length} of {type.FullName}, so none can be injected."),
+            var several =>
+                throw new InvalidOperationException($"The scene holds {several.Length} of {type.FullName}, so none can be injected."),
         };
     }
 

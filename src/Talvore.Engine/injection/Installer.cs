@@ -22,6 +22,7 @@ public abstract class Installer
     {
         var lifetime = scope == BindingScope.Single ? ServiceLifetime.Singleton : ServiceLifetime.Transient;
         services.Add(new ServiceDescriptor(type, _ => Activator.CreateInstance(type)!, lifetime));
-        foreach (var contract in type.GetInterfaces()) services.Add(new ServiceDescriptor(contract, provider => provider.GetRequiredService(type), lifetime));
+        foreach (var contract in type.GetInterfaces())
+            services.Add(new ServiceDescriptor(contract, provider => provider.GetRequiredService(type), lifetime));
     }
 }

@@ -58,7 +58,8 @@ public static class Rotations
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.ToDegrees;
 
     /// <summary>A spherical blend that never overshoots.</summary>
-    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
     public static Quaternion Approach(this Quaternion from, Quaternion to, float maxDegrees)
     {

@@ -24,7 +24,8 @@ public static class Vectors
     public static float DistanceTo(this Vector3 v, Vector3 other) => Vector3.Distance(v, other);
 
     /// <summary>In degrees, from 0 to 180; 0 when either vector is zero.</summary>
-    public static float AngleTo(this Vector3 v, Vector3 other) => MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.ToDegrees;
+    public static float AngleTo(this Vector3 v, Vector3 other) =>
+        MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Maths.ToDegrees;
 
     /// <summary>The yaw that faces along the vector: 0 is +Z, 90 is +X.</summary>
     public static float Heading(this Vector3 v) => MathF.Atan2(v.X, v.Z) * Maths.ToDegrees;

@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>Keeps a <see cref="PathFollower"/> out of the others: it goes round whoever is in its way, so a pack closes in from all sides.</summary>
+/// <summary>
+/// Keeps a <see cref="PathFollower"/> out of the others: it goes round whoever is in its way, so a pack closes in from all sides.
+/// </summary>
 public sealed class AvoidanceAgent : Component
 {
     /// <summary>Metres of clear gap at which it begins to step aside.</summary>
@@ -13,7 +15,9 @@ public sealed class AvoidanceAgent : Component
 
     public float Radius = 0.4f;
 
-    /// <summary>1 for right, -1 for left, 0 while the way is free. Keeping to one side stops it from dithering between two others.</summary>
+    /// <summary>
+    /// 1 for right, -1 for left, 0 while the way is free. Keeping to one side stops it from dithering between two others.
+    /// </summary>
     private float side;
 
     static AvoidanceAgent() => Statics.OnReset(All.Clear);

@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>A solid box in world space, as the walk mesh sees it. Its top is a floor if it is flat enough and <paramref name="Walkable"/>.</summary>
+/// <summary>
+/// A solid box in world space, as the walk mesh sees it. Its top is a floor if it is flat enough and <paramref name="Walkable"/>.
+/// </summary>
 public readonly record struct WalkBox(Vector3 Center, Vector3 Size, Quaternion Rotation, bool Walkable = true)
 {
     public WalkBox(Vector3 center, Vector3 size) : this(center, size, Quaternion.Identity) { }

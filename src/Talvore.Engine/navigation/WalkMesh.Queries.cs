@@ -3,7 +3,8 @@ namespace Talvore.Engine;
 public sealed partial class WalkMesh
 {
     /// <summary>The walkable point nearest to the position, if there is one within reach.</summary>
-    public bool TryNearest(Vector3 position, out Vector3 nearest, float reach = 8) => NearestPatch(position, reach, out nearest) is not null;
+    public bool TryNearest(Vector3 position, out Vector3 nearest, float reach = 8) =>
+        NearestPatch(position, reach, out nearest) is not null;
 
     /// <summary>The highest floor straight under the position; one up to a step above it counts too.</summary>
     public bool TryGround(Vector3 position, out Vector3 ground)
@@ -46,7 +47,8 @@ public sealed partial class WalkMesh
     {
         WalkPatch? best = null;
         nearest = position;
-        var (fromX, toX) = (Math.Max(TileOf(position.X - reach), firstTileX), Math.Min(TileOf(position.X + reach), firstTileX + tilesAcross));
+        var (fromX, toX) =
+            (Math.Max(TileOf(position.X - reach), firstTileX), Math.Min(TileOf(position.X + reach), firstTileX + tilesAcross));
         var (fromZ, toZ) = (Math.Max(TileOf(position.Z - reach), firstTileZ), Math.Min(TileOf(position.Z + reach), firstTileZ + tilesDeep));
         for (var z = fromZ; z <= toZ; z++)
             for (var x = fromX; x <= toX; x++)
@@ -80,7 +82,8 @@ public sealed partial class WalkMesh
             var next = FloorAt(nextX, nextZ, height);
             if (next.Patch is null)
             {
-                var cell = new Bounds(new(x * Cell + inset, height, z * Cell + inset), new((x + 1) * Cell - inset, height, (z + 1) * Cell - inset));
+                var cell = new Bounds(
+                    new(x * Cell + inset, height, z * Cell + inset), new((x + 1) * Cell - inset, height, (z + 1) * Cell - inset));
                 end = cell.Nearest(from + way * MathF.Min(crossX, crossZ));
                 return false;
             }

@@ -102,7 +102,9 @@ public sealed partial class WalkMesh
         }
     }
 
-    /// <summary>Walks one side from left to right, as seen from inside, and makes an opening of each run beside the same neighbour.</summary>
+    /// <summary>
+    /// Walks one side from left to right, as seen from inside, and makes an opening of each run beside the same neighbour.
+    /// </summary>
     private void LinkSide(WalkPatch patch, List<WalkPatch.Opening> openings, (int X, int Z) first, (int X, int Z) step, int length)
     {
         var (outX, outZ) = (-step.Z, step.X);

@@ -82,7 +82,8 @@ public sealed class WalkPath
                 var cost = patch.Cost + patch.Entry.DistanceTo(entry);
                 var estimate = cost + entry.DistanceTo(goal);
                 if (next.Visit == visit && (next.IsSettled || estimate >= next.Cost + next.Entry.DistanceTo(goal))) continue;
-                (next.Visit, next.IsSettled, next.Cost, next.Entry, next.CameFrom, next.CameThrough) = (visit, false, cost, entry, patch, i);
+                (next.Visit, next.IsSettled, next.Cost, next.Entry, next.CameFrom, next.CameThrough) =
+                    (visit, false, cost, entry, patch, i);
                 Frontier.Enqueue(next, estimate);
             }
         }

@@ -39,15 +39,18 @@ internal sealed class WalkTileBaker
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sample(in WalkBox box, int originX, int originZ)
     {
-        Span<Vector3> axes = [Vector3.UnitX.Rotated(box.Rotation), Vector3.UnitY.Rotated(box.Rotation), Vector3.UnitZ.Rotated(box.Rotation)];
+        Span<Vector3> axes =
+            [Vector3.UnitX.Rotated(box.Rotation), Vector3.UnitY.Rotated(box.Rotation), Vector3.UnitZ.Rotated(box.Rotation)];
         Span<float> halves = [MathF.Abs(box.Size.X) / 2, MathF.Abs(box.Size.Y) / 2, MathF.Abs(box.Size.Z) / 2];
         // Sides grow by half a cell, so that no thin wall and no crack slips between two plumb lines.
         for (var i = 0; i < 3; i++)
             if (MathF.Abs(axes[i].Y) < FlatEnough) halves[i] += WalkMesh.Cell / 2;
 
         var bounds = box.Bounds.Grown(WalkMesh.Cell);
-        var (fromX, toX) = (Math.Max(WalkMesh.CellOf(bounds.Min.X) - originX, 0), Math.Min(WalkMesh.CellOf(bounds.Max.X) - originX, Side - 1));
-        var (fromZ, toZ) = (Math.Max(WalkMesh.CellOf(bounds.Min.Z) - originZ, 0), Math.Min(WalkMesh.CellOf(bounds.Max.Z) - originZ, Side - 1));
+        var (fromX, toX) =
+            (Math.Max(WalkMesh.CellOf(bounds.Min.X) - originX, 0), Math.Min(WalkMesh.CellOf(bounds.Max.X) - originX, Side - 1));
+        var (fromZ, toZ) =
+            (Math.Max(WalkMesh.CellOf(bounds.Min.Z) - originZ, 0), Math.Min(WalkMesh.CellOf(bounds.Max.Z) - originZ, Side - 1));
         for (var z = fromZ; z <= toZ; z++)
             for (var x = fromX; x <= toX; x++)
             {
@@ -64,7 +67,8 @@ internal sealed class WalkTileBaker
                     }
                     var (middle, reach) = (box.Center.Y - along / rise, halves[i] / MathF.Abs(rise));
                     if (middle - reach > solid.Bottom) solid.Bottom = middle - reach;
-                    if (middle + reach < solid.Top) (solid.Top, solid.IsFloor) = (middle + reach, box.Walkable && MathF.Abs(rise) >= FlatEnough);
+                    if (middle + reach < solid.Top)
+                        (solid.Top, solid.IsFloor) = (middle + reach, box.Walkable && MathF.Abs(rise) >= FlatEnough);
                 }
                 if (solid.Bottom <= solid.Top) Insert(z * Side + x, solid);
             }
@@ -117,7 +121,8 @@ internal sealed class WalkTileBaker
         var found = -1;
         for (var i = column * MaxSolids; i < column * MaxSolids + counts[column]; i++)
         {
-            if (solids[i].Top < height - WalkMesh.StepHeight || solids[i].Bottom >= height + WalkMesh.Headroom - WalkMesh.StepHeight) continue;
+            if (solids[i].Top < height - WalkMesh.StepHeight || solids[i].Bottom >= height + WalkMesh.Headroom - WalkMesh.StepHeight)
+                continue;
             if (found < 0 || solids[i].Top < solids[found].Top) found = i;
         }
         return found;

@@ -33,8 +33,10 @@ internal static class Callbacks
         }
     }
 
-    private static Callback[] OverriddenBy(Type type) => Overridden.TryGetValue(type, out var known) ? known : Overridden[type] = Search(type);
+    private static Callback[] OverriddenBy(Type type) =>
+        Overridden.TryGetValue(type, out var known) ? known : Overridden[type] = Search(type);
 
     private static Callback[] Search(Type type) => Array.FindAll(PerFrame, callback =>
-        type.GetMethod(callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
+        type.GetMethod(
+            callback.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
 }

@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. A failure in a callback is logged, and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour or data on a <see cref="SceneObject"/>. A failure in a callback is logged, and the frame goes on.
+/// </summary>
 public abstract class Component
 {
     private bool isCreated, hadFirstFrame;

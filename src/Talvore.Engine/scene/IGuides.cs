@@ -29,6 +29,7 @@ public interface IGuides
             }
         }
 
-        Vector3 Corner(int bits) => center + ((new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)) * size).Rotated(rotation);
+        Vector3 Corner(int bits) =>
+            center + ((new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)) * size).Rotated(rotation);
     }
 }

@@ -95,9 +95,12 @@ public sealed partial class SceneObject
     /// <summary>Every component of the type on this object and its descendants, active or not.</summary>
     public IEnumerable<T> AllBelow<T>() => Tree().SelectMany(node => node.components.OfType<T>());
 
-    /// <summary>Like <see cref="AllBelow{T}"/>, but passes over descendants that are switched off. It works on a loose object too.</summary>
+    /// <summary>
+    /// Like <see cref="AllBelow{T}"/>, but passes over descendants that are switched off. It works on a loose object too.
+    /// </summary>
     public IEnumerable<T> SwitchedOnBelow<T>() => components.OfType<T>().Concat(
-        Transform.Children.Select(child => child.SceneObject).Where(child => child.IsActiveSelf).SelectMany(child => child.SwitchedOnBelow<T>()));
+        Transform.Children.Select(child => child.SceneObject).Where(child => child.IsActiveSelf)
+            .SelectMany(child => child.SwitchedOnBelow<T>()));
 
     /// <summary>This object or the first descendant with the name, or none.</summary>
     public SceneObject? Named(string name) => Tree().FirstOrDefault(node => node.Name == name);

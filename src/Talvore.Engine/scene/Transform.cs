@@ -72,7 +72,8 @@ public sealed class Transform
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     public void Place(Vector3 position, Quaternion worldRotation) => (Position, Rotation) = (position, worldRotation);
 

@@ -33,7 +33,8 @@ public static class Wiring
             if (value is null or ValueType or Component || !seen.Add(value)) return;
             if (value is ICollection items)
             {
-                foreach (var item in ((items as IDictionary)?.Values ?? items).Cast<object?>().TakeWhile(item => item is not ValueType)) Follow(field, item);
+                foreach (var item in ((items as IDictionary)?.Values ?? items).Cast<object?>().TakeWhile(item => item is not ValueType))
+                    Follow(field, item);
             }
             else if (IsGameType(value.GetType()))
             {
@@ -42,7 +43,8 @@ public static class Wiring
         }
     }
 
-    private static bool IsGameType(Type type) => type.Assembly != typeof(Wiring).Assembly && type.Assembly.FullName!.StartsWith(App.Name, StringComparison.Ordinal);
+    private static bool IsGameType(Type type) =>
+        type.Assembly != typeof(Wiring).Assembly && type.Assembly.FullName!.StartsWith(App.Name, StringComparison.Ordinal);
 
     private static FieldInfo[] FieldsOf(Type? type) => type is null || type == typeof(Component)
         ? []

@@ -23,14 +23,16 @@ public sealed class PreferenceFile : IDisposable
 
     public PreferenceFile(string folder)
     {
-        (this.folder, FilePath, backupPath) = (folder, Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.backup.json"));
+        (this.folder, FilePath, backupPath) =
+            (folder, Path.Combine(folder, "preferences.json"), Path.Combine(folder, "preferences.backup.json"));
         Store = Load();
         timer = new Timer(_ => Save(), null, SaveInterval, SaveInterval);
     }
 
     /// <summary>Where the save and the log live. On Linux it follows XDG_DATA_HOME.</summary>
     public static string UserFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), App.Name);
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            App.Name);
 
     public string FilePath { get; }
     public PreferenceStore Store { get; }
@@ -92,7 +94,8 @@ public sealed class PreferenceFile : IDisposable
 
         (holdsDamagedFile, savedRevision) = (true, -1);
         var backup = TryRead(backupPath);
-        Log.Warning($"{FilePath} is damaged and is set aside. {(backup is null ? "The game starts afresh." : "The last good copy is used.")}");
+        Log.Warning(
+            $"{FilePath} is damaged and is set aside. {(backup is null ? "The game starts afresh." : "The last good copy is used.")}");
         return backup ?? new PreferenceStore();
     }
 

@@ -12,7 +12,8 @@ public static class Preferences
     public static string GetString(string key, string fallback = "") => Store.Get(Store.Strings, key, fallback);
 
     /// <summary>For a value that is computed with: one that is not a finite number counts as missing.</summary>
-    public static float GetFinite(string key, float fallback) => GetFloat(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public static float GetFinite(string key, float fallback) =>
+        GetFloat(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     /// <summary>A flag is the integer 1 or 0, and is on only at exactly 1.</summary>
     public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;

@@ -40,12 +40,15 @@ public readonly struct FrameTask<T> : INotifyCompletion
     private readonly int generation;
     private readonly T result;
 
-    internal FrameTask(TaskRunner<T>? runner, T result) => (this.runner, generation, this.result) = (runner, runner?.Generation ?? 0, result);
+    internal FrameTask(TaskRunner<T>? runner, T result) =>
+        (this.runner, generation, this.result) = (runner, runner?.Generation ?? 0, result);
 
     public bool IsCompleted => runner is null || runner.Generation != generation || runner.IsCompleted;
 
     private TaskRunner<T>? Runner =>
-        runner is null || runner.Generation == generation ? runner : throw new InvalidOperationException("A task is awaited or run only once.");
+        runner is null || runner.Generation == generation
+            ? runner
+            : throw new InvalidOperationException("A task is awaited or run only once.");
 
     /// <summary>Lets the task go on by itself. A cancellation ends it silently; any other failure is logged as an error.</summary>
     public void Run() => Runner?.Detach(null);

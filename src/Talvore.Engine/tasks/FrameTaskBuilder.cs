@@ -63,5 +63,6 @@ public struct FrameTaskBuilder
         where TAwaiter : INotifyCompletion where TMachine : IAsyncStateMachine => inner.AwaitOnCompleted(ref awaiter, ref machine);
 
     public readonly void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
-        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine => inner.AwaitUnsafeOnCompleted(ref awaiter, ref machine);
+        where TAwaiter : ICriticalNotifyCompletion where TMachine : IAsyncStateMachine =>
+            inner.AwaitUnsafeOnCompleted(ref awaiter, ref machine);
 }

@@ -21,7 +21,8 @@ public sealed class Routine
 
     static Routine() => Statics.OnReset(Running.Clear);
 
-    private Routine(Component owner, IEnumerator<Pause> steps) => (this.owner, this.steps, deactivations) = (owner, steps, owner.Deactivations);
+    private Routine(Component owner, IEnumerator<Pause> steps) =>
+        (this.owner, this.steps, deactivations) = (owner, steps, owner.Deactivations);
 
     public static int RunningCount => Running.Count;
 

@@ -6,7 +6,8 @@ public static class Scheduler
     /// <summary>Sixty frames of a sixtieth make a second, though their sum falls just short.</summary>
     internal const double Rounding = 1e-5;
 
-    private static readonly List<(Wait Wait, Action Resume)>[] Waiting = [.. Enum.GetValues<WaitPhase>().Select(_ => new List<(Wait, Action)>())];
+    private static readonly List<(Wait Wait, Action Resume)>[] Waiting =
+        [.. Enum.GetValues<WaitPhase>().Select(_ => new List<(Wait, Action)>())];
 
     static Scheduler() => Statics.OnReset(() => Array.ForEach(Waiting, list => list.Clear()));
 

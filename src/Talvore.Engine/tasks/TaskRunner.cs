@@ -25,7 +25,9 @@ internal abstract class TaskRunner
     private Exception? Failure { get; set; }
 
     public void ContinueWith(Action next) =>
-        continuation = continuation is null && !isDetached ? next : throw new InvalidOperationException("A task is awaited or run only once.");
+        continuation = continuation is null && !isDetached
+            ? next
+            : throw new InvalidOperationException("A task is awaited or run only once.");
 
     public void Detach(Component? forOwner)
     {

@@ -1,6 +1,8 @@
 namespace Talvore.Engine;
 
-/// <summary>The game's one clock, in seconds. "Real" time ignores <see cref="Scale"/>; like all else it moves only when a frame runs.</summary>
+/// <summary>
+/// The game's one clock, in seconds. "Real" time ignores <see cref="Scale"/>; like all else it moves only when a frame runs.
+/// </summary>
 public static class Clock
 {
     private const float UsualFixedDelta = 0.01f;

@@ -15,7 +15,8 @@ public static class PlayerContacts
         trigger.TriggerExits.Listen(owner, ForPlayer(handler));
 
     /// <summary>The first entry switches the trigger off, and then calls the handler.</summary>
-    public static void WhenPlayerFirstEnters(this Collider trigger, Component owner, Action handler) => trigger.WhenPlayerEnters(owner, () =>
+    public static void WhenPlayerFirstEnters(this Collider trigger, Component owner, Action handler) =>
+        trigger.WhenPlayerEnters(owner, () =>
     {
         trigger.Enabled = false;
         handler();

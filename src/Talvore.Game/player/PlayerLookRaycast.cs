@@ -15,7 +15,8 @@ public sealed class PlayerLookRaycast : Component
     /// <summary>Keeps its value while the ray meets nothing.</summary>
     public bool IsLookingAtEnemy { get; private set; }
 
-    public override void DrawGuides(IGuides guides) => guides.Line(ray.Origin, ray.Origin + ray.Direction * lookDistance, new Color(0, 1, 1));
+    public override void DrawGuides(IGuides guides) =>
+        guides.Line(ray.Origin, ray.Origin + ray.Direction * lookDistance, new Color(0, 1, 1));
 
     protected override void EachFrame()
     {

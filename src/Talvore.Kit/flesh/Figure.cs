@@ -52,7 +52,8 @@ public sealed class Figure
     {
         var trims = sculpt.Trims.FindAll(trim => trim.Material == material && trim.Shape.Bounds.Size.Length() >= smallest);
         var merged = Shape.Merge(trims.Select(trim => trim.Shape));
-        var skin = trims.SelectMany(trim => trim.Shape.Vertices.ToArray().Select(each => Skinning.Among(sculpt.Skeleton, trim.Bones, each.Position)));
+        var skin = trims.SelectMany(trim =>
+            trim.Shape.Vertices.ToArray().Select(each => Skinning.Among(sculpt.Skeleton, trim.Bones, each.Position)));
         return new([.. merged.Vertices], [.. merged.Indices]) { Skin = [.. skin] };
     }
 

@@ -8,7 +8,8 @@ internal sealed record Hull(Vector3[] Points, int[] Indices)
     public Vector3 Corner(int triangle, int corner) => Points[Indices[triangle * 3 + corner]];
 
     /// <summary>Along the triangle's normal, and twice its area long.</summary>
-    public Vector3 Area(int triangle) => Vector3.Cross(Corner(triangle, 1) - Corner(triangle, 0), Corner(triangle, 2) - Corner(triangle, 0));
+    public Vector3 Area(int triangle) =>
+        Vector3.Cross(Corner(triangle, 1) - Corner(triangle, 0), Corner(triangle, 2) - Corner(triangle, 0));
 
     public Vector3[] Normals()
     {

@@ -18,7 +18,8 @@ public static class Marks
         Maths.Smooth(width / size, 0, MathF.Abs(Clouds(point / size, seed)));
 
     /// <summary>Fine unevenness: pores, warts, gooseflesh.</summary>
-    public static Mark Grain(float size, int seed = 3) => point => 0.5f + 0.5f * SolidNoise.At(Vector3.Transform(point / size, Askew), seed);
+    public static Mark Grain(float size, int seed = 3) => point =>
+        0.5f + 0.5f * SolidNoise.At(Vector3.Transform(point / size, Askew), seed);
 
     /// <summary>Drawn out to these sizes: flat for wrinkles, tall for sinews and for what has run down.</summary>
     public static Mark Streaks(float across, float upward, float cover = 0.5f, int seed = 4) => point =>

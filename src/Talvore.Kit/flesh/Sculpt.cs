@@ -73,7 +73,8 @@ public sealed class Sculpt(string name, Skeleton skeleton)
     }
 
     /// <summary>Straight, tapered lengths from knot to knot.</summary>
-    public Form Limb(params Knot[] knots) => Add(new([.. knots.Select(knot => new Knot(InModel(knot.At), knot.Radius * unit))], bone, unit));
+    public Form Limb(params Knot[] knots) =>
+        Add(new([.. knots.Select(knot => new Knot(InModel(knot.At), knot.Radius * unit))], bone, unit));
 
     /// <summary>A smooth curve through the knots: a rib, a tendon, a lip.</summary>
     public Form Ridge(params Knot[] knots) => Limb(Knot.Smoothed(2, knots));
@@ -126,7 +127,8 @@ public sealed class Sculpt(string name, Skeleton skeleton)
             .Select(side => at.Position + Vector3.UnitX.Rotated(at.Rotation * Rotations.Euler(0, 0, 360f * side / sides)) * knots[i].Radius)
             .ToArray());
         var shape = Shape.Loft([.. rings]).WithoutFaces(-Vector3.UnitZ.Rotated(path.Frames().First().Rotation)).Smooth(crease: 125);
-        Attach(material, shape.Tint(point => Color.Lerp(Color.Hex(root), Color.Hex(tip), Maths.Fraction(0, length, point.DistanceTo(knots[0].At)))));
+        Attach(material,
+            shape.Tint(point => Color.Lerp(Color.Hex(root), Color.Hex(tip), Maths.Fraction(0, length, point.DistanceTo(knots[0].At)))));
     }
 
     /// <summary>From 0 to 1: how much a point of the model is in focus.</summary>

@@ -20,7 +20,8 @@ internal sealed class Simplifier
     public Simplifier(Hull hull, Func<Vector3, float> importance)
     {
         (points, indices, length) = ([.. hull.Points], [.. hull.Indices], hull.Indices.Length);
-        (errors, firstCorner, seenBy, nextCorner) = (new Quadric[points.Length], new int[points.Length], new int[points.Length], new int[length]);
+        (errors, firstCorner, seenBy, nextCorner) =
+            (new Quadric[points.Length], new int[points.Length], new int[points.Length], new int[length]);
         for (var triangle = 0; triangle < hull.TriangleCount; triangle++)
         {
             var (area, corner) = (hull.Area(triangle), hull.Corner(triangle, 0));

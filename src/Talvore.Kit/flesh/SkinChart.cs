@@ -15,7 +15,8 @@ internal sealed class SkinChart
         Bounds Box(Quaternion turn) => points.Aggregate(Bounds.Empty, (box, point) => box.Including(point.Rotated(turn.Inverse())));
 
         var flattest = Enumerable.Range(0, (int)(180 / TurnStep))
-            .Select(step => Rotations.Between(Vector3.UnitZ, facing) * Rotations.Euler(0, 0, step * TurnStep)).MinBy(turn => Box(turn).Size.Y);
+            .Select(step => Rotations.Between(Vector3.UnitZ, facing) * Rotations.Euler(0, 0, step * TurnStep))
+            .MinBy(turn => Box(turn).Size.Y);
         var (scale, bounds) = (points.Average(density), Box(flattest));
         (across, upward) = (Vector3.UnitX.Rotated(flattest) * scale, Vector3.UnitY.Rotated(flattest) * scale);
         (low, Size) = (bounds.Min.AsVector2() * scale, bounds.Size.AsVector2() * scale);
@@ -34,7 +35,8 @@ internal sealed class SkinChart
     {
         var all = Enumerable.Range(0, hull.TriangleCount).ToList();
         var touching = hull.Indices.Index().ToLookup(each => each.Item, each => each.Index / 3);
-        var (normals, isTaken, charts) = (all.ConvertAll(triangle => Shape.Direction(hull.Area(triangle))), new bool[all.Count], new List<SkinChart>());
+        var (normals, isTaken, charts) =
+            (all.ConvertAll(triangle => Shape.Direction(hull.Area(triangle))), new bool[all.Count], new List<SkinChart>());
         foreach (var seed in all.OrderByDescending(triangle => hull.Area(triangle).LengthSquared()).Where(triangle => !isTaken[triangle]))
         {
             List<int> patch = [seed];
@@ -75,5 +77,6 @@ internal sealed class SkinChart
         }
     }
 
-    public Vector2 PixelOf(Vector3 point) => Corner + (new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, upward)) - low) * PixelsPerMetre;
+    public Vector2 PixelOf(Vector3 point) =>
+        Corner + (new Vector2(Vector3.Dot(point, across), Vector3.Dot(point, upward)) - low) * PixelsPerMetre;
 }

@@ -115,7 +115,8 @@ internal sealed class SkinPainter(Sculpt sculpt, FleshField field, int pixels)
         var volume = Vector3.Dot(Vector3.Cross(u, v), texel.Upright);
         if (volume < 0.1f) return Vector2.Zero;
 
-        var lean = new Vector2(Vector3.Dot(Vector3.Cross(normal, v), texel.Upright), Vector3.Dot(Vector3.Cross(u, normal), texel.Upright)) / volume;
+        var lean = new Vector2(
+            Vector3.Dot(Vector3.Cross(normal, v), texel.Upright), Vector3.Dot(Vector3.Cross(u, normal), texel.Upright)) / volume;
         var upright = MathF.Max(Vector3.Dot(Vector3.Cross(u, v), normal) / volume, 0.3f);
         return lean * 2 / (upright + MathF.Sqrt(upright * upright + 2 * lean.LengthSquared()));
     }

@@ -9,7 +9,8 @@ internal static class Skinning
     public static SkinWeights OfFlesh(FleshField field, Vector3 point)
     {
         const float Sharpest = 0.003f;
-        var near = field.FormsNear(point).Where(form => form.Use == FormUse.Adds).Select(form => (form, Distance: form.Distance(point))).ToList();
+        var near = field.FormsNear(point).Where(form => form.Use == FormUse.Adds)
+            .Select(form => (form, Distance: form.Distance(point))).ToList();
         if (near.Count == 0) return SkinWeights.Rigid(0);
         var least = near.Min(each => each.Distance);
         return Strongest(near.GroupBy(each => each.form.Bone).Select(bone =>
@@ -31,7 +32,9 @@ internal static class Skinning
     {
         var sorted = pulls.OrderByDescending(pull => pull.Weight).ToList();
         (byte Bone, float Weight) Rank(int rank) =>
-            rank < sorted.Count && sorted[rank].Weight > sorted[0].Weight * Negligible ? ((byte)sorted[rank].Bone, sorted[rank].Weight) : default;
+            rank < sorted.Count && sorted[rank].Weight > sorted[0].Weight * Negligible
+                ? ((byte)sorted[rank].Bone, sorted[rank].Weight)
+                : default;
         var weights = new Vector4(Rank(0).Weight, Rank(1).Weight, Rank(2).Weight, Rank(3).Weight);
         return new(Rank(0).Bone, Rank(1).Bone, Rank(2).Bone, Rank(3).Bone, weights / Vector4.Sum(weights));
     }

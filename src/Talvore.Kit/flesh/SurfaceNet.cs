@@ -42,7 +42,8 @@ internal sealed class SurfaceNet
                 var isNear = MathF.Abs(middle) < field.BlockSize * 1.25f;
                 for (var i = 0; i < Side * Side * Side; i++)
                 {
-                    var index = x * Side + i % Side + (y * Side + i / Side % Side) * strides[1] + (z * Side + i / (Side * Side)) * strides[2];
+                    var index = x * Side + i % Side + (y * Side + i / Side % Side) * strides[1]
+                        + (z * Side + i / (Side * Side)) * strides[2];
                     samples[index] = isNear ? field.Distance(PlaceOf(index)) : middle;
                     if (isNear) near.Add(index);
                 }
@@ -51,7 +52,8 @@ internal sealed class SurfaceNet
     }
 
     private Vector3 PlaceOf(int sample) =>
-        field.Origin + new Vector3(sample % strides[1] + 0.5f, sample % strides[2] / strides[1] + 0.5f, sample / strides[2] + 0.5f) * field.Cell;
+        field.Origin
+            + new Vector3(sample % strides[1] + 0.5f, sample % strides[2] / strides[1] + 0.5f, sample / strides[2] + 0.5f) * field.Cell;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Join(int sample)
@@ -77,7 +79,8 @@ internal sealed class SurfaceNet
             {
                 var from = cell + edge % 2 * strides[(axis + 1) % 3] + edge / 2 * strides[(axis + 2) % 3];
                 var (here, there) = (samples[from], samples[from + strides[axis]]);
-                if (here < 0 != there < 0) sum += new Vector4(Vector3.Lerp(PlaceOf(from), PlaceOf(from + strides[axis]), here / (here - there)), 1);
+                if (here < 0 != there < 0)
+                    sum += new Vector4(Vector3.Lerp(PlaceOf(from), PlaceOf(from + strides[axis]), here / (here - there)), 1);
             }
         points.Add(sum.AsVector3() / sum.W);
         return pointOfCell[cell] = points.Count - 1;

@@ -38,7 +38,8 @@ public sealed class Score
         var track = new Signal(Beats * secondsPerBeat + Sound.LoopOverlap);
         foreach (var (beat, beats, pitch) in notes)
         {
-            track.Mix(instrument(pitch, beats * secondsPerBeat), beat * secondsPerBeat + synth.Dice.Range(0, looseness), synth.Dice.Range(0.8f, 1));
+            track.Mix(instrument(pitch, beats * secondsPerBeat), beat * secondsPerBeat + synth.Dice.Range(0, looseness),
+                synth.Dice.Range(0.8f, 1));
         }
 
         return track.Peak();

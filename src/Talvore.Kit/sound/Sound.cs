@@ -14,26 +14,33 @@ public static class Sound
     private const float Ceiling = 0.95f;
 
     /// <summary>A sound that plays once. With several takes, each play is a little different.</summary>
-    public static AudioClip Clip(float seconds, Loudness loudness, Func<Synth, Signal> recipe, int takes = 1, [CallerMemberName] string name = "") =>
+    public static AudioClip Clip(
+        float seconds, Loudness loudness, Func<Synth, Signal> recipe, int takes = 1, [CallerMemberName] string name = "") =>
         new(name, seconds, () => new SoundData(Signal.Rate, Channels: 1, [.. Enumerable.Range(0, takes).Select(take =>
             Master(loudness, Render(recipe, name, take).Lasting(seconds).Fade(0.0003f, seconds / 6)))]));
 
-    /// <summary>A steady sound whose end melts into its start. The recipe is told how long to run. In stereo it runs once for each ear.</summary>
-    public static AudioClip Bed(float seconds, Loudness loudness, Func<Synth, float, Signal> recipe, int channels = 1, [CallerMemberName] string name = "") =>
+    /// <summary>
+    /// A steady sound whose end melts into its start. The recipe is told how long to run. In stereo it runs once for each ear.
+    /// </summary>
+    public static AudioClip Bed(
+        float seconds, Loudness loudness, Func<Synth, float, Signal> recipe, int channels = 1, [CallerMemberName] string name = "") =>
         Loop(name, seconds, loudness, synth => Melt(recipe(synth, seconds + LoopOverlap), seconds), channels);
 
     /// <summary>Music or a beat that goes round: what rings on past its end is heard over its start.</summary>
-    public static AudioClip Round(float seconds, Loudness loudness, Func<Synth, Signal> recipe, int channels = 1, [CallerMemberName] string name = "") =>
+    public static AudioClip Round(
+        float seconds, Loudness loudness, Func<Synth, Signal> recipe, int channels = 1, [CallerMemberName] string name = "") =>
         Loop(name, seconds, loudness, synth => Wrap(recipe(synth), seconds), channels);
 
-    private static AudioClip Loop(string name, float seconds, Loudness loudness, Func<Synth, Signal> recipe, int channels) => new(name, seconds, () =>
+    private static AudioClip Loop(string name, float seconds, Loudness loudness, Func<Synth, Signal> recipe, int channels) =>
+        new(name, seconds, () =>
     {
         var sides = new Signal[channels];
         Parallel.For(0, channels, channel => sides[channel] = recipe(new Synth(new Dice($"{name}/{channel}"))));
         return new SoundData(Signal.Rate, channels, [Master(loudness, sides)]);
     });
 
-    private static Signal Render(Func<Synth, Signal> recipe, string name, int take) => WithoutOffset(recipe(new Synth(new Dice($"{name}/{take}"))));
+    private static Signal Render(Func<Synth, Signal> recipe, string name, int take) =>
+        WithoutOffset(recipe(new Synth(new Dice($"{name}/{take}"))));
 
     private static Signal WithoutOffset(Signal signal) => signal.HighPass(24);
 
@@ -54,7 +61,8 @@ public static class Sound
     private static Signal Wrap(Signal signal, float seconds)
     {
         var loop = new Signal(seconds);
-        foreach (var (i, sample) in WithoutOffset(signal).Fade(0.002f, 0.05f).Samples.Index()) loop.Samples[i % loop.Samples.Length] += sample;
+        foreach (var (i, sample) in WithoutOffset(signal).Fade(0.002f, 0.05f).Samples.Index())
+            loop.Samples[i % loop.Samples.Length] += sample;
         return loop;
     }
 

@@ -45,7 +45,8 @@ public sealed class Synth(Dice dice)
         foreach (var mode in modes.Where(mode => pitch * mode < Signal.Rate * 0.45f))
         {
             // A point that circles the origin and sinks towards it is a dying sine, at one multiplication a sample.
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-Math.Sqrt(mode) / (fall * Signal.Rate)), Math.Tau * pitch * mode / Signal.Rate);
+            var turn =
+                Complex.FromPolarCoordinates(Math.Exp(-Math.Sqrt(mode) / (fall * Signal.Rate)), Math.Tau * pitch * mode / Signal.Rate);
             var point = new Complex(Dice.Range(0.6f, 1) / MathF.Sqrt(mode), 0);
             for (var i = 0; i < ring.Samples.Length; i++, point *= turn) ring.Samples[i] += (float)point.Imaginary;
         }
@@ -54,13 +55,16 @@ public sealed class Synth(Dice dice)
     }
 
     /// <summary>A short puff of noise around a frequency.</summary>
-    public Signal Burst(float frequency, float fall, float sharpness = 0.8f) => Noise(fall * 7).BandPass(frequency, sharpness).Decay(fall).Peak();
+    public Signal Burst(float frequency, float fall, float sharpness = 0.8f) =>
+        Noise(fall * 7).BandPass(frequency, sharpness).Decay(fall).Peak();
 
     /// <summary>A low blow whose pitch drops as it dies.</summary>
-    public Signal Thump(float pitch, float fall) => Sine(fall * 6, new Contour(1.7f, 1, 0.85f, 0.75f, 0.7f, 0.65f) * pitch).Decay(fall, attack: 0.002f).Peak();
+    public Signal Thump(float pitch, float fall) =>
+        Sine(fall * 6, new Contour(1.7f, 1, 0.85f, 0.75f, 0.7f, 0.65f) * pitch).Decay(fall, attack: 0.002f).Peak();
 
     /// <summary>Noise that swells and fades while its colour moves: air, cloth, a blade.</summary>
-    public Signal Rush(float seconds, Contour frequency, float sharpness = 1) => Noise(seconds).BandPass(frequency, sharpness).Swell((0, 1, 0.6f, 0)).Peak();
+    public Signal Rush(float seconds, Contour frequency, float sharpness = 1) =>
+        Noise(seconds).BandPass(frequency, sharpness).Swell((0, 1, 0.6f, 0)).Peak();
 
     /// <summary>Many small sounds at random times. With a crowding above 1 they gather at the start and weaken after it.</summary>
     public Signal Scatter(float seconds, int count, Func<Signal> grain, float crowding = 1)

@@ -15,7 +15,8 @@ public sealed record Throat(float Pitch, float Size = 1, float Breath = 0.3f, fl
     /// <param name="melody">Multiples of the pitch.</param>
     public Signal Call(Synth synth, float seconds, string vowels, Contour melody, Contour loudness)
     {
-        var source = Folds(synth, seconds, melody).Peak(1 - Breath) + synth.Noise(seconds).Tremble(melody * Pitch, 0.5f).Peak(Breath * Breath * 0.3f);
+        var source = Folds(synth, seconds, melody).Peak(1 - Breath)
+            + synth.Noise(seconds).Tremble(melody * Pitch, 0.5f).Peak(Breath * Breath * 0.3f);
         var voice = new Signal(seconds);
         var size = synth.About(Size, 0.05f);
         foreach (var (index, gain) in FormantGains.Index())

@@ -6,7 +6,8 @@ public class PoseModifierTests : EngineTest
 
     public PoseModifierTests()
     {
-        var skeleton = new Skeleton().Add("hips", null, new(0, 0.9f, 0)).Add("spine", "hips", new(0, 1.1f, 0)).Add("head", "spine", new(0, 1.6f, 0));
+        var skeleton = new Skeleton().Add("hips", null, new(0, 0.9f, 0)).Add("spine", "hips", new(0, 1.1f, 0))
+            .Add("head", "spine", new(0, 1.6f, 0));
         foreach (var (side, x) in new[] { ("L", -0.2f), ("R", 0.2f) })
         {
             skeleton.Add("arm" + side, "spine", new(x, 1.5f, 0)).Add("elbow" + side, "arm" + side, new(x, 1.2f, -0.15f))

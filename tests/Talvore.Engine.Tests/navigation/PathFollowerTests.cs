@@ -24,7 +24,8 @@ public class PathFollowerTests : EngineTest
     [Fact]
     public void It_falls_onto_the_mesh_and_climbs_a_ramp()
     {
-        Spawn(new WalkSurface { Mesh = new([Ground, new(new(0, 1.5f, 5), new(10, 3, 10)), new(new(3, 1.4f, -2), new(2, 0.2f, 5), Rotations.Euler(-36.87f, 0))]) });
+        Spawn(
+            new WalkSurface { Mesh = new([Ground, new(new(0, 1.5f, 5), new(10, 3, 10)), new(new(3, 1.4f, -2), new(2, 0.2f, 5), Rotations.Euler(-36.87f, 0))]) });
         var walker = Spawn(new PathFollower { MaxSpeed = 4, Destination = new(-3, 3, 5) }, new(-8, 4, -8));
 
         Assert.True(Host.RunUntil(() => walker.Transform.Position.Y < 0.01f, 1.2f));

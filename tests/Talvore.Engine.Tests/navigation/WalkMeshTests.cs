@@ -84,7 +84,8 @@ public class WalkMeshTests : EngineTest
         for (var i = 0; i < 100; i++)
             boxes.Add(new(new(i % 10 * 5, -0.5f, i / 10 * 5), new(5.2f, 1, 5.2f), Rotations.Euler(dice.Spread(4), 0, dice.Spread(4))));
         for (var i = 0; i < 150; i++)
-            boxes.Add(new(new(dice.Range(0, 45f), 1, dice.Range(0, 45f)), new(dice.Range(0.2f, 3), 4, 0.6f), Rotations.Yaw(dice.Spread(90))));
+            boxes.Add(
+                new(new(dice.Range(0, 45f), 1, dice.Range(0, 45f)), new(dice.Range(0.2f, 3), 4, 0.6f), Rotations.Yaw(dice.Spread(90))));
         var mesh = new WalkMesh(boxes);
 
         for (var i = 0; i < 200; i++)

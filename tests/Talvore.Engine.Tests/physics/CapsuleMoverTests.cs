@@ -93,7 +93,8 @@ public sealed class CapsuleMoverTests : PhysicsTest
                 Walk(new Vector3(0, 0, 6).Rotated(Rotations.Yaw(turn * 135)), seconds: 0.4f, framesPerSecond: 30, () =>
                 {
                     visited = visited.Including(Feet);
-                    Assert.True(Feet.Y > -0.01f && rubble.All(box => box.Separation(Feet + Vector3.UnitY, out _) > 0.25f), $"Sunk at {Feet}");
+                    Assert.True(Feet.Y > -0.01f
+                        && rubble.All(box => box.Separation(Feet + Vector3.UnitY, out _) > 0.25f), $"Sunk at {Feet}");
                 });
             }
 

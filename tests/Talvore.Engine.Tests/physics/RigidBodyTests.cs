@@ -66,7 +66,8 @@ public sealed class RigidBodyTests : PhysicsTest
                 if (witness.Collisions.Count > 0) bullet.SceneObject.SetActive(false);
             }
 
-            Assert.Equal((target, -Vector3.UnitZ), (Assert.Single(witness.Collisions).Collider, Vector3.Round(witness.Collisions[0].Normal)));
+            Assert.Equal(
+                (target, -Vector3.UnitZ), (Assert.Single(witness.Collisions).Collider, Vector3.Round(witness.Collisions[0].Normal)));
         }
     }
 

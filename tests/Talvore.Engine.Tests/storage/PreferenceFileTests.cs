@@ -21,11 +21,13 @@ public sealed class PreferenceFileTests : EngineTest
             Preferences.SetFloat("volume", 0.25f);
             Preferences.SetFloat("broken", float.NaN);
             Preferences.SetString("name", "Тальвор");
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("name"), TimeSpan.FromSeconds(30)));
+            Assert.True(
+                SpinWait.SpinUntil(() => File.Exists(FilePath) && File.ReadAllText(FilePath).Contains("name"), TimeSpan.FromSeconds(30)));
         }
 
         Assert.Matches("""(?s)"ints": \{\s+"level": 3.*"floats": \{\s+"volume": 0\.25.*"strings": """, File.ReadAllText(FilePath));
-        using (Launch()) Assert.Equal((3, 1, "Тальвор"), (Preferences.GetInt("level"), Preferences.GetFinite("broken", 1), Preferences.GetString("name")));
+        using (Launch()) Assert.Equal(
+            (3, 1, "Тальвор"), (Preferences.GetInt("level"), Preferences.GetFinite("broken", 1), Preferences.GetString("name")));
     }
 
     [Fact]

@@ -71,7 +71,8 @@ public class DeveloperToolTests
         server.Start();
         var outcome = "";
         new RemoteControl().GetRemoteData(
-            $"http://{server.LocalEndpoint}/data.json", json => outcome = $"{RemoteControl.ConvertJsonAndGetValue<int>(json, "levels")}", () => outcome = "failed");
+            $"http://{server.LocalEndpoint}/data.json", json =>
+                outcome = $"{RemoteControl.ConvertJsonAndGetValue<int>(json, "levels")}", () => outcome = "failed");
 
         using var visitor = server.AcceptSocket();
         visitor.Receive(new byte[4096]);

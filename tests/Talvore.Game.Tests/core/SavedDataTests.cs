@@ -16,7 +16,8 @@ public class SavedDataTests : EngineTest
     public void A_checkpoint_is_stored_rounded_down_in_its_fixed_form()
     {
         Levels.SaveNewCheckpointInLevel(1, new Vector3(3.7f, -0.2f, 10), new Vector3(0, 271.5f, 0));
-        Assert.StartsWith("{\n  \"position\": {\n    \"x\": 3,\n    \"y\": -1,\n    \"z\": 10\n  },\n  \"rotation\"", Preferences.GetString(CheckpointKey));
+        Assert.StartsWith("{\n  \"position\": {\n    \"x\": 3,\n    \"y\": -1,\n    \"z\": 10\n  },\n  \"rotation\"",
+            Preferences.GetString(CheckpointKey));
         Assert.Equal(new Vector3(0, 271, 0), Levels.GetCheckpointRotationCurrentLevel());
         Assert.False(Levels.IsOnInitialCheckpointCurrentLevel());
     }

@@ -29,7 +29,8 @@ public class MonsterFightTests : MonsterTest
     public void A_trigger_wakes_its_monsters_in_turn_and_the_killed_stay_dead()
     {
         static void Ambush(Space hall) => hall.At(0, -8).Trigger("ambush", (6, 3, 1))
-            .Wakes(hall.At(-2, 8).Sleeper("first", EnemyAIType.Dasher), hall.At(2, 8).Sleeper("second", EnemyAIType.Jumper)).InTurn(seconds: 2);
+            .Wakes(hall.At(-2, 8).Sleeper("first", EnemyAIType.Dasher), hall.At(2, 8).Sleeper("second", EnemyAIType.Jumper))
+            .InTurn(seconds: 2);
         Open(Ambush);
         var enemies = ProvingGround.Enemies();
         Assert.DoesNotContain(enemies, enemy => enemy.SceneObject.IsActive);

@@ -131,13 +131,15 @@ public class MonsterRoleTests : MonsterTest
     public void A_demon_flies_its_points_in_order_and_hovers_on_a_path_too_short(bool isCircular, int points, int[] expected)
     {
         Open(hall => hall.At(-9, 12, y: 1).Monster(
-            "monster", EnemyAIType.FlyingDemon_Simple, MonsterRole.Patroller, [.. Enumerable.Range(0, points).Select(i => hall.At(-10 + i, 8 + i % 2, y: 1))]));
+            "monster", EnemyAIType.FlyingDemon_Simple, MonsterRole.Patroller,
+            [.. Enumerable.Range(0, points).Select(i => hall.At(-10 + i, 8 + i % 2, y: 1))]));
         var demon = (FlyingDemonBehaviour)Enemy;
         (demon.Movement.isCircularPath, demon.FOV.radius) = (isCircular, 1);
         var visited = new List<int>();
         Game.Stepped += () =>
         {
-            var at = Enumerable.Range(0, points).FirstOrDefault(i => demon.Transform.Position.DistanceTo(new(-10 + i, 1, 18 + i % 2)) < 0.15f, -1);
+            var at = Enumerable.Range(0, points)
+                .FirstOrDefault(i => demon.Transform.Position.DistanceTo(new(-10 + i, 1, 18 + i % 2)) < 0.15f, -1);
             if (at >= 0 && visited.LastOrDefault(-1) != at) visited.Add(at);
         };
 

@@ -7,7 +7,9 @@ public class RobustnessTests
     [Fact]
     public void A_short_bout_of_abuse_breaks_nothing() => new Monkey(seed: 0, level: 1).Run(minutes: 1.5f);
 
-    /// <summary>Every value of a save from the middle of a game is replaced by the same nonsense, or moved to the table of another type.</summary>
+    /// <summary>
+    /// Every value of a save from the middle of a game is replaced by the same nonsense, or moved to the table of another type.
+    /// </summary>
     [Theory]
     [InlineData("-7", "-1e30", "\"[\"")]
     [InlineData("2147483647", "\"NaN\"", "\"[-5, 2147483647, 2147483647]\"")]

@@ -11,7 +11,8 @@ public sealed class RopePuzzleTests
     public void A_puzzle_that_was_left_half_wound_is_solved_on_coming_straight_back(bool isHard)
     {
         var wins = 0;
-        using var game = CloseUpShots.Before((spot, _) => spot.RopePuzzle("puzzle", isHard ? RopeLayout.Hard : RopeLayout.Easy, () => wins++));
+        using var game =
+            CloseUpShots.Before((spot, _) => spot.RopePuzzle("puzzle", isHard ? RopeLayout.Hard : RopeLayout.Easy, () => wins++));
         var puzzle = game.Get<MinigameRopeFindPath>();
         var hands = new RopeHands(puzzle);
         game.Stepped += () => Devices.Gamepad.FeedRightStick(game.PlayerState == typeof(PlayerFPSState) ? Vector2.Zero : hands.Steer());

@@ -19,7 +19,8 @@ public sealed class LifeAndDeathTests : PlayerTest
         Start(level =>
         {
             var (line, pit) = (Line(level, 3), Line(level, 8));
-            line.SceneObject.Add(new Checkpoint { selfCollider = line, checkpointTransform = level.Child("Camp", Camp, new(0, 180, 0)).Transform });
+            line.SceneObject.Add(
+                new Checkpoint { selfCollider = line, checkpointTransform = level.Child("Camp", Camp, new(0, 180, 0)).Transform });
             pit.SceneObject.Add(new DeadZone { selfCollider = pit });
         });
         Game.Hold(Key.W, 0.5f);
@@ -135,7 +136,8 @@ public sealed class LifeAndDeathTests : PlayerTest
             // A damage handler that was left behind would hurt a second time.
             Hurt(1);
             Game.Run(8);
-            counts.Add((Scene.Active.Roots.Sum(root => root.Tree().Count), Tween.PlayingCount, Scheduler.WaitingCount, 100 - Health.HealthPoint));
+            counts.Add(
+                (Scene.Active.Roots.Sum(root => root.Tree().Count), Tween.PlayingCount, Scheduler.WaitingCount, 100 - Health.HealthPoint));
         }
 
         Assert.Equal(8, Game.LevelIndex);

@@ -37,7 +37,8 @@ internal static partial class TheCellars
 
     private static void WhereTheCatWent(Opening breach)
     {
-        var den = breach.Into("den", (5, 2.7f, 8), Stores with { Floor = Materials.Earth, Wall = Materials.RoughStone, Litter = [Props.Bones] });
+        var den =
+            breach.Into("den", (5, 2.7f, 8), Stores with { Floor = Materials.Earth, Wall = Materials.RoughStone, Litter = [Props.Bones] });
         den.At(0, -3).View("den", pitch: 12);
         den.At(-1, 1.6f).Put(CellarProps.CatsGrave).Spot.Right(0.5f).Put(CellarProps.CandleEnd);
         den.West.Stain(Decals.Scratches, at: 1.4f, height: 0.6f, width: 1.1f);
@@ -104,7 +105,8 @@ internal static partial class TheCellars
         room.South.Put(FatherPortrait, at: -0.4f, height: 2.1f);
         room.At(-0.4f, -1).Rug(3, 3.4f);
         room.Line(5, Bottles, Bottles, Barrel);
-        var table = room.At(-0.4f, -1.4f).Put(KitchenTable).With(Candlestick.Shining(2.4f), forward: -0.2f).With(Bottle, right: 0.3f, forward: -0.25f);
+        var table = room.At(-0.4f, -1.4f).Put(KitchenTable).With(Candlestick.Shining(2.4f), forward: -0.2f)
+            .With(Bottle, right: 0.3f, forward: -0.25f);
         table.Top(right: -0.4f, forward: 0.15f).ReturningAmmunition(R870);
         table.Top(right: 0.4f, forward: 0.15f).ReturningAmmunition(M1911);
         return room;

@@ -75,7 +75,9 @@ internal static partial class TheCellars
         return bins;
     }
 
-    /// <summary>The way home at last: a stair carpet, a lamp, and the music box playing behind the door. Then the floor gives way.</summary>
+    /// <summary>
+    /// The way home at last: a stair carpet, a lamp, and the music box playing behind the door. Then the floor gives way.
+    /// </summary>
     private static Space TheFourteenSteps(Space bins)
     {
         const float FourteenSteps = 2.6f;
@@ -87,7 +89,8 @@ internal static partial class TheCellars
         passage.East.Put(Barrel, at: 5.6f);
         passage.East.Put(FamilyPortrait, at: 1.2f, askew: -9);
         passage.West.Stain(Decals.TallyMarks, at: 1.6f, height: 1.1f, width: 1.4f);
-        passage.At(0, 2.6f).Trigger("first creak", (3, 3, 1)).Moment().Sound(Sounds.World.BoardCreak).After(0.6f).Sound(Sounds.World.BoardCreak);
+        passage.At(0, 2.6f).Trigger("first creak", (3, 3, 1)).Moment().Sound(Sounds.World.BoardCreak).After(0.6f)
+            .Sound(Sounds.World.BoardCreak);
 
         var steps = passage.Ahead.Gap(width: 2.4f, height: 3.2f)
             .Stairwell("fourteen steps", FourteenSteps, width: 2.4f, height: 3.3f, Styles.House with { Dado = null, Litter = [] });
@@ -101,7 +104,8 @@ internal static partial class TheCellars
         var (hole, size) = (passage.At(0, -2.5f), (X: 2.9f, Z: 6f));
         var flooded = Vaults with { Wall = Materials.RoughStone, Litter = [Stones, LoosePlanks], FloorStains = [] };
         var sump = hole.Below(size, "sump", (11, 4, 13), flooded, shift: (0, -1));
-        hole.WeakFloor("rotten boards", size).Sound(Sounds.Scares.Sting).After(0.9f).Sound(Sounds.World.Splash).Flash(Grades.Shock, seconds: 0.5f);
+        hole.WeakFloor("rotten boards", size).Sound(Sounds.Scares.Sting).After(0.9f).Sound(Sounds.World.Splash)
+            .Flash(Grades.Shock, seconds: 0.5f);
         passage.At(0, 1.4f).Visit();
         sump.At(0, 0).Step(StepKind.CrossTo);
         return sump;

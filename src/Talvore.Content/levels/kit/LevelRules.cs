@@ -14,7 +14,8 @@ public static class LevelRules
 
     /// <summary>One sentence for each breach, in a level that has been built but is not alive.</summary>
     public static IEnumerable<string> Breaches(LevelPlan plan) =>
-        [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan), .. Progress(plan)];
+        [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan),
+            .. Progress(plan)];
 
     private static IEnumerable<string> Layout(LevelPlan plan)
     {

@@ -43,7 +43,8 @@ internal static partial class TheWard
     /// <summary>Somebody wants to be let out of a drawer. Nothing comes of it, and that is worse.</summary>
     private static Space TheMorgue(Space feverWard)
     {
-        var morgue = feverWard.East.Doorway(at: 2).Into("morgue", (10, 3.2f, 8), Basement with { Dado = null, Floor = Materials.WhiteTile });
+        var morgue = feverWard.East.Doorway(at: 2)
+            .Into("morgue", (10, 3.2f, 8), Basement with { Dado = null, Floor = Materials.WhiteTile });
         morgue.Entrance.Door("morgue door", DoorKind.Steel);
         morgue.At(-4, -1.2f, yaw: 65).View("morgue", pitch: 5);
         morgue.North.PutEach(MorgueDrawers, -2.4f, 0, 2.4f);

@@ -88,7 +88,8 @@ internal static partial class TheWard
     /// <summary>An empty wheelchair comes along it to meet you.</summary>
     private static Space TheWestCorridor(Space reception)
     {
-        var corridor = reception.West.Arch(at: 2, width: 2.2f, height: 2.7f).Corridor("west corridor", length: 18, width: 3, height: 3.3f, Passages);
+        var corridor = reception.West.Arch(at: 2, width: 2.2f, height: 2.7f)
+            .Corridor("west corridor", length: 18, width: 3, height: 3.3f, Passages);
         corridor.At(8, 0, yaw: -90).View("west-corridor");
         corridor.Hang(TubeLight.Shining(0.6f), x: 2.6f, yaw: 90);
         corridor.Hang(FailingTubeLight.Shining(0.7f), x: -5.2f, yaw: 90);
@@ -145,7 +146,8 @@ internal static partial class TheWard
     /// <summary>The revolver lies under the lamp, with a chair drawn up to it.</summary>
     private static Opening TheDoctorsOffice(Space corridor)
     {
-        var panelled = Styles.Ward with { Floor = Materials.Floorboards, Dado = Materials.Panelling, DadoHeight = 1, Trim = Materials.DarkWood };
+        var panelled =
+            Styles.Ward with { Floor = Materials.Floorboards, Dado = Materials.Panelling, DadoHeight = 1, Trim = Materials.DarkWood };
         var office = corridor.Ahead.Doorway().Into("doctor's office", (6, 3.4f, 7), panelled with { Pipes = null });
         office.Entrance.Door("office door");
         office.At(2.3f, -0.4f, yaw: -82).View("doctors-office", pitch: 6);
@@ -165,7 +167,9 @@ internal static partial class TheWard
         return way;
     }
 
-    /// <summary>The patients sit round the wireless under their sheets. What stands among them is slow to cross the room: a revolver's work.</summary>
+    /// <summary>
+    /// The patients sit round the wireless under their sheets. What stands among them is slow to cross the room: a revolver's work.
+    /// </summary>
     private static Space TheDayRoom(Opening gate)
     {
         var room = gate.Into("day room", (12, 4.4f, 11), Styles.Ward with { Floor = Materials.Linoleum }, at: 1);
@@ -178,7 +182,8 @@ internal static partial class TheWard
         room.East.Put(LandscapePainting, at: -1.6f, askew: 6);
         room.East.Put(SheetedSofa, at: -1.6f);
         room.At(3.6f, 4.6f, yaw: 190).Put(FoldingScreen);
-        room.At(2.6f, -1.4f, yaw: -15).Put(KitchenTable).With(TableLamp.Shining(0.6f), right: 0.3f).Spot.Ahead(0.8f).Turned(170).Put(DiningChair);
+        room.At(2.6f, -1.4f, yaw: -15).Put(KitchenTable).With(TableLamp.Shining(0.6f), right: 0.3f).Spot.Ahead(0.8f).Turned(170)
+            .Put(DiningChair);
         room.At(-3.4f, -3.6f, yaw: 20).Put(KitchenTable).With(Vase).Spot.Moved(0.3f, 0, 1.1f).Put(FallenChair);
 
         var wireless = room.At(-3.4f, 1.6f, yaw: 100).Put(SideTable);

@@ -28,7 +28,8 @@ internal static class WardProps
             + Block(0.9f, 0.025f, 0.24f, bevel: 0.01f).Move(0, 0.645f, -0.4f));
 
     public static readonly Prop MusicBox = new Prop(new Model("music box"), new(0.3f, 0.3f, 0.2f))
-        .With(GunWood, () => Block(0.26f, 0.11f, 0.17f, bevel: 0.008f) + Block(0.26f, 0.17f, 0.02f).Turn(pitch: -14).Move(0, 0.11f, -0.085f))
+        .With(GunWood, () =>
+            Block(0.26f, 0.11f, 0.17f, bevel: 0.008f) + Block(0.26f, 0.17f, 0.02f).Turn(pitch: -14).Move(0, 0.11f, -0.085f))
         .With(Brass, () => Rod(new(-0.09f, 0.115f, 0), new(0.09f, 0.115f, 0), 0.025f) + Block(0.16f, 0.006f, 0.04f).Move(0, 0.11f, 0.05f)
             + Pipe(0.005f, 0, new(0.13f, 0.06f, 0), new(0.16f, 0.06f, 0), new(0.16f, 0.11f, 0), new(0.19f, 0.11f, 0)));
 

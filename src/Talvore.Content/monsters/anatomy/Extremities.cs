@@ -46,7 +46,8 @@ public static class Extremities
         void Finger(Xyz root, Xyz toJoint, Xyz toTip)
         {
             var (joint, tip) = (root + toJoint, root + toTip);
-            s.Spike(Tissues.Horn, skin, Tissues.Nail, sides: 3, (root, 1.15f), (joint, 1.3f), (joint.Toward(tip, 0.55f) + (1.5f, 0, 0), 0.95f), (tip, 0));
+            s.Spike(Tissues.Horn, skin, Tissues.Nail, sides: 3, (root, 1.15f), (joint, 1.3f),
+                (joint.Toward(tip, 0.55f) + (1.5f, 0, 0), 0.95f), (tip, 0));
         }
     }
 
@@ -76,7 +77,8 @@ public static class Extremities
         {
             Xyz ball = (toe * 2.7f, floor + 1.9f, length - toe * toe);
             s.Limb((toe * 0.7f, -1, 0.5f, 2), (ball, 1.7f)).Blend(1.2f);
-            s.Spike(Tissues.Horn, 0x3A3028, Tissues.Nail, sides: 3, (ball, 1.5f), (ball + (toe * 0.8f, 0.8f, 4), 1.2f), (ball + (toe * 1.5f, -1.8f, 8), 0));
+            s.Spike(Tissues.Horn, 0x3A3028, Tissues.Nail, sides: 3, (ball, 1.5f), (ball + (toe * 0.8f, 0.8f, 4), 1.2f),
+                (ball + (toe * 1.5f, -1.8f, 8), 0));
         }
     }
 }

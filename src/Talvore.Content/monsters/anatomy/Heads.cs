@@ -42,7 +42,8 @@ public static class Heads
         var chin = -2 - gape;
         s.Follow("jaw").Mirrored(() =>
         {
-            s.Ridge((5, 2, 1, 1.3f), (width + 1.4f, chin * 0.6f, 2.5f, 1.4f), (width, chin - 0.6f, 6.5f, 1.4f), (0, chin - 1.6f, 9, 1.6f)).Blend(1.2f);
+            s.Ridge((5, 2, 1, 1.3f), (width + 1.4f, chin * 0.6f, 2.5f, 1.4f), (width, chin - 0.6f, 6.5f, 1.4f), (0, chin - 1.6f, 9, 1.6f))
+                .Blend(1.2f);
             s.Limb((width + 1, 2, 6, 1.1f), (width + 0.7f, chin * 0.5f, 5.6f, 1), (width, chin, 6.5f, 1.1f)).Blend(1.8f);
         });
         s.Egg((0, chin * 0.45f, 3.4f), (width + 1.7f, -chin * 0.55f + 2.5f, 4.2f)).Blend(1.5f);

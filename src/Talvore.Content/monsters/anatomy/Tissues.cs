@@ -43,7 +43,8 @@ public static class Tissues
         var root = s.Surface(inside, heading, sunk: radius);
         s.Ball(root, radius * 1.4f).Blend(radius).Paint(Raw with { Opacity = 0.7f }, spread: radius);
         var bend = root + heading * (length * 0.55f);
-        s.Spike(Horn, 0x302018, tip, sides: 4, (root, radius), (bend, radius * 0.7f), (root + heading * length + (0, length * 0.25f, 0), 0));
+        s.Spike(
+            Horn, 0x302018, tip, sides: 4, (root, radius), (bend, radius * 0.7f), (root + heading * length + (0, length * 0.25f, 0), 0));
     }
 
     /// <summary>Skin with a history: blotched, veined, wrinkled, damp in places and filthy towards the floor.</summary>

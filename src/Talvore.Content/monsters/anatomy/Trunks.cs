@@ -53,7 +53,8 @@ public static class Trunks
         }).ToArray()).ToList();
         s.Mirrored(() => arcs.ForEach(arc => s.Ridge(arc).Blend(0.9f).Paint(Tissues.Bone with { Opacity = 0.3f * ribs }, spread: 0.6f)));
         s.Egg((0, -9, 12), (7.5f, 13, 7.5f), pitch: 12).Cut(2.5f).Paint(Tissues.Bruise with { Opacity = 0.4f }, spread: 2);
-        s.Limb((s.Surface((0, length * 0.8f, 0), (0, 0, 1), 0.8f), 1.6f), (s.Surface((0, length * 0.3f, 0), (0, 0, 1), 0.6f), 1.3f)).Blend(1.5f);
+        s.Limb((s.Surface((0, length * 0.8f, 0), (0, 0, 1), 0.8f), 1.6f), (s.Surface((0, length * 0.3f, 0), (0, 0, 1), 0.6f), 1.3f))
+            .Blend(1.5f);
     }
 
     /// <summary>Collarbones, shoulder blades and the cords that run up to the neck.</summary>
@@ -77,7 +78,9 @@ public static class Trunks
         s.Mirrored(() => s.Limb((1.6f, -3.5f, 5.5f, 1), (4, length + 1, -0.5f, 1.4f)).Blend(1.2f));
     }
 
-    /// <summary>A row of knobs down the back as it is so far. Gives them to <paramref name="crown"/>, in the frame of their bones.</summary>
+    /// <summary>
+    /// A row of knobs down the back as it is so far. Gives them to <paramref name="crown"/>, in the frame of their bones.
+    /// </summary>
     public static void Backbone(this Sculpt s, float knob, Action<Xyz>? crown = null)
     {
         foreach (var (bone, end) in new[] { ("hips", "spine"), ("spine", "chest"), ("chest", "neck"), ("neck", "head") })

@@ -28,11 +28,14 @@ public static class Wings
         s.Follow("wingWristR").Ball(wrist, 3);
         s.Spike(Tissues.Horn, Tissues.Nail, Tissues.Ivory, sides: 3, (wrist, 2), (wrist + (-1, 10, 3), 1.5f), (wrist + (-8, 16, 7), 0));
 
-        var ribs = Enumerable.Range(0, fingers).Select(finger => finger / (fingers - 1f)).Select<float, Func<float, Vector3>>(share => along =>
-            wrist.Vector + Vector3.UnitX.Rotated(Rotations.Euler(0, 0, 8 - share * 84 - along * 16)) * (along * float.Lerp(92, 112 * drop, share))
+        var ribs = Enumerable.Range(0, fingers).Select(finger => finger / (fingers - 1f)).Select<float, Func<float,
+        Vector3>>(share => along =>
+            wrist.Vector
+                + Vector3.UnitX.Rotated(Rotations.Euler(0, 0, 8 - share * 84 - along * 16)) * (along * float.Lerp(92, 112 * drop, share))
             - Vector3.UnitZ * (MathF.Sin(along * MathF.PI) * 6)).ToList();
         foreach (var rib in ribs)
-            s.Attach(Tissues.Horn, Shape.Tube(Spline.Of(3, along => rib(along * 1.08f)), t => 1.9f - 1.7f * t, sides: 3).Smooth(125).Tint(Color.Hex(color) * 0.6f), bones);
+            s.Attach(Tissues.Horn, Shape.Tube(Spline.Of(3, along => rib(along * 1.08f)), t => 1.9f - 1.7f * t, sides: 3).Smooth(125)
+                .Tint(Color.Hex(color) * 0.6f), bones);
 
         ribs.Add(along => along < 0.5f ? wrist.Toward(elbow, along * 2).Vector : elbow.Toward(flank, along * 2 - 1).Vector);
         foreach (var (first, second) in ribs.Zip(ribs.Skip(1))) Skin(Shape.Sheet(5, 4, (u, v) =>
@@ -40,7 +43,8 @@ public static class Wings
         Skin(Shape.Sheet(1, 2, (u, v) => (elbow * u).Toward(flank, v * 0.99f).Vector));
 
         static float Hem(float across) => 1 - MathF.Sin(across * MathF.PI) * (0.26f + 0.1f * MathF.Sin(across * 23));
-        void Skin(Shape sheet) => s.Attach(Membrane, sheet.Edit(vertex => vertex with { Uv = vertex.Position.AsVector2() }).Tint(Color.Hex(color)), bones);
+        void Skin(Shape sheet) =>
+            s.Attach(Membrane, sheet.Edit(vertex => vertex with { Uv = vertex.Position.AsVector2() }).Tint(Color.Hex(color)), bones);
     }
 
     /// <summary>One beat for each turn of the angle, with the tips trailing.</summary>

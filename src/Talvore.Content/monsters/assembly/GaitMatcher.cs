@@ -25,7 +25,8 @@ public sealed class GaitMatcher : Component
         Animator.SetFlag(HeldUpFlag, secondsHeldUp > SecondsToStand);
         Animator.Speed = Animator.State.SpeedParameter switch
         {
-            EnemyAIAnimator.WalkSpeedParam => MathF.Max(speed / WalkSpeed, SlowestPlay) / Animator.GetNumber(EnemyAIAnimator.WalkSpeedParam),
+            EnemyAIAnimator.WalkSpeedParam =>
+                MathF.Max(speed / WalkSpeed, SlowestPlay) / Animator.GetNumber(EnemyAIAnimator.WalkSpeedParam),
             EnemyAIAnimator.RunSpeedParam => MathF.Max(speed / RunSpeed, SlowestPlay) / Animator.GetNumber(EnemyAIAnimator.RunSpeedParam),
             _ => 1,
         };

@@ -54,7 +54,8 @@ internal sealed partial class MonsterAssembly
             stopMoveAwaitTime = 0,
             Poison = poison is null ? new() : poison with { HasPoison = true },
         });
-        coal.Add(new CoalLook { Bullet = bullet, Ember = ember, Sparks = coal.Child("sparks").Add(Auras.CoalBurst(fire)), Demon = actions });
+        coal.Add(
+            new CoalLook { Bullet = bullet, Ember = ember, Sparks = coal.Child("sparks").Add(Auras.CoalBurst(fire)), Demon = actions });
         return bullet;
     }
 

@@ -16,7 +16,9 @@ internal sealed partial class MonsterAssembly
 
     private static readonly ConcurrentDictionary<EnemyAIType, float> Reaches = [];
 
-    /// <summary>It walks no nearer to the player than this, and keeps a head that juts forward out of the view if its reach allows.</summary>
+    /// <summary>
+    /// It walks no nearer to the player than this, and keeps a head that juts forward out of the view if its reach allows.
+    /// </summary>
     private float Nearest => MathF.Max(
         MathF.Max(rig.Radius + PlayerRoom, (Reach - ReachInHand) * 0.75f),
         MathF.Min(rig.Bone(Bones.Crown).Position.Z + PlayerRoom, Reach - 2 * ReachInHand));
@@ -58,7 +60,8 @@ internal sealed partial class MonsterAssembly
     {
         const float lungeMetres = 0.7f;
         var animator = rig.AddAnimator(new DasherEnemyAIAnimator { PrepareAttackDelay = LengthOf(EnemyAIAnimator.PrepareAttackTrigger) });
-        AddWalking(animator, StrikeDistance + lungeMetres).anyDistanceFromPlayerKVP[DasherEnemyAIChaseTargetState.notForDashDistance] = NoDashWithin;
+        AddWalking(animator, StrikeDistance + lungeMetres).anyDistanceFromPlayerKVP[DasherEnemyAIChaseTargetState.notForDashDistance] =
+            NoDashWithin;
         AddFalling();
         audio.audioKVP[DasherEnemyAIChaseTargetState.dashSound] = self.AddSound(Sounds.Bodies.Dash);
         audio.audioKVP[DasherEnemyAIHitTargetState.quickRageSound] = audio.audioKVP[MonsterVoice.Rage];
@@ -124,7 +127,9 @@ internal sealed partial class MonsterAssembly
         });
 
         // A runaway vanishes when its last point is handed out, so that one comes twice.
-        IEnumerable<Vector3> route = monster is { Role: MonsterRole.Runaway, Route: [.., var last] } ? [.. monster.Route, last] : monster.Route;
+        IEnumerable<Vector3> route = monster is { Role: MonsterRole.Runaway, Route: [.., var last] }
+            ? [.. monster.Route, last]
+            : monster.Route;
         self.Add(new EnemyAIPatrol { chaser = chaser, patrolParent = AddRoute(route) });
         return chaser;
     }
@@ -132,7 +137,8 @@ internal sealed partial class MonsterAssembly
     private void AddAttacks()
     {
         var blows = tuning.Attacks;
-        (health.DamageFromAttack_1, health.DamageFromAttack_2, health.DamageFromAttack_3) = (blows[0].Damage, blows[1].Damage, blows[2].Damage);
+        (health.DamageFromAttack_1, health.DamageFromAttack_2, health.DamageFromAttack_3) =
+            (blows[0].Damage, blows[1].Damage, blows[2].Damage);
         rig.AddLimbs(clipsSwitchLimbs: tuning.Kind != MonsterKind.Fear);
         var limbs = self.AllBelow<EnemyAIHitCollider>().ToArray();
         foreach (var (blow, announcement) in blows.Zip(MonsterClips.AttackEvents))

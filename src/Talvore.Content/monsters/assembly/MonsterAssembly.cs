@@ -3,7 +3,9 @@ using Talvore.Tools;
 
 namespace Talvore.Content;
 
-/// <summary>Puts one monster together from its type's body and tuning. The place stays put and switched on; the monster moves under it.</summary>
+/// <summary>
+/// Puts one monster together from its type's body and tuning. The place stays put and switched on; the monster moves under it.
+/// </summary>
 internal sealed partial class MonsterAssembly
 {
     private readonly MonsterPlan monster;

@@ -26,7 +26,8 @@ public static class MonsterController
         // Added last, so that a trigger wins over the end of a clip.
         foreach (var state in controller.States.ToArray())
             if (canWalk && (IsAttack(state.Clip!) || IsFlinch(state.Clip!))) state.Then(EnemyAIAnimator.WalkTrigger, GaitFade);
-        foreach (var gait in controller.States.Where(state => state.Name is EnemyAIAnimator.WalkTrigger or EnemyAIAnimator.RunTrigger).ToArray())
+        foreach (var gait in controller.States.Where(state =>
+            state.Name is EnemyAIAnimator.WalkTrigger or EnemyAIAnimator.RunTrigger).ToArray())
         {
             var waiting = controller.State($"Waiting to {gait.Name}", body.FindClip(EnemyAIAnimator.IdleTrigger));
             waiting.OnFlag(GaitMatcher.HeldUpFlag, true, GaitFade, from: gait.Name);

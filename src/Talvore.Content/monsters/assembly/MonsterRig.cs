@@ -5,7 +5,9 @@ using Talvore.Kit;
 
 namespace Talvore.Content;
 
-/// <summary>A body built under a scene object: bones, skin, animator and the parts that can be shot. The rest is added as a kind needs it.</summary>
+/// <summary>
+/// A body built under a scene object: bones, skin, animator and the parts that can be shot. The rest is added as a kind needs it.
+/// </summary>
 public sealed class MonsterRig
 {
     private const float FleshDensity = 700, LightestBone = 3;
@@ -21,7 +23,8 @@ public sealed class MonsterRig
         Model = owner.Adopt(new SceneObject("model"));
         Model.Transform.LocalScale = new(body.Scale);
         bones = body.Skeleton.BuildUnder(Model);
-        Skin = Model.Add(new SkinnedRenderer(body.Look) { Bones = bones, BindPoses = body.Skeleton.BindMatrices(), FarMeshes = body.FarLook });
+        Skin =
+            Model.Add(new SkinnedRenderer(body.Look) { Bones = bones, BindPoses = body.Skeleton.BindMatrices(), FarMeshes = body.FarLook });
 
         controller ??= Controllers.GetValue(body, MonsterController.For);
         Animator = Model.Add(new Animator { Controller = controller });
@@ -117,7 +120,8 @@ public sealed class MonsterRig
 
         Owner.Layer = Layers.Enemy;
         var bound = Owner.Adopt(new SceneObject("bound") { Layer = Layers.EnemyBound });
-        return Owner.Add(new EnemyAICharacterController { characterController = Owner.Add(Capsule()), boundCollider = bound.Add(Capsule()) });
+        return Owner.Add(
+            new EnemyAICharacterController { characterController = Owner.Add(Capsule()), boundCollider = bound.Add(Capsule()) });
     }
 
     /// <param name="effectsParent">Takes the splashes; an object that neither moves nor is switched off.</param>

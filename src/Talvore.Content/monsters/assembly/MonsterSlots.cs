@@ -34,7 +34,8 @@ internal static class MonsterSlots
     {
         MonsterRole.Sleeper or MonsterRole.ArenaUnit =>
             new(new DynamicEnemyAIDisabledAndNonVisibleState(), new DynamicEnemyAIAppearAndEnterChaseTargetState()),
-        MonsterRole.Summoned => new(new DynamicEnemyAIDisabledAndNonVisibleState(), new DynamicEnemyAIResetAppearAndEnterChaseTargetState()),
+        MonsterRole.Summoned =>
+            new(new DynamicEnemyAIDisabledAndNonVisibleState(), new DynamicEnemyAIResetAppearAndEnterChaseTargetState()),
         MonsterRole.Lurker => new(new DynamicEnemyAIAggressiveIdleState(), new DynamicEnemyAIChaseTargetState()),
         MonsterRole.Runaway => new(new DynamicEnemyAIAggressiveIdleState(), new DynamicEnemyAISeePlayerAndRunawayState()),
         _ => null,
@@ -45,7 +46,8 @@ internal static class MonsterSlots
         MonsterRole.Sleeper or MonsterRole.ArenaUnit =>
             new(new FearEnemyAIDisabledAndNonVisibleState(), new FearEnemyAIAppearAndEnterChaseTargetState()),
         MonsterRole.Lurker => new(new FearEnemyAIAggressiveIdleState(), new FearEnemyAIChaseTargetState()),
-        MonsterRole.Patroller => new(new FearEnemyAIDisabledState(), new FearEnemyAIPatrolState(), new FearEnemyAIDisappearAndTransferToPatrol()),
+        MonsterRole.Patroller =>
+            new(new FearEnemyAIDisabledState(), new FearEnemyAIPatrolState(), new FearEnemyAIDisappearAndTransferToPatrol()),
         MonsterRole.Scare => new(new FearEnemyAIDisabledAndNonVisibleState(), new FearEnemyAIGoToTargetAndDisappearState()),
         _ => null,
     };

@@ -5,7 +5,9 @@ using Talvore.EnemyAI.State;
 
 namespace Talvore.Content;
 
-/// <summary>What a monster says of its own accord: it moans now and then, cries out when hurt, and has the last word when it dies.</summary>
+/// <summary>
+/// What a monster says of its own accord: it moans now and then, cries out when hurt, and has the last word when it dies.
+/// </summary>
 public sealed class MonsterVoice : Component
 {
     public const string Moan = "Moan", Alert = "Alert", Attack = "Attack", Pain = "Pain", Rage = "Rage", Step = "Step", Swipe = "Swipe";
@@ -22,7 +24,8 @@ public sealed class MonsterVoice : Component
     {
         var (voice, mouth) = (Voices.Of(type), enemy.Child("mouth", new(0, mouthHeight, 0)));
         var throat = mouth.AddSource(Speaker.Placed);
-        AudioPlayerPreset Call(AudioClip clip) => new() { Clip = clip, Pitch = new(0.9f, 1.1f), hasAudioSource = true, audioSource = throat };
+        AudioPlayerPreset Call(AudioClip clip) =>
+            new() { Clip = clip, Pitch = new(0.9f, 1.1f), hasAudioSource = true, audioSource = throat };
 
         var (audio, actions, health) = (enemy.Add(new EnemyAIAudio()), enemy.Get<EnemyAIActions>(), enemy.Get<EnemyAIHealth>());
         audio.audioKVP = new()

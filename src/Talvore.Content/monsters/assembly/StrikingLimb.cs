@@ -2,7 +2,9 @@ using Talvore.EnemyAI;
 
 namespace Talvore.Content;
 
-/// <summary>Keeps a limb's trigger stretched from the elbow to the claw, or the knee to the foot, however the bones between them bend.</summary>
+/// <summary>
+/// Keeps a limb's trigger stretched from the elbow to the claw, or the knee to the foot, however the bones between them bend.
+/// </summary>
 public sealed class StrikingLimb : Component
 {
     /// <summary>Generous, since a swing crosses the player within a frame or two.</summary>

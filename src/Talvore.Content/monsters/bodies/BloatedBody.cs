@@ -22,7 +22,8 @@ internal static class BloatedBody
             Twitch = 6,
             Slowness = 1.15f,
             Flourish = (pose, posture, angle) =>
-                pose.Scale(Belly, 1 + 0.03f * MathF.Sin(angle)).Turn(Belly, -posture.Lean * 0.25f, -posture.Twist * 0.3f, -posture.Tilt * 0.5f),
+                pose.Scale(Belly, 1 + 0.03f * MathF.Sin(angle))
+                    .Turn(Belly, -posture.Lean * 0.25f, -posture.Twist * 0.3f, -posture.Tilt * 0.5f),
         };
         var retch = puppet.Blow(
             "Attack_3", 3, Limbs.BothArms,
@@ -34,8 +35,11 @@ internal static class BloatedBody
         return puppet.Body(
             new Figure("bloated", skeleton, s => Model(s, skeleton), [Tissues.Horn], new(Cell: 1.2f)).Glowing(0x90F030, 1),
             walk: new(Speed: 1.1f, Seconds: 0.95f) { Sway = 13, Lift = 0.09f, Swing = 0.12f, Contact = 0.64f },
-            run: new(Speed: 2, Seconds: 0.66f) { Sway = 14, Contact = 0.5f, Bounce = 0.035f, Carriage = p => p.Bent(14).Arms(0.4f, -0.2f, 0.75f) },
-            [puppet.Backhand("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), retch, .. puppet.Reactions(), puppet.GetUp()]) with
+            run: new(
+                Speed: 2,
+                    Seconds: 0.66f) { Sway = 14, Contact = 0.5f, Bounce = 0.035f, Carriage = p => p.Bent(14).Arms(0.4f, -0.2f, 0.75f) },
+            [puppet.Backhand("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), retch, .. puppet.Reactions(),
+                puppet.GetUp()]) with
         { Girth = new(Hips: 0.28f, Belly: 0.36f, Chest: 0.28f, Head: 0.14f, UpperArm: 0.09f, Thigh: 0.13f, Shin: 0.09f), Radius = 0.45f };
     }
 

@@ -16,10 +16,12 @@ internal static class DemonBody
         .WithWings(root: (8, 142, -9));
 
     /// <summary>A starved red imp with a goat's horns and a barbed tail.</summary>
-    public static MonsterBody Simple() => Make(new("demon", Skeleton, Imp, Trims, new(Triangles: 1600, FarTriangles: 500)), beatSeconds: 0.7f, scale: 0.85f);
+    public static MonsterBody Simple() =>
+        Make(new("demon", Skeleton, Imp, Trims, new(Triangles: 1600, FarTriangles: 500)), beatSeconds: 0.7f, scale: 0.85f);
 
     /// <summary>Black and heavy, with a bull's horns and a fire behind its ribs.</summary>
-    public static MonsterBody Big() => Make(new("big demon", Skeleton, Furnace, Trims, new(Triangles: 2000)), beatSeconds: 1.1f, scale: 1.4f) with
+    public static MonsterBody Big() =>
+        Make(new("big demon", Skeleton, Furnace, Trims, new(Triangles: 2000)), beatSeconds: 1.1f, scale: 1.4f) with
     {
         Girth = new(Belly: 0.18f, Chest: 0.25f, Head: 0.15f, UpperArm: 0.1f),
     };
@@ -28,7 +30,8 @@ internal static class DemonBody
 
     private static MonsterBody Make(Figure figure, float beatSeconds, float scale)
     {
-        var stance = new Posture { Topple = 14, Lean = 12, Head = (12, 0, 0), Jaw = 6, LeftStep = (0, 0.22f, -0.1f), RightStep = (0, 0.08f, -0.28f) }
+        var stance =
+            new Posture { Topple = 14, Lean = 12, Head = (12, 0, 0), Jaw = 6, LeftStep = (0, 0.22f, -0.1f), RightStep = (0, 0.08f, -0.28f) }
             .Arms(0.5f, -0.45f, 0.4f);
         var puppet = new Puppet(Skeleton, stance) { Flourish = Beat };
         var curled = stance.Bent(35).Feet(0, 0.4f, 0.1f).Arms(-0.1f, -0.2f, 0.35f).Face(45, jaw: 0);
@@ -41,14 +44,17 @@ internal static class DemonBody
             FarLook = figure.FarLook,
             Clips =
             [
-                puppet.Clip("Flying", beatSeconds, time => stance.Bent(4 * MathF.Sin(time / beatSeconds * MathF.Tau))).Loop().Steps(beatSeconds / 4),
+                puppet.Clip("Flying", beatSeconds, time => stance.Bent(4 * MathF.Sin(time / beatSeconds * MathF.Tau))).Loop()
+                    .Steps(beatSeconds / 4),
                 puppet.Clip("FlyingUp", 1.1f, (0, curled), (0.3f, curled), (0.7f, spread, Ease.OutBack)).Steps(0.3f),
-                puppet.Clip("AttackCannonThrow", 1.3f, (0.45f, spread), (0.6f, spread.Bent(-5)), (0.76f, thrown, Ease.InQuad), (0.95f, thrown.Bent(8))).Throw(0.74f),
+                puppet.Clip("AttackCannonThrow", 1.3f, (0.45f, spread), (0.6f, spread.Bent(-5)), (0.76f, thrown, Ease.InQuad),
+                    (0.95f, thrown.Bent(8))).Throw(0.74f),
                 puppet.Clip("Dead", 0.5f, (0.15f, spread, Ease.OutCubic), (0.5f, curled)),
             ],
             FurtherFlesh =
             [
-                new("wingL", "wingWristL", 0.12f, EnemyBodyType.Arm, EnemyBodySide.Left), new("wingR", "wingWristR", 0.12f, EnemyBodyType.Arm, EnemyBodySide.Right),
+                new("wingL", "wingWristL", 0.12f, EnemyBodyType.Arm, EnemyBodySide.Left),
+                new("wingR", "wingWristR", 0.12f, EnemyBodyType.Arm, EnemyBodySide.Right),
                 new("wingWristL", "wingTipL", 0.1f, EnemyBodyType.Arm, EnemyBodySide.Left, Swing: 110),
                 new("wingWristR", "wingTipR", 0.1f, EnemyBodyType.Arm, EnemyBodySide.Right, Swing: 110),
             ],
@@ -83,7 +89,8 @@ internal static class DemonBody
     {
         s.Complexion(skin: 0x2E2A2A, blotches: 0x1A1616, veins: 0x100C0C, gloss: 0.35f);
         Mark behindRibs = point => Maths.Smooth(21, 6, point.DistanceTo(new(0, 124, 14)));
-        s.Pattern(Marks.Veins(size: 9, width: 0.35f).Within(Marks.Blotches(size: 30, cover: 0.3f)), new(0x301008, Glow: 0.25f, Raise: -0.25f))
+        s.Pattern(
+            Marks.Veins(size: 9, width: 0.35f).Within(Marks.Blotches(size: 30, cover: 0.3f)), new(0x301008, Glow: 0.25f, Raise: -0.25f))
             .Pattern(Marks.Veins(size: 5, width: 1.2f).Within(behindRibs), new(0x401408, Glow: 0.7f));
         s.StarvedTrunk(size: 1.45f, waist: 0.95f);
         Limbs(s, size: 1.45f, muscle: 1.35f);
@@ -97,7 +104,8 @@ internal static class DemonBody
         s.Maw(gape: 9, width: 4.2f, fangs: 3);
         s.Ball((0, -5, 1), 2.5f).Stain(Tissues.Light, spread: 2);
         s.Mirrored(() => s.Spike(
-            Tissues.Horn, 0x181412, Tissues.Ivory, sides: 5, Knot.Smoothed(2, (5, 12, 2, 3.6f), (19, 13, 2, 3), (27, 22, 8, 2), (22, 36, 14, 0))));
+            Tissues.Horn, 0x181412, Tissues.Ivory, sides: 5,
+            Knot.Smoothed(2, (5, 12, 2, 3.6f), (19, 13, 2, 3), (27, 22, 8, 2), (22, 36, 14, 0))));
     }
 
     private static void Limbs(Sculpt s, float size, float muscle)
@@ -110,7 +118,8 @@ internal static class DemonBody
             s.Leg(size * 0.9f, muscle);
             s.Foot(Skeleton, length: 9);
         });
-        for (var link = 0; link < Tail.Length - 1; link++) s.On(Tail[link]).Limb((0, 0, 0, (3.4f - link * 0.75f) * size), (s[Tail[link + 1]], (2.65f - link * 0.75f) * size));
+        for (var link = 0; link < Tail.Length - 1; link++)
+            s.On(Tail[link]).Limb((0, 0, 0, (3.4f - link * 0.75f) * size), (s[Tail[link + 1]], (2.65f - link * 0.75f) * size));
         s.On(Tail[^1], size).Spike(Tissues.Horn, Tissues.Nail, Tissues.Tartar, sides: 4, (0, 3, 0, 1), (0, -2, 1, 3.6f), (0, -18, 6, 0));
     }
 }

@@ -53,9 +53,11 @@ internal static class FearBody
 
     private static MonsterBody Make(string name, Posture stance, float scale, float height, Action<Sculpt> dress, float bulk = 1)
     {
-        var puppet = new Puppet(Skeleton, stance) { Twitch = 15 / scale, Slowness = MathF.Sqrt(scale) * 1.05f, Aim = 0.45f - 0.68f * scale };
+        var puppet =
+            new Puppet(Skeleton, stance) { Twitch = 15 / scale, Slowness = MathF.Sqrt(scale) * 1.05f, Aim = 0.45f - 0.68f * scale };
         var shielded = stance.Bent(12).Moved(-0.08f, -0.05f).Arms(-0.12f, 0.18f, 0.3f).Face(30, jaw: 0);
-        var figure = new Figure(name, Skeleton, s => dress(Model(s, bulk)), [Tissues.Horn, Tissues.Rag], new(Triangles: 1800, FarTriangles: 650));
+        var figure =
+            new Figure(name, Skeleton, s => dress(Model(s, bulk)), [Tissues.Horn, Tissues.Rag], new(Triangles: 1800, FarTriangles: 650));
         return puppet.Body(
             figure.Glowing(0xC8D0D8, 0.1f),
             walk: new(Speed: 1.55f / scale, Seconds: 1.2f * scale) { Sway = 3, Bounce = 0.006f, Swing = 0.07f, Lift = 0.1f },
@@ -67,7 +69,8 @@ internal static class FearBody
             [
                 puppet.Swipe("AttackLeftHandSingle", 1, Limbs.LeftArm), puppet.Backhand("AttackRightHandSingle", 2, Limbs.RightArm),
                 puppet.Slam("AttackBothHandsCombo", 3), .. puppet.Reactions(), puppet.Clip("Block", 1, (0.2f, shielded), (0.7f, shielded)),
-                puppet.Collapse("Dead"), puppet.FallBack("DeadSimple", distance: 0.4f), puppet.FallBack("DeadFromShotgun", distance: 1.2f, seconds: 1.2f),
+                puppet.Collapse("Dead"), puppet.FallBack("DeadSimple", distance: 0.4f),
+                puppet.FallBack("DeadFromShotgun", distance: 1.2f, seconds: 1.2f),
             ]) with
         { Height = height, Scale = scale };
     }
@@ -102,12 +105,14 @@ internal static class FearBody
         s.Mirrored(() =>
         {
             var (eye, run) = (at + (3.2f, 7.5f, 10), s.IsLeft ? 11 : 7);
-            s.Ridge((eye + (-2.4f, 3.2f, 0.2f), 0.7f), (eye + (0, 2.8f, -0.4f), 0.9f), (eye + (2.8f, 0.4f, -1.4f), 0.6f)).Blend(1).Paint(Porcelain);
+            s.Ridge((eye + (-2.4f, 3.2f, 0.2f), 0.7f), (eye + (0, 2.8f, -0.4f), 0.9f), (eye + (2.8f, 0.4f, -1.4f), 0.6f)).Blend(1)
+                .Paint(Porcelain);
             s.Ball(eye + (1.2f, -4, -1.2f), 1.5f).Blend(1.2f).Paint(Porcelain);
             s.Ball(eye, 1.6f).Stain(Smudge, spread: 2.6f);
             s.Ball(eye + (2.4f, -8, 0), 0.8f).Stain(Smudge, spread: 3);
             s.Limb((eye, 0.7f), (eye + (0.5f, -run, 0), 0.15f)).Stain(Tissues.Hollow with { Opacity = 0.8f }, spread: 0.7f);
-            s.Egg(eye, grins ? (s.IsLeft ? 1.9f : 1.2f, s.IsLeft ? 2.2f : 1.1f, 2.4f) : (1.6f, 2.5f, 2.4f), roll: 28).Cut(0.4f).Paint(Tissues.Hollow, spread: 0.7f);
+            s.Egg(eye, grins ? (s.IsLeft ? 1.9f : 1.2f, s.IsLeft ? 2.2f : 1.1f, 2.4f) : (1.6f, 2.5f, 2.4f), roll: 28).Cut(0.4f)
+                .Paint(Tissues.Hollow, spread: 0.7f);
             if (grins) Grin(s, at);
         });
         if (!grins) s.Egg(at + (0, -2.8f, 10), (1.6f, 3.8f, 2.2f)).Cut(0.4f).Paint(Tissues.Hollow, spread: 0.6f);
@@ -125,7 +130,8 @@ internal static class FearBody
         for (var i = 0; i < Needles; i++)
         {
             var (along, reach) = ((i + 0.5f) / (Needles + 1), (i % 2 == 0 ? 1 : -1) * (2.3f - i * 0.25f));
-            s.Spike(Tissues.Horn, Porcelain.Color, Tissues.Ivory, sides: 3, (Lip(along) + (0, reach, 0), 0.55f), (Lip(along) - (0, reach * 0.7f, -0.4f), 0));
+            s.Spike(Tissues.Horn, Porcelain.Color, Tissues.Ivory, sides: 3, (Lip(along) + (0, reach, 0), 0.55f),
+                (Lip(along) - (0, reach * 0.7f, -0.4f), 0));
         }
     }
 
@@ -133,7 +139,8 @@ internal static class FearBody
     {
         Vector3 Behind(float share) => Vector3.UnitX.Rotated(Rotations.Yaw(share * 220 - 20));
         s.On("chest").Tatters(
-            Soot, count: 11, t => Behind(t) * new Vector3(19, 0, 13) + new Vector3(0, 25, 0), t => Behind(t) * 9 - new Vector3(0, length, 0), "chest", "hips");
+            Soot, count: 11, t => Behind(t) * new Vector3(19, 0, 13) + new Vector3(0, 25, 0), t =>
+                Behind(t) * 9 - new Vector3(0, length, 0), "chest", "hips");
     }
 
     private static void Antler(Sculpt s, Xyz from, Xyz reach, float radius, int forks)

@@ -31,10 +31,13 @@ internal static class HostBody
             delay: 0.2f);
 
         return puppet.Body(
-            new Figure("host", skeleton, s => Model(s, skeleton), [Tissues.Horn, Tissues.Rag], new(Triangles: 1900)).Glowing(0xFFC060, 0.8f),
+            new Figure("host", skeleton, s => Model(s, skeleton), [Tissues.Horn, Tissues.Rag], new(Triangles: 1900))
+                .Glowing(0xFFC060, 0.8f),
             walk: new(Speed: 1.35f, Seconds: 0.95f) { Sway = 12, Limp = 0.45f, Swing = 0.08f },
-            run: Gait.Running(speed: 3.1f, seconds: 0.62f) with { Swing = 0.1f, Carriage = p => p.Bent(48).Arms(0.25f, -0.6f, -0.7f).Face(15, 25) },
-            [puppet.Stab("Attack_1", 1, Limbs.LeftArm), puppet.Swipe("Attack_2", 2, Limbs.RightArm), butt, .. puppet.Reactions(), puppet.GetUp()]) with
+            run: Gait.Running(
+                speed: 3.1f, seconds: 0.62f) with { Swing = 0.1f, Carriage = p => p.Bent(48).Arms(0.25f, -0.6f, -0.7f).Face(15, 25) },
+            [puppet.Stab("Attack_1", 1, Limbs.LeftArm), puppet.Swipe("Attack_2", 2, Limbs.RightArm), butt, .. puppet.Reactions(),
+                puppet.GetUp()]) with
         { Girth = new(Head: 0.24f), Height = 1.95f };
     }
 
@@ -51,7 +54,8 @@ internal static class HostBody
     {
         for (var i = 0; i < Feelers; i++)
             for (var link = 0; link < 2; link++)
-                pose.Turn(Feeler(i, link), posture.Jaw * 0.7f + 16 * MathF.Sin(angle + i * 2 - link), 0, 20 * MathF.Cos(angle + i * 4 - link));
+                pose.Turn(
+                    Feeler(i, link), posture.Jaw * 0.7f + 16 * MathF.Sin(angle + i * 2 - link), 0, 20 * MathF.Cos(angle + i * 4 - link));
     }
 
     private static void Model(Sculpt s, Skeleton skeleton)
@@ -74,7 +78,8 @@ internal static class HostBody
         for (var root = 0; root < 7; root++)
         {
             Xyz Along(float height) => s.Surface((0, height, 0), Round(root / 7f + s.Dice.Spread(0.04f)));
-            s.Ridge((Round(root / 7f) * 6 + new Vector3(0, 34, 3), 3), (Along(22), 2.2f), (Along(14), 1.5f), (Along(s.Dice.Range(-2f, 8)), 0.6f))
+            s.Ridge((Round(root / 7f) * 6 + new Vector3(0, 34, 3), 3), (Along(22), 2.2f), (Along(14), 1.5f),
+                (Along(s.Dice.Range(-2f, 8)), 0.6f))
                 .Blend(1).Paint(Growth);
         }
         Head(s.On("head"));
@@ -109,14 +114,16 @@ internal static class HostBody
             {
                 var bulge = MathF.Sin((tooth + 1) / 8f * MathF.PI);
                 Xyz root = (1 + 4.6f * bulge, 4.5f + tooth * 4 + (s.IsLeft ? 2 : 0), 13 + 5 * bulge);
-                s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 3, (root, 1.2f), (root + (-5.5f * bulge, s.Dice.Spread(1), 2.5f), 0));
+                s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 3, (root, 1.2f),
+                    (root + (-5.5f * bulge, s.Dice.Spread(1), 2.5f), 0));
             }
         });
 
         for (var i = 0; i < Feelers; i++)
         {
             var path = new Spline([.. Enumerable.Range(0, 5).Select(step => FeelerPoint(i, step).Vector)]);
-            s.Attach(Tissues.Horn, Shape.Tube(path, t => 3.2f * (1.05f - t), sides: 4).Smooth(120).Tint(Color.Hex(Growth.Color)), Feeler(i, 0), Feeler(i, 1));
+            s.Attach(Tissues.Horn, Shape.Tube(path, t => 3.2f * (1.05f - t), sides: 4).Smooth(120).Tint(Color.Hex(Growth.Color)),
+                Feeler(i, 0), Feeler(i, 1));
         }
     }
 }

@@ -2,7 +2,9 @@ using Talvore.Kit;
 
 namespace Talvore.Content;
 
-/// <summary>A hill of muscle that has split its skin, with a small tusked head slung low in front and fists that hang by its shins.</summary>
+/// <summary>
+/// A hill of muscle that has split its skin, with a small tusked head slung low in front and fists that hang by its shins.
+/// </summary>
 internal static class HulkBody
 {
     private const int Hide = 0x5C483E;
@@ -13,13 +15,17 @@ internal static class HulkBody
             back: [(0, 92, -10), (0, 112, -8), (0, 136, -2), (0, 172, 20), (0, 166, 44), (0, 186, 50)],
             arm: [(44, 168, 10), (74, 122, 0), (92, 72, 18), (102, 36, 30)],
             leg: [(17, 88, -10), (27, 50, 4), (29, 9, -8)]);
-        var stance = new Posture { Shift = (0, -0.05f, 0), Lean = 10, Tilt = 5, Head = (4, 0, -6), LeftStep = (0, 0, 0.12f), RightStep = (0, 0, -0.1f) };
+        var stance =
+            new Posture { Shift = (0, -0.05f, 0), Lean = 10, Tilt = 5, Head = (4, 0, -6), LeftStep = (0, 0, 0.12f), RightStep = (0, 0, -0.1f) };
         var puppet = new Puppet(skeleton, stance.Arms(0.24f, -0.88f, 0.24f)) { Twitch = 4, Slowness = 1.3f, Aim = -0.15f };
 
         return puppet.Body(
-            new Figure("hulk", skeleton, s => Model(s, skeleton), [Tissues.Horn], new(Triangles: 2300, FarTriangles: 750, Cell: 1.3f)).Glowing(0xFF7030, 3),
+            new Figure("hulk", skeleton, s => Model(s, skeleton), [Tissues.Horn], new(Triangles: 2300, FarTriangles: 750, Cell: 1.3f))
+                .Glowing(0xFF7030, 3),
             walk: new(Speed: 1.4f, Seconds: 1.15f) { Sway = 11, Bounce = 0.035f, Swing = 0.25f, Lift = 0.14f },
-            run: Gait.Running(speed: 3.2f, seconds: 0.72f) with { Sway = 12, Swing = 0.4f, Carriage = p => p.Bent(18).Arms(0.35f, -0.65f, 0.25f).Face(0, 16) },
+            run: Gait.Running(
+                speed: 3.2f,
+                    seconds: 0.72f) with { Sway = 12, Swing = 0.4f, Carriage = p => p.Bent(18).Arms(0.35f, -0.65f, 0.25f).Face(0, 16) },
             [
                 puppet.Swipe("Attack_1", 1, Limbs.RightArm), puppet.Backhand("Attack_2", 2, Limbs.LeftArm), puppet.Slam("Attack_3", 3),
                 .. puppet.Reactions(), puppet.GetUp(),
@@ -62,13 +68,15 @@ internal static class HulkBody
             s.On("forearmR").Spur((0, 0, 0), (0.5f, 0.1f, -1), length: 24, radius: 3.5f);
             s.On("upperArmR").Spur((2, 0, 0), (0.7f, 1, -0.2f), length: s.IsLeft ? 16 : 28, radius: 4);
             s.On("chest");
-            for (var i = 0; i < 4; i++) s.Spur((8, 44 - i * 8, 0), (s.Dice.Range(0.1f, 0.6f), 1.2f - i * 0.4f, -0.2f - i * 0.3f), s.Dice.Range(22f, 40), 4);
+            for (var i = 0; i < 4; i++)
+                s.Spur((8, 44 - i * 8, 0), (s.Dice.Range(0.1f, 0.6f), 1.2f - i * 0.4f, -0.2f - i * 0.3f), s.Dice.Range(22f, 40), 4);
         });
 
         s.On("head", size: 1.3f).Skull();
         s.Mirrored(() => s.Limb((0, 8.2f, 10, 1.7f), (6, 10, 7, 2)).Blend(1));
         s.Eyes(radius: 0.35f);
         s.Maw(gape: 6, width: 5.2f, fangs: 2.4f);
-        s.Follow("jaw").Mirrored(() => s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 4, (5, -8, 7, 1.7f), (8.5f, -3, 12, 1.3f), (8, 5, 13, 0)));
+        s.Follow("jaw").Mirrored(() =>
+            s.Spike(Tissues.Horn, Tissues.Tartar, Tissues.Ivory, sides: 4, (5, -8, 7, 1.7f), (8.5f, -3, 12, 1.3f), (8, 5, 13, 0)));
     }
 }

@@ -23,16 +23,20 @@ internal static class JumperBody
         return puppet.Body(
             new Figure("jumper", skeleton, s => Model(s, skeleton), [Tissues.Horn]).Glowing(0xD8E8FF, 1.5f),
             walk: new(Speed: 1.6f, Seconds: 0.85f) { Lift = 0.1f, Bounce = 0.016f, Swing = 0.12f, Sway = 5 },
-            run: Gait.Running(speed: 3.8f, seconds: 0.58f) with { Lift = 0.16f, Bounce = 0.025f, Swing = 0.15f, Carriage = p => p.Bent(6).Face(-8, 22) },
+            run: Gait.Running(
+                speed: 3.8f, seconds: 0.58f) with { Lift = 0.16f, Bounce = 0.025f, Swing = 0.15f, Carriage = p => p.Bent(6).Face(-8, 22) },
             [
                 puppet.Swipe("Attack_1", 1, Limbs.LeftArm),
 
                 // Each arm that is switched on deals the whole damage, so only one is.
-                puppet.Clip("Attack_2", 1.4f, (0, crouched), (0.1f, crouched), (0.4f, flying, Ease.OutQuad), (0.65f, landing, Ease.InQuad), (0.85f, landed, Ease.OutCubic))
+                puppet.Clip("Attack_2", 1.4f, (0, crouched), (0.1f, crouched), (0.4f, flying, Ease.OutQuad), (0.65f, landing, Ease.InQuad),
+                    (0.85f, landed, Ease.OutCubic))
                     .Leap(0.12f, 0.67f).Strike(2, Limbs.RightArm, 0.52f, 0.85f).Finish(),
-                puppet.Clip("Attack_3", 1.3f, (0, crouched), (0.1f, crouched), (0.3f, diving, Ease.OutCubic), (0.62f, landing), (0.82f, landed, Ease.OutCubic))
+                puppet.Clip("Attack_3", 1.3f, (0, crouched), (0.1f, crouched), (0.3f, diving, Ease.OutCubic), (0.62f, landing),
+                    (0.82f, landed, Ease.OutCubic))
                     .Leap(0.12f, 0.65f).Strike(3, Limbs.RightArm, 0.45f, 0.8f).Finish(),
-                puppet.Clip("PrepareAttack", 0.7f, (0.35f, crouched, Ease.OutCubic), (0.7f, crouched)).Noise(Bones.Head, degrees: 4, rate: 10),
+                puppet.Clip("PrepareAttack", 0.7f, (0.35f, crouched, Ease.OutCubic), (0.7f, crouched))
+                    .Noise(Bones.Head, degrees: 4, rate: 10),
             ]) with
         { Girth = new(Head: 0.15f, Thigh: 0.11f), Height = 1.4f, Radius = 0.4f };
     }
@@ -40,7 +44,8 @@ internal static class JumperBody
     private static void Gape(Pose pose, Posture posture, float angle)
     {
         foreach (var (side, sign) in Bones.Sides)
-            pose.Turn("mandible" + side, -posture.Jaw * 0.5f, sign * posture.Jaw * 0.6f, sign * (posture.Jaw * 0.7f + 4 * MathF.Sin(angle * 3)));
+            pose.Turn(
+                "mandible" + side, -posture.Jaw * 0.5f, sign * posture.Jaw * 0.6f, sign * (posture.Jaw * 0.7f + 4 * MathF.Sin(angle * 3)));
     }
 
     private static void Model(Sculpt s, Skeleton skeleton)
@@ -69,7 +74,8 @@ internal static class JumperBody
         s.Egg((0, -3, 3), (4, 5, 3.5f)).Paint(Tissues.Raw);
         s.Egg((0, -3.5f, 7), (2.8f, 3.6f, 5)).Cut().Paint(Tissues.Gullet);
         s.Teeth((0, 0, 6.4f), radius: 3.6f, length: -3, count: 9);
-        s.Follow("jaw").Ridge((0, -5, 3, 1.5f), (0, -8, 9, 1.4f), (1, -15, 11, 1.1f), (-0.5f, -22, 10, 0.8f)).Blend(0.5f).Paint(Tissues.Raw);
+        s.Follow("jaw").Ridge((0, -5, 3, 1.5f), (0, -8, 9, 1.4f), (1, -15, 11, 1.1f), (-0.5f, -22, 10, 0.8f)).Blend(0.5f)
+            .Paint(Tissues.Raw);
         s.Mirrored(() =>
         {
             s.Follow("mandibleR").Ridge((4.5f, 1, 2, 2), (7.5f, -6, 5, 2), (8, -12, 9, 1.6f), (5.5f, -16, 13, 1)).Blend(1);

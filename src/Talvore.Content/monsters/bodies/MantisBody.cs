@@ -25,8 +25,10 @@ internal static class MantisBody
         return puppet.Body(
             new Figure("mantis", skeleton, s => Model(s, skeleton), [Tissues.Horn]).Glowing(0xFFE080, 1.6f),
             walk: new(Speed: 1.6f, Seconds: 1.2f) { Lift = 0.24f, Swing = 0.04f, Sway = 3, Bounce = 0.012f },
-            run: Gait.Running(speed: 3.8f, seconds: 0.78f) with { Swing = 0.08f, Carriage = p => p.Bent(26).Arms(0.5f, 0.2f, 0.3f).Face(5, 20) },
-            [puppet.Stab("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), scissors, .. puppet.Reactions(), puppet.GetUp()]) with
+            run: Gait.Running(
+                speed: 3.8f, seconds: 0.78f) with { Swing = 0.08f, Carriage = p => p.Bent(26).Arms(0.5f, 0.2f, 0.3f).Face(5, 20) },
+            [puppet.Stab("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), scissors, .. puppet.Reactions(),
+                puppet.GetUp()]) with
         { Girth = new(Hips: 0.17f, Belly: 0.13f, Chest: 0.2f, Head: 0.15f, Forearm: 0.08f), Height = 2.35f, Radius = 0.4f };
     }
 
@@ -52,7 +54,8 @@ internal static class MantisBody
         for (var ring = 0; ring < 5; ring++) s.Egg((0, ring * 5 - 6, 0), (6.6f, 2, 6.4f), pitch: 15).Blend(0.6f).Paint(Shell);
         s.On("hips");
         for (var ring = 0; ring < 6; ring++)
-            s.Egg((0, -ring * 2 - ring * ring * 0.6f, -8 - ring * 5.5f), new Xyz(10, 9, 9) * (1.1f - MathF.Abs(ring - 1.5f) * 0.2f), pitch: -12 * ring)
+            s.Egg((0, -ring * 2 - ring * ring * 0.6f, -8 - ring * 5.5f), new Xyz(10, 9, 9) * (1.1f - MathF.Abs(ring - 1.5f) * 0.2f),
+                pitch: -12 * ring)
                 .Blend(0.8f).Paint(Shell with { Opacity = 0.6f });
         s.Ribcage(1.1f);
         s.Shoulders(1.05f);
@@ -88,10 +91,12 @@ internal static class MantisBody
         var blade = Shape.Loft([.. Enumerable.Range(0, Rings).Select(ring =>
         {
             var along = ring / (Rings - 1f);
-            var (back, y, left) = (4 * (1 - along) + 13 * MathF.Sin(along * MathF.PI), 4 - along * (length + 4), MathF.Sqrt(1.002f - along));
+            var (back, y, left) =
+                (4 * (1 - along) + 13 * MathF.Sin(along * MathF.PI), 4 - along * (length + 4), MathF.Sqrt(1.002f - along));
             var (width, thick) = ((ring % 2 == 0 ? 10 : 15) * left, 2.4f * left);
             return new Vector3[] { new(0, y, back), new(thick, y, back - 3 * left), new(0, y + ring % 2 * 5, back - width), new(-thick, y, back - 3 * left) };
         })]);
-        s.Attach(Tissues.Horn, blade.Tint(point => Color.Lerp(Color.Hex(0x8C8468), Color.Hex(0x381210), Maths.Smooth(0.35f, 1, -point.Y / length))));
+        s.Attach(Tissues.Horn,
+            blade.Tint(point => Color.Lerp(Color.Hex(0x8C8468), Color.Hex(0x381210), Maths.Smooth(0.35f, 1, -point.Y / length))));
     }
 }

@@ -55,6 +55,7 @@ public static class Auras
 
     private static Emitter Flames(Color fire) => new(Sprites.Flame)
     {
-        Loops = true, Life = (0.2f, 0.4f), Size = (0.22f, 0.34f), Growth = 0.4f, Gravity = -2, Spin = 120, Color = fire, EndColor = fire * 0.4f,
+        Loops = true, Life = (0.2f, 0.4f), Size = (0.22f, 0.34f), Growth = 0.4f, Gravity = -2, Spin = 120, Color = fire,
+        EndColor = fire * 0.4f,
     };
 }

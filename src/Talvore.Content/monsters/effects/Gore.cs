@@ -25,7 +25,8 @@ public static class Gore
     private static readonly Emitter Exit = Drops with { Burst = 10, Direction = -Vector3.UnitZ, Cone = 22, Speed = (3, 6) };
 
     public static readonly Template LargeSplash = Splash("blood", Spray, Drops, Exit);
-    public static readonly Template SmallSplash = Splash("small blood", Spray with { Burst = 1 }, Drops with { Burst = 6, Life = (0.25f, 0.5f) });
+    public static readonly Template SmallSplash =
+        Splash("small blood", Spray with { Burst = 1 }, Drops with { Burst = 6, Life = (0.25f, 0.5f) });
 
     /// <summary>A body of about the given height, coming apart round the effect's origin.</summary>
     public static ParticleEffect Burst(float height)
@@ -54,7 +55,8 @@ public static class Gore
             blastEffect = holder.Add(Burst(rig.Height)),
             blastAudio = holder.AddSoundPlayer(Sounds.Bodies.GoreBlast),
             shake = holder.Add(new ImpulseSource { Shape = ImpulseShape.Blast, Seconds = 0.45f, Turn = new(1.6f, 1.2f, 2), Reach = 12 }),
-            equipmentTypesForBlast = [new(0.55f, EquipmentType.R870), new(0.9f, EquipmentType.Double), new(0.35f, EquipmentType.HuntingRifle)],
+            equipmentTypesForBlast =
+                [new(0.55f, EquipmentType.R870), new(0.9f, EquipmentType.Double), new(0.35f, EquipmentType.HuntingRifle)],
             canDropParent = true,
             dropParent = place.Transform,
             OnBlastEvent =

@@ -9,7 +9,8 @@ public static class Blows
     public const float WoundUp = 0.38f, Released = 0.52f, Landed = 0.66f, Spent = 0.84f, Recovered = 1.35f;
 
     /// <summary>An attack from its three postures.</summary>
-    public static ClipMaker Blow(this Puppet puppet, string name, int attack, Limbs limbs, Posture wound, Posture landed, Posture spent, float delay = 0)
+    public static ClipMaker Blow(
+        this Puppet puppet, string name, int attack, Limbs limbs, Posture wound, Posture landed, Posture spent, float delay = 0)
     {
         float At(float time) => (time + delay) * puppet.Slowness;
         Xyz Aim(Limbs arm) => (0, limbs.HasFlag(arm) ? puppet.Aim : 0, 0);
@@ -29,7 +30,8 @@ public static class Blows
             name, attack, arm,
             wound: stance.Bent(-22, 40 * side, 12 * side).Moved(0, -0.08f).Arm(arm, 0.6f, 0.6f, -0.2f).Face(-5, jaw: 10, roll: 12 * side),
             landed: stance.Bent(8, -22 * side).Moved(-0.06f, 0.16f).Arm(arm, -0.05f, rise - 0.1f, 0.98f).Face(0, jaw: 18),
-            spent: stance.Bent(20, -48 * side, -10 * side).Moved(-0.1f, 0.18f).Arm(arm, -0.55f, -0.6f, 0.45f).Face(14, jaw: 0, yaw: -15 * side));
+            spent: stance.Bent(20, -48 * side, -10 * side).Moved(-0.1f, 0.18f).Arm(arm, -0.55f, -0.6f, 0.45f)
+                .Face(14, jaw: 0, yaw: -15 * side));
     }
 
     /// <summary>One arm is drawn across the chest and flung outward, level.</summary>

@@ -26,5 +26,6 @@ public sealed record Gait(float Speed, float Seconds)
     /// <summary>Changes the stance while it moves.</summary>
     public Func<Posture, Posture> Carriage { get; init; } = stance => stance;
 
-    public static Gait Running(float speed, float seconds) => new(speed, seconds) { Contact = 0.38f, Lift = 0.28f, Bounce = 0.035f, Swing = 0.45f };
+    public static Gait Running(float speed, float seconds) =>
+        new(speed, seconds) { Contact = 0.38f, Lift = 0.28f, Bounce = 0.035f, Swing = 0.45f };
 }

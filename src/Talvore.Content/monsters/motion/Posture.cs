@@ -53,10 +53,12 @@ public readonly record struct Posture
         ? this with { Left = (outward, up, forward), LeftPlanted = 0 }
         : this with { Right = (outward, up, forward), RightPlanted = 0 };
 
-    public Posture Feet(float outward, float up, float forward) => this with { LeftStep = (outward, up, forward), RightStep = (outward, up, forward) };
+    public Posture Feet(float outward, float up, float forward) =>
+        this with { LeftStep = (outward, up, forward), RightStep = (outward, up, forward) };
 
     /// <summary>With the back bent further.</summary>
-    public Posture Bent(float lean, float twist = 0, float tilt = 0) => this with { Lean = Lean + lean, Twist = Twist + twist, Tilt = Tilt + tilt };
+    public Posture Bent(float lean, float twist = 0, float tilt = 0) =>
+        this with { Lean = Lean + lean, Twist = Twist + twist, Tilt = Tilt + tilt };
 
     /// <summary>With the hips moved further.</summary>
     public Posture Moved(float up, float forward, float right = 0) => this with { Shift = Shift + (right, up, forward) };

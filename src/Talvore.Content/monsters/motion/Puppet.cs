@@ -2,7 +2,9 @@ using Talvore.Kit;
 
 namespace Talvore.Content;
 
-/// <summary>Turns postures into clips for one skeleton. Its moves are in <see cref="Gaits"/>, <see cref="Blows"/> and <see cref="Throes"/>.</summary>
+/// <summary>
+/// Turns postures into clips for one skeleton. Its moves are in <see cref="Gaits"/>, <see cref="Blows"/> and <see cref="Throes"/>.
+/// </summary>
 public sealed class Puppet(Skeleton skeleton, Posture stance)
 {
     /// <summary>Seconds by which the head and the hands trail the body.</summary>
@@ -20,7 +22,9 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
     /// <summary>Raises the hands as a blow lands, in lengths of an arm: a tall body has to strike downward.</summary>
     public float Aim { get; init; }
 
-    /// <summary>Poses the body's own bones, given the posture and an angle in radians that turns about once a second and loops with the clip.</summary>
+    /// <summary>
+    /// Poses the body's own bones, given the posture and an angle in radians that turns about once a second and loops with the clip.
+    /// </summary>
     public Action<Pose, Posture, float>? Flourish { get; init; }
 
     public float LegLength { get; } = Span(skeleton, Bones.Thigh + Bones.Right, Bones.Shin + Bones.Right, Bones.Foot + Bones.Right);
@@ -41,11 +45,13 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
         });
     }
 
-    public ClipMaker Clip(string name, float length, Func<float, Posture> postureAt) => new ClipMaker(name, skeleton, length).Layer((pose, time) =>
+    public ClipMaker Clip(string name, float length, Func<float, Posture> postureAt) =>
+        new ClipMaker(name, skeleton, length).Layer((pose, time) =>
     {
         var (posture, trailing) = (postureAt(time), postureAt(time - Lag));
         var jerk = Jerk(name, time, length) * Twitch;
-        PoseBack(pose, posture with { Head = trailing.Head + jerk, Jaw = posture.Jaw + jerk.Y * 0.5f, Tilt = posture.Tilt + jerk.X * 0.2f });
+        PoseBack(
+            pose, posture with { Head = trailing.Head + jerk, Jaw = posture.Jaw + jerk.Y * 0.5f, Tilt = posture.Tilt + jerk.X * 0.2f });
         PoseLegs(pose, posture);
         PoseArm(pose, Bones.Left, -1, posture.Left, trailing.Left + jerk * 0.02f, posture.LeftPlanted, posture.RightStep);
         PoseArm(pose, Bones.Right, 1, posture.Right, trailing.Right - jerk * 0.02f, posture.RightPlanted, posture.LeftStep);
@@ -64,7 +70,8 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
         const float JerksPerSecond = 3, Snap = 0.18f;
         var (count, seed) = ((int)MathF.Ceiling(length * JerksPerSecond), Dice.SeedOf(name));
         var place = time / length * count;
-        Vector3 Held(int index) => index % count == 0 ? Vector3.Zero : Vector3.Normalize(SolidNoise.Offset(new(index), seed)) * SolidNoise.Hash(index, seed);
+        Vector3 Held(int index) =>
+            index % count == 0 ? Vector3.Zero : Vector3.Normalize(SolidNoise.Offset(new(index), seed)) * SolidNoise.Hash(index, seed);
         return Vector3.Lerp(Held((int)place), Held((int)place + 1), Maths.Smooth(1 - Snap, 1, place % 1));
     }
 
@@ -92,7 +99,8 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
         foreach (var (side, sign) in Bones.Sides)
         {
             var toHip = pose.InModel(Bones.Thigh + side).Position - Ankle(side, sign);
-            var highest = MathF.Sqrt(MathF.Max(MathF.Pow(LegLength * Straightest, 2) - toHip.Flat().LengthSquared(), LegLength * LegLength / 4));
+            var highest =
+                MathF.Sqrt(MathF.Max(MathF.Pow(LegLength * Straightest, 2) - toHip.Flat().LengthSquared(), LegLength * LegLength / 4));
             pose.MoveBy(Bones.Hips, y: MathF.Min(0, highest - toHip.Y));
         }
 
@@ -113,7 +121,8 @@ public sealed class Puppet(Skeleton skeleton, Posture stance)
 
         // A hand that reaches forward turns its palm down.
         var forearm = pose.InModel(hand).Position - pose.InModel(elbow).Position;
-        pose.Orient(hand, Rotations.About(forearm, sign * Pronation * Maths.Clamp01(held.Z * 2) * (1 - planted)) * pose.InModel(hand).Rotation);
+        pose.Orient(
+            hand, Rotations.About(forearm, sign * Pronation * Maths.Clamp01(held.Z * 2) * (1 - planted)) * pose.InModel(hand).Rotation);
 
         var drag = Rotations.Blend(Quaternion.Identity, Rotations.Between(Sided(held, sign), Sided(trailing, sign)), WristLooseness);
         pose.Orient(hand, Rotations.Blend(drag * pose.InModel(hand).Rotation, Rotations.Euler(step.Y * 150, 0), planted));

@@ -20,7 +20,8 @@ public static class Throes
             Left = stance.Left + (0.3f, 0.3f, 0.15f + 0.25f * side),
             Right = stance.Right + (0.3f, 0.3f, 0.15f - 0.25f * side),
         };
-        return puppet.Clip(name, 0.7f, (0.09f, struck, Ease.OutCubic), (0.4f, stance.Bent(10, -6 * side).Moved(-0.07f, -0.04f).Face(18, jaw: 4)));
+        return puppet.Clip(
+            name, 0.7f, (0.09f, struck, Ease.OutCubic), (0.4f, stance.Bent(10, -6 * side).Moved(-0.07f, -0.04f).Face(18, jaw: 4)));
     }
 
     /// <summary>Gathers itself, then screams with its arms flung wide, shaking.</summary>
@@ -51,7 +52,8 @@ public static class Throes
             name, seconds,
             (seconds * 0.1f, puppet.Stance.Bent(-35).Arms(0.7f, 0.2f, 0.2f).Face(-45, jaw: 25), Ease.OutCubic),
             (seconds * 0.35f, kneeling.Bent(-25).Face(-35, jaw: 20), Ease.InQuad), (seconds * 0.52f, kneeling.Face(35, jaw: 10, roll: 20)),
-            (seconds * 0.75f, prone, Ease.InQuad), (seconds * 0.82f, prone.Bent(-8), Ease.OutQuad), (seconds * 0.9f, prone), (seconds, prone)).Dies();
+            (seconds * 0.75f, prone, Ease.InQuad), (seconds * 0.82f, prone.Bent(-8), Ease.OutQuad), (seconds * 0.9f, prone),
+            (seconds, prone)).Dies();
     }
 
     /// <summary>Is thrown onto its back, so many lengths of a leg away.</summary>
@@ -64,7 +66,8 @@ public static class Throes
         return puppet.Clip(
             name, seconds,
             (seconds * 0.22f, flying, Ease.OutQuad), (seconds * 0.48f, lying, Ease.InQuad),
-            (seconds * 0.58f, lying.Bent(14).Arms(0.85f, 0.15f, -0.3f), Ease.OutQuad), (seconds * 0.72f, lying, Ease.InQuad), (seconds, lying)).Dies();
+            (seconds * 0.58f, lying.Bent(14).Arms(0.85f, 0.15f, -0.3f), Ease.OutQuad), (seconds * 0.72f, lying, Ease.InQuad),
+            (seconds, lying)).Dies();
     }
 
     public static Posture Kneeling(this Puppet puppet) =>

@@ -52,7 +52,9 @@ internal static class BookLeaf
         return controller;
     }
 
-    /// <summary>Each strip swings from its slope on one side of the book to its slope on the other, and carries the next on its end.</summary>
+    /// <summary>
+    /// Each strip swings from its slope on one side of the book to its slope on the other, and carries the next on its end.
+    /// </summary>
     private static void Bend(Pose pose, TurnDirectionEnum direction, float time)
     {
         var joint = Section(0) + Clearance;

@@ -50,7 +50,8 @@ public static class BookModel
             bookController = Animated(root.Child("animated").Inactive()),
             currentState = StateEnum.OpenMiddle,
             standinsTransform = standins.Transform,
-            standins = [.. States.Select(state => standins.Adopt(state == StateEnum.OpenMiddle ? Standin(state) : Standin(state).Inactive()))],
+            standins =
+                [.. States.Select(state => standins.Adopt(state == StateEnum.OpenMiddle ? Standin(state) : Standin(state).Inactive()))],
             pagesTransform = leaves.Transform,
             pageFillerMaterial = Notebooks.BlankPage,
             materials = [Cover, BackPaper, FrontPaper, LeftPage, RightPage],

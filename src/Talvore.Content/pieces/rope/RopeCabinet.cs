@@ -42,13 +42,15 @@ internal static class RopeCabinet
 
     /// <summary>A post is an eye on a brass stem.</summary>
     public static readonly Model Post = new Model("rope post")
-        .With(Materials.Brass, () => Facing(Lathe(12, (0.085f, 0), (0.08f, 0.01f), (PostRadius, 0.022f), (PostRadius, Back + 0.025f))).Move(0, 0, Back + EyeOut))
+        .With(Materials.Brass, () =>
+            Facing(Lathe(12, (0.085f, 0), (0.08f, 0.01f), (PostRadius, 0.022f), (PostRadius, Back + 0.025f))).Move(0, 0, Back + EyeOut))
         .With(Eyeball, () => Sphere(PostRadius - 0.004f, 12))
         .With(Iris, () => Facing(Cone(0.024f, 0.007f, 10, topRadius: 0.012f)).Move(0, 0, -0.042f))
         .With(Materials.Soot, () => Facing(Cylinder(0.012f, 0.003f, 8)).Move(0, 0, -0.048f));
 
     public static readonly Model UpperLid = new Model("eyelid").With(Materials.Brass, () =>
-        Lathe(12, (PostRadius + 0.002f, 0), (PostRadius + 0.004f, 0.006f), (0.047f, 0.028f), (0.028f, 0.047f), (0, PostRadius + 0.002f)).Up(0.001f));
+        Lathe(12, (PostRadius + 0.002f, 0), (PostRadius + 0.004f, 0.006f), (0.047f, 0.028f), (0.028f, 0.047f), (0, PostRadius + 0.002f))
+            .Up(0.001f));
 
     public static readonly Model LowerLid = UpperLid.Turn(roll: 180);
 
@@ -81,7 +83,8 @@ internal static class RopeCabinet
         var stiles = Block(Stile, 2 * HalfHeight, 0.26f, bevel: 0.012f).Move(HalfWidth + Stile / 2, -HalfHeight, 0.05f)
             + TurnedLeg(2 * HalfHeight, 0.045f).Move(HalfWidth + Stile / 2, -HalfHeight, -0.12f);
         var head = Board(width, 0.17f, 0.26f, bevel: 0.012f).Move(0, 0, 0.05f) + Board(width + 0.08f, 0.05f, 0.38f, bevel: 0.018f).Up(0.17f)
-            + Extrude(Profile.Symmetric((width / 2, 0), (0.8f, 0.07f), (0.42f, 0.13f, 0.1f), (0.2f, 0.33f, 0.08f), (0, 0.38f)), 0.1f, bevel: 0.012f)
+            + Extrude(Profile.Symmetric((width / 2, 0), (0.8f, 0.07f), (0.42f, 0.13f, 0.1f), (0.2f, 0.33f, 0.08f), (0, 0.38f)), 0.1f,
+                bevel: 0.012f)
                 .Up(0.22f);
         return cupboard.Up(-Height) + stiles.MirrorX() + head.Up(HalfHeight) + Box(width, 2 * HalfHeight, 0.08f).Move(0, 0, Back + 0.07f);
     }
@@ -89,13 +92,15 @@ internal static class RopeCabinet
     private static Shape Brasswork()
     {
         static Shape Bar(float from, float to) => Block(2 * DividerRadius, to - from, 0.1f, bevel: 0.012f).Move(Divider, from, 0.02f);
-        var bezel = Extrude(Profile.Rectangle(2 * HalfWidth + 0.03f, 2 * HalfHeight + 0.03f).Border(0.022f), 0.02f, bevel: 0.004f).Move(0, 0, -0.08f);
+        var bezel = Extrude(Profile.Rectangle(2 * HalfWidth + 0.03f, 2 * HalfHeight + 0.03f).Border(0.022f), 0.02f, bevel: 0.004f)
+            .Move(0, 0, -0.08f);
         var inlay = Extrude(Profile.Rectangle(HalfWidth - Divider - 0.13f, 2 * HalfHeight - 0.11f, 0.06f).Border(0.006f), 0.004f)
             .Move((HalfWidth + Divider + DividerRadius) / 2, 0, Back);
         var pulley = Facing(Lathe(12, (0.064f, -0.025f), (PulleyRadius, -0.012f), (PulleyRadius, 0.012f), (0.06f, 0.02f), (0.045f, 0.022f),
             (0.04f, 0.014f), (0.014f, 0.014f), (0.012f, 0.035f), (0, 0.038f))).Move(Pulley.X, Pulley.Y, 0);
         var stops = Box(0.06f, 0.03f, 0.1f, bevel: 0.008f).Row(2, 0.1f).Move(Shaft, Stop, 0.02f);
-        var gauge = Extrude(Profile.Rectangle(0.86f, 0.075f, 0.02f).Border(0.014f), 0.02f, bevel: 0.004f).Move(Gauge.X, Gauge.Y, Gauge.Z + 0.005f);
+        var gauge = Extrude(Profile.Rectangle(0.86f, 0.075f, 0.02f).Border(0.014f), 0.02f, bevel: 0.004f)
+            .Move(Gauge.X, Gauge.Y, Gauge.Z + 0.005f);
         var lamp = Facing(Lathe(10, (0.1f, 0), (0.09f, 0.02f), (0.05f, 0.03f))).Move(0, HalfHeight + 0.36f, -0.05f);
         return Bar(-HalfHeight, Slot - 0.018f) + Bar(Slot + 0.018f, HalfHeight) + bezel + inlay + pulley + stops + gauge + lamp;
     }

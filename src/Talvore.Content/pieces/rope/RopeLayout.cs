@@ -9,5 +9,6 @@ public sealed record RopeLayout(float Reach, params Vector2[] Posts)
 
     public static readonly RopeLayout Hard = new(
         Reach: 4.7f,
-        new(-0.34f, -0.27f), new(-0.14f, 0.03f), new(0.08f, -0.29f), new(0.58f, -0.28f), new(0.33f, 0), new(0.6f, 0.27f), new(0.06f, 0.28f));
+        new(-0.34f, -0.27f), new(-0.14f, 0.03f), new(0.08f, -0.29f), new(0.58f, -0.28f), new(0.33f, 0), new(0.6f, 0.27f),
+        new(0.06f, 0.28f));
 }

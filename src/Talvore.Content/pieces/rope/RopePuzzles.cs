@@ -16,7 +16,9 @@ public static class RopePuzzles
     private static readonly AnimatorController Waking = Usables.OpensBy(Lids, new ClipMaker("Eye", Lids, length: 0.3f)
         .Key(0.3f, pose => pose.Turn("upper", pitch: 50).Turn("lower", pitch: -42), Ease.OutBack).Event(0.2f, RopeWrappable.OnOpen).Make());
 
-    /// <summary>The spot faces the player. What is <paramref name="solved"/> happens at the win, and at the start of every later visit.</summary>
+    /// <summary>
+    /// The spot faces the player. What is <paramref name="solved"/> happens at the win, and at the start of every later visit.
+    /// </summary>
     public static MinigameRopeFindPathHolder RopePuzzle(this Spot spot, string name, RopeLayout layout, Action solved)
     {
         spot.Put(Case);
@@ -58,7 +60,8 @@ public static class RopePuzzles
         var weight = AddEnd(works.Child("weight", path[0]), Weight, rope, along: 0, WeightRadius, mass: 0.3f, drag: 8);
         Lamps.Halo(handle.SceneObject, Color.Hex(0x9CD890, 0.35f), size: 0.2f);
 
-        var counter = works.Add(new WrappableRopeController { solver = solver, openAudioPlayer = board.AddSoundPlayer(Sounds.World.RopeTouch) });
+        var counter =
+            works.Add(new WrappableRopeController { solver = solver, openAudioPlayer = board.AddSoundPlayer(Sounds.World.RopeTouch) });
         counter.GetRopeWrappables(board.Transform);
         var gauge = Canvas.InWorld(works.Child("gauge", Gauge), size: new(800, 30), metresWide: 0.8f);
         return works.Add(new MinigameRopeFindPath
@@ -72,8 +75,10 @@ public static class RopePuzzles
             rope = rope,
             ropeSolver = solver,
             lineRenderer = line,
-            planeParticle = works.Child("dust", new(0, 0, -0.3f)).Add(new ParticleEffect(Emitters.Dust(new(1.8f, 1.2f, 0.5f)) with { Rate = 3 })),
-            mainLight = works.Child("light", new(0.1f, 0.35f, -0.9f)).Add(new Light { Color = Color.Hex(0xFFE4C0), Intensity = 2.2f, Range = 3 }),
+            planeParticle = works.Child("dust", new(0, 0, -0.3f))
+                .Add(new ParticleEffect(Emitters.Dust(new(1.8f, 1.2f, 0.5f)) with { Rate = 3 })),
+            mainLight = works.Child("light", new(0.1f, 0.35f, -0.9f))
+                .Add(new Light { Color = Color.Hex(0xFFE4C0), Intensity = 2.2f, Range = 3 }),
             player = handle.SceneObject.Add(new WrapRopePlayer
             {
                 ropeBody = handle,

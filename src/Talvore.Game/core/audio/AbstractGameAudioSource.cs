@@ -6,7 +6,9 @@ namespace Talvore.Audio;
 /// <summary>Makes a sound source follow a volume option.</summary>
 public abstract class AbstractGameAudioSource : Component
 {
-    /// <summary>Whether it drops to a murmur at the player's death. Nothing restores it, so leave it off for what outlives a level.</summary>
+    /// <summary>
+    /// Whether it drops to a murmur at the player's death. Nothing restores it, so leave it off for what outlives a level.
+    /// </summary>
     public bool canForceLowVolume = true;
 
     public required AudioSource audioSource;

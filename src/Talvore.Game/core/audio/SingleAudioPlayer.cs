@@ -2,7 +2,9 @@ using Talvore.Audio;
 
 namespace Talvore.InLevel;
 
-/// <summary>Plays one sound on a source of its own. Its triggers only raise events, which a designer may wire to its own operations.</summary>
+/// <summary>
+/// Plays one sound on a source of its own. Its triggers only raise events, which a designer may wire to its own operations.
+/// </summary>
 public sealed class SingleAudioPlayer : Component, ILevelEffect
 {
     private const float PlayOnAwakeDelay = 1;

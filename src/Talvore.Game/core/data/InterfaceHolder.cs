@@ -9,7 +9,9 @@ public sealed class InterfaceHolder<T>(Component? value) where T : class
         get
         {
             if (value is T held) return held;
-            Log.Error(value is null ? "value is null" : $"value cannot be cast to {typeof(T).FullName}. It is of type {value.GetType().FullName}");
+            Log.Error(value is null
+                ? "value is null"
+                : $"value cannot be cast to {typeof(T).FullName}. It is of type {value.GetType().FullName}");
             return null;
         }
     }

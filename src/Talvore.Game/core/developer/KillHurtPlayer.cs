@@ -17,6 +17,7 @@ public sealed class KillHurtPlayer : Component
         var (keys, health) = (Devices.Keyboard, PlayerHealthSettings.ImmutableValue);
         if (keys[Key.K].WentDown) health.DecreaseHealthBy(PlayerHealthSettings.killDamage);
         if (keys[Key.L].WentDown) health.DecreaseHealthBy(hurtPoint);
-        if (keys[Key.M].WentDown) holder.PoisonedBehaviour.Activate(poison.PoisonDamage, poison.PoisonRepeatCount, poison.PoisonRepeatInterval);
+        if (keys[Key.M].WentDown)
+            holder.PoisonedBehaviour.Activate(poison.PoisonDamage, poison.PoisonRepeatCount, poison.PoisonRepeatInterval);
     }
 }

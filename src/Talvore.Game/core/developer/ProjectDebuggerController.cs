@@ -39,7 +39,8 @@ public sealed class ProjectDebuggerController : Component
         fullEquipButton.Clicked += () => Equipment.FullEquip(godMode: false);
 
         (unlockLevelSlider.Min, unlockLevelSlider.Max) = (1, Levels.LevelsCount);
-        Wire(unlockLevelSlider, unlockLevelSlider.Max, unlockLevelText, WholePart, unlockLevelButton, level => Levels.SetLevelDataManually((int)level));
+        Wire(unlockLevelSlider, unlockLevelSlider.Max, unlockLevelText, WholePart, unlockLevelButton, level =>
+            Levels.SetLevelDataManually((int)level));
         Wire(setFPSSlider, setFPSSlider.Max, setFPSText, WholePart, setFPSButton, rate => fPSEditor.ChangeFPS((int)rate));
         Wire(setRenderScaleSlider, RenderPipeline.Current.RenderScale, setRenderScaleText, scale => $"{scale:0.00}", setRenderScaleButton,
             scale => RenderPipeline.Current.RenderScale = scale);

@@ -10,7 +10,8 @@ public sealed class RemoteControl
 
     private static readonly HttpClient Client = new();
 
-    public static T? ConvertJsonAndGetValue<T>(string jsonData, string propertyName) => GetValue<T>(JsonElement.Parse(jsonData), propertyName);
+    public static T? ConvertJsonAndGetValue<T>(string jsonData, string propertyName) =>
+        GetValue<T>(JsonElement.Parse(jsonData), propertyName);
 
     /// <summary>The default of the type when the property is missing.</summary>
     public static T? GetValue<T>(JsonElement token, string propertyName) =>

@@ -4,7 +4,8 @@ namespace Talvore.ExtensionMethod;
 public static class ForceRebuildLayoutExtensions
 {
     /// <summary>Makes one more pass than <paramref name="repeatCount"/>.</summary>
-    public static void RebuildAsync(this CanvasRect? rect, int repeatCount, float interval) => Repeat(rect, repeatCount + 1, interval).Run();
+    public static void RebuildAsync(this CanvasRect? rect, int repeatCount, float interval) =>
+        Repeat(rect, repeatCount + 1, interval).Run();
 
     public static void RebuildLayout(this CanvasRect? rect, int repeatCount, float interval) => rect.RebuildAsync(repeatCount, interval);
 

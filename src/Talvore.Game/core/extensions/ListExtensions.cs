@@ -21,5 +21,6 @@ public static class ListExtensions
 
     public static void LogErrorContents<T>(this IEnumerable<T> list, string text) => Log.Error(Describe(list, text));
 
-    private static string Describe<T>(IEnumerable<T> list, string text) => $"{text}. List contents: {JsonSerializer.Serialize(list, Json.Saved)}";
+    private static string Describe<T>(IEnumerable<T> list, string text) =>
+        $"{text}. List contents: {JsonSerializer.Serialize(list, Json.Saved)}";
 }

@@ -21,7 +21,8 @@ public static class SceneObjectExtensions
         owner.OnceCallParticleEffectAfterDisableObject(null, effects);
 
     /// <inheritdoc cref="OnceCallParticleEffectAfterDisableObject(Component, ReadOnlySpan{ParticleEffect})"/>
-    public static void OnceCallParticleEffectAfterDisableObject(this Component owner, Action? OnFinish, params ReadOnlySpan<ParticleEffect> effects)
+    public static void OnceCallParticleEffectAfterDisableObject(
+        this Component owner, Action? OnFinish, params ReadOnlySpan<ParticleEffect> effects)
     {
         foreach (var effect in effects) owner.StartRoutine(PlayThrough(effect, OnFinish, switchesObject: true));
     }

@@ -16,5 +16,6 @@ public static class UIExtensions
     }
 
     private static Tween ScrollTo(ScrollView view, float offset, float duration, Ease ease, Action? onComplete) =>
-        Tweens.To(view, () => view.Offset, value => view.Offset = value, offset, duration).WithEase(ease).WhenDone(() => onComplete?.Invoke());
+        Tweens.To(view, () => view.Offset, value => view.Offset = value, offset, duration).WithEase(ease)
+            .WhenDone(() => onComplete?.Invoke());
 }

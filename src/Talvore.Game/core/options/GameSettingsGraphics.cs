@@ -87,7 +87,8 @@ public sealed class GameSettingsGraphics
     }
 
     /// <summary>Makes a book's pages sharp enough to read.</summary>
-    public void CheckIfRenderScaleIsLowAndIncrease() => mainRenderPipeline.RenderScale = MathF.Max(CurrentRenderScale, readBookRenderScaleLimit);
+    public void CheckIfRenderScaleIsLowAndIncrease() =>
+        mainRenderPipeline.RenderScale = MathF.Max(CurrentRenderScale, readBookRenderScaleLimit);
 
     public void IfRenderScaleIncreasedThenReset() => mainRenderPipeline.RenderScale = renderScaleTemp;
 

@@ -20,9 +20,11 @@ public static class CancellationTokenPool
 
     public static void TryAddTokenToPool(CancellationTokenSource source, CancellationTokenPoolType pool) => tokenPools[pool].TryAdd(source);
 
-    public static void TryAddTokenToPoolInLevel(CancellationTokenSource source) => TryAddTokenToPool(source, CancellationTokenPoolType.InLevel);
+    public static void TryAddTokenToPoolInLevel(CancellationTokenSource source) =>
+        TryAddTokenToPool(source, CancellationTokenPoolType.InLevel);
 
-    public static void TryAddTokenToPoolInScene(CancellationTokenSource source) => TryAddTokenToPool(source, CancellationTokenPoolType.InScene);
+    public static void TryAddTokenToPoolInScene(CancellationTokenSource source) =>
+        TryAddTokenToPool(source, CancellationTokenPoolType.InScene);
 
     /// <summary>Forgets the source without cancelling it.</summary>
     public static void TryRemoveThisTokenFromPool(CancellationTokenSource? source)

@@ -61,7 +61,8 @@ public static class ObjectPool
     public static bool TryGetObjectFromPool(string poolKey, [NotNullWhen(true)] out SceneObject? pooled) =>
         (pooled = GetObjectFromPool(poolKey)) is not null;
 
-    public static bool TryGetObjectFromPool(string poolKey, Vector3 position, Quaternion rotation, [NotNullWhen(true)] out SceneObject? pooled) =>
+    public static bool TryGetObjectFromPool(
+        string poolKey, Vector3 position, Quaternion rotation, [NotNullWhen(true)] out SceneObject? pooled) =>
         (pooled = GetObjectFromPool(poolKey, position, rotation)) is not null;
 
     public static void TryClearAndDestroyPool(string key)

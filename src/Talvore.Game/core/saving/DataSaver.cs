@@ -67,7 +67,8 @@ public static class DataSaver
     // A generic type's FullName holds the runtime's version, and a save must outlive that.
     public static string KeyOf<T>(string? customKey) => customKey is null ? $"{typeof(T)}" : $"{typeof(T)}_{customKey}";
 
-    private static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Json.Saved) ?? throw new JsonException("The value is null.");
+    private static T Parse<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Json.Saved) ?? throw new JsonException("The value is null.");
 
     private static string? Read(string key, bool showDebug)
     {

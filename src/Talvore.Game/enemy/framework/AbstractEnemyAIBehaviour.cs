@@ -6,7 +6,9 @@ using Talvore.Tools;
 
 namespace Talvore.EnemyAI;
 
-/// <summary>What every enemy has: its common parts, its state machine, and the states that the designer chose for the hub's requests.</summary>
+/// <summary>
+/// What every enemy has: its common parts, its state machine, and the states that the designer chose for the hub's requests.
+/// </summary>
 public abstract class AbstractEnemyAIBehaviour : Component, IEnemyAIBehaviour
 {
     public EnemyAIEffects Effects = null!;

@@ -3,7 +3,9 @@ using Talvore.Tools;
 
 namespace Talvore.EnemyAI;
 
-/// <summary>A cone of sight from this object along its forward direction. It reports only the moments of finding and losing the player.</summary>
+/// <summary>
+/// A cone of sight from this object along its forward direction. It reports only the moments of finding and losing the player.
+/// </summary>
 public sealed class EnemyAIFieldOfView : Component
 {
     public float radius = 6;

@@ -95,7 +95,8 @@ public sealed class LevelProps : DataAssetLoader<LevelProps>
     {
         if (IsLastLevel() || LevelData >= PossibleUpdatedLevelCount) return;
         LevelData = PossibleUpdatedLevelCount;
-        Log.Info($"LevelData: {LevelData} updated to PossibleUpdatedLevelCount: {PossibleUpdatedLevelCount}, reason is thats new level added");
+        Log.Info(
+            $"LevelData: {LevelData} updated to PossibleUpdatedLevelCount: {PossibleUpdatedLevelCount}, reason is thats new level added");
         PossibleUpdatedLevelCount = startLevelIndex;
     }
 
@@ -120,7 +121,8 @@ public sealed class LevelProps : DataAssetLoader<LevelProps>
 
     public void ResetCheckpointInLevel(int index) => levelPresetsKVP[index].ResetCheckpoint();
 
-    public void SaveLevelDataKeys(int levelIndex, IReadOnlyList<string> keys) => levelPresetsKVP[levelIndex].SaveLevelDataKeys(new LevelDataKeys(keys));
+    public void SaveLevelDataKeys(int levelIndex, IReadOnlyList<string> keys) =>
+        levelPresetsKVP[levelIndex].SaveLevelDataKeys(new LevelDataKeys(keys));
 
     public void ResetLevelDataKeys(int levelIndex) => levelPresetsKVP[levelIndex].ResetLevelDataKeys();
 

@@ -28,7 +28,9 @@ public sealed class ArenaWave : Component
         }
     }
 
-    /// <summary>Each unit has been woken and is dead now. Counting deaths instead would let one that died twice lock the player in.</summary>
+    /// <summary>
+    /// Each unit has been woken and is dead now. Counting deaths instead would let one that died twice lock the player in.
+    /// </summary>
     public bool IsAllDeadInThisWave()
     {
         foreach (var unit in arenaUnits)
@@ -54,7 +56,8 @@ public sealed class ArenaWave : Component
         {
             var flag = hub.FindBelow<SingleUse>() ?? hub.Parent?.FindBelow<SingleUse>();
             if (flag is null or { IsSingleUse: false, SceneObject.IsActiveSelf: false }) continue;
-            Log.Error("There is an active single use component in " + $"{flag.SceneObject.Parent} " + "arena units please fix to disabled and non single use");
+            Log.Error("There is an active single use component in " + $"{flag.SceneObject.Parent} "
+                + "arena units please fix to disabled and non single use");
         }
     }
 

@@ -2,9 +2,12 @@ using static Vorniq.Pagewright.Page;
 
 namespace Vorniq.Pagewright;
 
-/// <summary>A leaf starts or ends its turn. Front and back are printed on it; the reader can see from the first to the last visible.</summary>
+/// <summary>
+/// A leaf starts or ends its turn. Front and back are printed on it; the reader can see from the first to the last visible.
+/// </summary>
 public delegate void PageTurnDelegate(
-    Page page, int pageNumberFront, int pageNumberBack, int pageNumberFirstVisible, int pageNumberLastVisible, TurnDirectionEnum turnDirection);
+    Page page, int pageNumberFront, int pageNumberBack, int pageNumberFirstVisible, int pageNumberLastVisible,
+    TurnDirectionEnum turnDirection);
 
 public partial class Pagewright
 {

@@ -55,7 +55,8 @@ public sealed class DestructibleWall : Component
         foreach (var material in emoTriggerRenderer.Materials)
         {
             material.EnableKeyword("_EMISSION");
-            Tweens.To(emoTriggerRenderer, () => material.GetColor(EmissionColor), glow => material.SetColor(EmissionColor, glow), Glow, frequencyEmoTrigger)
+            Tweens.To(emoTriggerRenderer, () => material.GetColor(EmissionColor), glow =>
+                material.SetColor(EmissionColor, glow), Glow, frequencyEmoTrigger)
                 .WithEase(Ease.InOutBounce).Looping(kind: LoopKind.BackAndForth);
         }
 

@@ -28,7 +28,8 @@ public sealed class CrystalHeartDoor : Component
     public void MoveToInitialPlace()
     {
         var sliding = new TweenSequence(this);
-        foreach (var (_, socket) in pairs) sliding.With(socket.Parent.MoveLocallyTo(Vector3.Zero, toInitialTransitionTime).WithEase(Ease.InOutFlash));
+        foreach (var (_, socket) in pairs)
+            sliding.With(socket.Parent.MoveLocallyTo(Vector3.Zero, toInitialTransitionTime).WithEase(Ease.InOutFlash));
         sliding.WhenDone(Open);
     }
 

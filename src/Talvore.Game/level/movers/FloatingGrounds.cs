@@ -43,7 +43,8 @@ public sealed class FloatingGrounds : Component
 
     public void MoveFragmentsAwayNoRotate()
     {
-        for (var i = 0; i < fragments.Length; i++) Pose(fragments[i], fragmentAwayPositions[i], fragmentAwayRotations[i], fragmentAwayScales[i]);
+        for (var i = 0; i < fragments.Length; i++)
+            Pose(fragments[i], fragmentAwayPositions[i], fragmentAwayRotations[i], fragmentAwayScales[i]);
     }
 
     public void Activate() => SceneObject.SetActive(true);

@@ -13,7 +13,8 @@ public static class Slabs
         var paper = space.Style.Dado ?? space.Style.Wall;
         var (high, brokenEnd) = (space.Dice.Range(0f, 1f), space.Dice.Range(0.55f, 0.7f));
         float[] tops = [.. Enumerable.Range(0, columns).Select(i => height * MathF.Min(1,
-            float.Lerp(1.15f, brokenEnd, MathF.Abs((i + 0.5f) / columns - high) / MathF.Max(high, 1 - high)) - space.Dice.Range(0, 0.14f)))];
+            float.Lerp(
+                1.15f, brokenEnd, MathF.Abs((i + 0.5f) / columns - high) / MathF.Max(high, 1 - high)) - space.Dice.Range(0, 0.14f)))];
         float Edge(int column) => ((float)column / columns - 0.5f) * width;
         Corner[] outline = [(width / 2, 0), (-width / 2, 0), .. tops.SelectMany((top, i) => new Corner[]
         {
@@ -21,8 +22,10 @@ public static class Slabs
         })];
 
         // The studs that it was built on stand out of the break.
-        space.Fabric.Add(foot, Materials.OldTimber, () => Shape.Merge(tops.Index().Where(top => top.Index % 2 == 1 && top.Item < height).Select(top =>
-            Shape.Board(0.07f, 0.25f + 0.5f * MathF.Abs(SolidNoise.Hash(top.Index, columns)), 0.1f).Turn(roll: 9 * SolidNoise.Hash(columns, top.Index))
+        space.Fabric.Add(foot, Materials.OldTimber, () =>
+            Shape.Merge(tops.Index().Where(top => top.Index % 2 == 1 && top.Item < height).Select(top =>
+            Shape.Board(0.07f, 0.25f + 0.5f * MathF.Abs(SolidNoise.Hash(top.Index, columns)), 0.1f)
+                .Turn(roll: 9 * SolidNoise.Hash(columns, top.Index))
                 .Move(Edge(top.Index) + Course / 2, top.Item - 0.1f, -Thick / 2))), castsShadow: false);
         space.Fabric.Add(paper, () => Shape.Extrude(new Profile(outline), Thick).Move(0, 0, -Thick / 2).Transformed(foot.Matrix)
             .Weathered(space));

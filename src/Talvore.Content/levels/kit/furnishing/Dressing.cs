@@ -28,7 +28,9 @@ internal static class Dressing
     private static void StainWall(Wall wall)
     {
         var (space, dice) = (wall.Space, wall.Space.Dice);
-        for (var left = space.Style.WallStains.Count > 0 ? (int)(wall.Length / space.Style.Scale / WallPerStain + dice.Value()) : 0; left > 0; left--)
+        for (var left = space.Style.WallStains.Count > 0
+            ? (int)(wall.Length / space.Style.Scale / WallPerStain + dice.Value())
+            : 0; left > 0; left--)
         {
             var size = MathF.Min(dice.Range(1.1f, 2.2f) * MathF.Max(1, space.Size.Y / 5), MathF.Min(wall.Length, space.Size.Y));
             var (at, height) = (dice.Spread((wall.Length - size) / 2), dice.Chance(0.6f)

@@ -2,7 +2,9 @@ using Talvore.Player;
 
 namespace Talvore.EnemyAI;
 
-/// <summary>The four limbs. One hurts only while both its object, which clips switch, and its collider, which states switch, are on.</summary>
+/// <summary>
+/// The four limbs. One hurts only while both its object, which clips switch, and its collider, which states switch, are on.
+/// </summary>
 public sealed class EnemyAIHitCollidersManager : Component
 {
     public required EnemyAIHitCollider leftArmHitCollider, rightArmHitCollider, leftLegHitCollider, rightLegHitCollider;

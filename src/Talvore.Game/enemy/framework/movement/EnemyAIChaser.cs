@@ -72,7 +72,8 @@ public sealed class EnemyAIChaser : Component
     /// <summary>The smallest named distance that the player is within; none if there is none.</summary>
     public string? GetClosestAcceptableDistanceName() => AcceptableDistances().OrderBy(entry => entry.Value).FirstOrDefault().Key;
 
-    public string? GetFarthestAcceptableDistanceName() => AcceptableDistances().OrderByDescending(entry => entry.Value).FirstOrDefault().Key;
+    public string? GetFarthestAcceptableDistanceName() =>
+        AcceptableDistances().OrderByDescending(entry => entry.Value).FirstOrDefault().Key;
 
     public void LogDistance() => Log.Info($"{DistanceFromPlayer()}");
 

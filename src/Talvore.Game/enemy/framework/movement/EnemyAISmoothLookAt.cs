@@ -11,7 +11,8 @@ public sealed class EnemyAISmoothLookAt : Component
 
     public void RunLook(Transform self, Transform target) => RunLook(self, target, speed);
 
-    public void RunLook(Transform self, Transform target, float speed) => Follow(self, target, speed, cancellationToken.Restart()).RunFor(this);
+    public void RunLook(Transform self, Transform target, float speed) =>
+        Follow(self, target, speed, cancellationToken.Restart()).RunFor(this);
 
     public void StopLook() => cancellationToken.Stop();
 

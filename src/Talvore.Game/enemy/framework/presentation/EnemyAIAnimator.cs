@@ -5,7 +5,9 @@ using Talvore.Tools;
 
 namespace Talvore.EnemyAI;
 
-/// <summary>The base of each kind's animation wrapper. Its names are the contract with the clips. At most one trigger is ever pending.</summary>
+/// <summary>
+/// The base of each kind's animation wrapper. Its names are the contract with the clips. At most one trigger is ever pending.
+/// </summary>
 public class EnemyAIAnimator : Component
 {
     public const string HitSpeedParam = "HitSpeed";

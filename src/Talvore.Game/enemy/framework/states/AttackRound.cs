@@ -19,7 +19,8 @@ public sealed class AttackRound(AbstractWalkingEnemyAIBehaviour enemy, StateVisi
         var setter = enemy.DestinationSetter;
         enemy.CollidersManager.EnableAllColliders();
         enemy.CollidersManager.DeactivateAllSceneObjects();
-        visit.Listen<Action>(() => hasLoosedDistance = true, h => setter.OnLoseDistanceFromTarget += h, h => setter.OnLoseDistanceFromTarget -= h);
+        visit.Listen<Action>(() => hasLoosedDistance = true, h => setter.OnLoseDistanceFromTarget += h, h =>
+            setter.OnLoseDistanceFromTarget -= h);
         chooseHit();
         visit.Listen(enemy.CommonAnimator.AnimationEventHandler, EnemyAIAnimator.OnAttackFinishEvent, ReactFromHitOrGetAttack);
         enemy.SmoothLookAt.RunLook(enemy.Transform, enemy.Chaser.CurrentTarget!);

@@ -3,7 +3,9 @@ using Talvore.Tools;
 
 namespace Talvore.EnemyAI.State;
 
-/// <summary>One stay of an enemy in a state. It owns the state's waits, subscriptions and late callbacks, so that none outlives it.</summary>
+/// <summary>
+/// One stay of an enemy in a state. It owns the state's waits, subscriptions and late callbacks, so that none outlives it.
+/// </summary>
 public sealed class StateVisit(Component enemy)
 {
     private CancellationTokenSource? tokenSource;

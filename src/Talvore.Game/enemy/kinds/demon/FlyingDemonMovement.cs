@@ -37,7 +37,8 @@ public sealed class FlyingDemonMovement : Component
 
     public void MoveProcedural(bool canLookToWaypoint)
     {
-        if (waypoints.Length >= FewestWaypoints) MoveTo(currentWaypointIndex, canLookToWaypoint, () => RepeatMoveProcedural(canLookToWaypoint));
+        if (waypoints.Length >= FewestWaypoints)
+            MoveTo(currentWaypointIndex, canLookToWaypoint, () => RepeatMoveProcedural(canLookToWaypoint));
     }
 
     public void MoveTo(int index, bool canLookToWaypoint, Action? onDestinationReach)
@@ -78,7 +79,8 @@ public sealed class FlyingDemonMovement : Component
         moveNextToken.Stop();
     }
 
-    public void StartLookTo(Transform target) => EnemyAISmoothLookAt.Follow(transformToMove, target, lookSpeed, lookToken.Restart()).RunFor(this);
+    public void StartLookTo(Transform target) =>
+        EnemyAISmoothLookAt.Follow(transformToMove, target, lookSpeed, lookToken.Restart()).RunFor(this);
 
     public void StopLook() => lookToken.Stop();
 
@@ -87,7 +89,8 @@ public sealed class FlyingDemonMovement : Component
     public bool IsDistanceRecognizableFromPlayer() => DistanceFromPlayer() < recognizableDistanceFromPlayer;
 
     public void ShowDistanceBetweenPlayer() => Log.Info(
-        string.Format("player - {0}, aI - {1} distance : {2}", playerTransform.Transform.Position, Transform.Position, DistanceFromPlayer()));
+        string.Format(
+            "player - {0}, aI - {1} distance : {2}", playerTransform.Transform.Position, Transform.Position, DistanceFromPlayer()));
 
     private async FrameTask Fly(Vector3 target, Action? callback, CancellationToken token)
     {

@@ -5,7 +5,9 @@ using Talvore.Tools;
 
 namespace Talvore.EnemyAI;
 
-/// <summary>The configurable monster: it flinches, can be knocked over, and by its slots patrols a level or comes out in an arena.</summary>
+/// <summary>
+/// The configurable monster: it flinches, can be knocked over, and by its slots patrols a level or comes out in an arena.
+/// </summary>
 public sealed class DynamicEnemyAIBehaviour : AbstractRagdollEnemyAIBehaviour
 {
     public DynamicEnemyAIAnimator Animator = null!;
@@ -39,7 +41,8 @@ public sealed class DynamicEnemyAIBehaviour : AbstractRagdollEnemyAIBehaviour
     /// <summary>A monster that fades in when its wave comes. The arena, not the monster, remembers the fight.</summary>
     public void PrepareArenaBehaviour()
     {
-        (initialState, onEnterMySpaceState) = (new DynamicEnemyAIDisabledAndNonVisibleState(), new DynamicEnemyAIAppearAndEnterChaseTargetState());
+        (initialState, onEnterMySpaceState) =
+            (new DynamicEnemyAIDisabledAndNonVisibleState(), new DynamicEnemyAIAppearAndEnterChaseTargetState());
         (hasPreventMoveState, hasExitMySpaceState) = (false, false);
         SingleUse.SceneObject.SetActive(false);
         SingleUse.UnMakeSingleUse();

@@ -17,7 +17,8 @@ public sealed class DynamicEnemyAIChaseTargetState : DynamicEnemyAIAbstractState
 
 public sealed class DynamicEnemyAIHitTargetState : DynamicEnemyAIAbstractState
 {
-    public override void Enter() => new AttackRound(behaviour, Visit, Hit).Begin().TakeHits(behaviour.Animator.AnimateGetHit, KnockOutIfCritical());
+    public override void Enter() =>
+        new AttackRound(behaviour, Visit, Hit).Begin().TakeHits(behaviour.Animator.AnimateGetHit, KnockOutIfCritical());
 
     private void Hit() => behaviour.Animator.ChoseHitAnimation(behaviour.PathAgent.StopAI, behaviour.PathAgent.MoveAI);
 }

@@ -1,6 +1,8 @@
 namespace Talvore.EnemyAI.State;
 
-/// <summary>The scare, which happens once: it rushes at the player, swipes without hurting, and is gone. Shots pass without effect.</summary>
+/// <summary>
+/// The scare, which happens once: it rushes at the player, swipes without hurting, and is gone. Shots pass without effect.
+/// </summary>
 public sealed class FearEnemyAIGoToTargetAndDisappearState : FearEnemyAIAbstractState
 {
     /// <summary>Seconds after which it gives up.</summary>

@@ -24,7 +24,8 @@ public sealed class FearEnemyAIDeadState : FearEnemyAIAbstractState
     public override void Enter()
     {
         behaviour.Die(Visit);
-        if (behaviour.Health.DeadFromEquipmentType is EquipmentType.R870 or EquipmentType.Double) behaviour.Animator.AnimateDeadFromShotGun();
+        if (behaviour.Health.DeadFromEquipmentType is EquipmentType.R870 or EquipmentType.Double)
+            behaviour.Animator.AnimateDeadFromShotGun();
         else if (RandomPossibilities.IsLessThanSeventyFivePercent()) behaviour.Animator.AnimateDead();
         else behaviour.Animator.AnimateDeadSimple();
 

@@ -12,7 +12,8 @@ public sealed class FearEnemyAIDisappearAndTransferToPatrol : FearEnemyAIAbstrac
     public override void Enter()
     {
         behaviour.Animator.AnimateIdle();
-        behaviour.VanishToStart(Visit, onGone: () => behaviour.PathAgent.MaxSpeed = 0, onBack: behaviour.EnterState<FearEnemyAIPatrolState>);
+        behaviour.VanishToStart(Visit, onGone: () =>
+            behaviour.PathAgent.MaxSpeed = 0, onBack: behaviour.EnterState<FearEnemyAIPatrolState>);
     }
 }
 
