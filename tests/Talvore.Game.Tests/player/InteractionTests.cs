@@ -27,6 +27,7 @@ public sealed class InteractionTests : PlayerTest
         Game.Run(0.5f);
         Assert.True(syringe.IsRunning && door.IsRunning && !syringe.outline.Enabled);
         Assert.Equal((before, 0), (Syringes, openings));
+        Assert.Equal(1, Game.Get<UI.HandPromptsWidget>().canvasGroup.Alpha);
 
         Game.Press(Key.E);
         Game.MoveMouse(-QuarterTurn);

@@ -56,7 +56,8 @@ public sealed class PlayerInteraction : Component
 
         if (hit.Collider.SceneObject.Find<InteractableObject>() is not { } thing || !IsWithinReach(thing)) return;
         if (thing == Focus && !thing.IsPrompt) return;
-        if (thing != Focus)
+        var isNew = thing != Focus;
+        if (isNew)
         {
             var isOutlined = Focus is null || !thing.IsPrompt;
             Release();
@@ -65,7 +66,8 @@ public sealed class PlayerInteraction : Component
             if (thing.IsCloseDistance) interactLongDistance = interactCloseDistance;
         }
 
-        handPromptsWidget.Show(showGrabImage: !uIMobileInput.ShowMobileUI);
+        // Showing it again starts its fade anew, and it would never get bright.
+        if (isNew || !handPromptsWidget.IsShown) handPromptsWidget.Show(showGrabImage: !uIMobileInput.ShowMobileUI);
         if (thing.IsAutoPickup) HideInteractableHand();
         else uIMobileInput.TryShowInteract();
     }

@@ -10,6 +10,8 @@ public sealed class HandPromptsWidget : Component
 
     private Tween? showTween, hideTween;
 
+    public bool IsShown => SceneObject.IsActiveSelf && hideTween is not { IsAlive: true };
+
     public void Show(bool showGrabImage)
     {
         grabImage.SceneObject.SetActive(showGrabImage);
@@ -21,7 +23,7 @@ public sealed class HandPromptsWidget : Component
 
     public void Hide()
     {
-        if (!SceneObject.IsActiveSelf || hideTween is { IsAlive: true }) return;
+        if (!IsShown) return;
         KillFades();
         hideTween = canvasGroup.FadeTo(0, fadeDuration).ThenHide(this);
     }
