@@ -78,7 +78,7 @@ public static partial class Materials
 
     public static readonly Material MoltenMetal = Surface.Tiling("molten metal", metres: 3, pixels: 256, s =>
     {
-        var heat = s.Wobbled(s.Cells(9).Edge, 6, 0.07f).Step(0.45f, -0.05f) * 0.55f + s.Noise(4) * 1.1f - 0.25f;
+        var heat = s.Wobbled(s.Cells(5).Edge, 6, 0.09f).Step(0.22f, -0.05f) * 0.36f + s.Noise(2) * 1.5f - 0.36f;
         s.Fill(0x241410, gloss: 0.3f).Coat(heat.Step(0.2f, 0.45f), 0xB0280A).Coat(heat.Step(0.4f, 0.75f), 0xFF8418)
             .Coat(heat.Step(0.75f, 1.05f), 0xFFE490);
     }).Changed(lava => (lava.IsLit, lava.Relief, lava.Brightness, lava.Scroll) = (false, null, 3, new(0.004f, 0.012f)));

@@ -8,7 +8,14 @@ internal static class Ironworks
 {
     public const int Heat = 0xFF6A24, Cold = 0x7FB0C8;
 
-    private static readonly Material WhiteHot = MoltenMetal.Enlarged(0.5f);
+    private static readonly Material Falling = Surface.Tiling("falling metal", metres: 2, pixels: 128, s =>
+    {
+        var heat = s.Fibres(14, 2, octaves: 4);
+        s.Fill(0xC03408, gloss: 0).Coat(heat.Step(0.25f, 0.5f), 0xFF6C14).Coat(heat.Step(0.5f, 0.75f), 0xFFD090);
+    }).Changed(metal => (metal.IsLit, metal.Relief, metal.Brightness, metal.Scroll) = (false, null, 2.6f, new(0, 1.6f)));
+
+    private static readonly Material Blaze = Falling.Tinted(0xFFA070).Changed(fire => (fire.Brightness, fire.Scroll) = (3, new(0, -0.5f)));
+
     private static readonly Emitter Spatter = Emitters.Embers(new(0.5f, 0.1f, 0.5f)) with
     {
         Direction = Vector3.UnitY,
@@ -28,20 +35,25 @@ internal static class Ironworks
             + Rod(new(3.5f, 7.3f, 0), new(3.3f, 0, 0), 0.28f).MirrorX()
             + Rod(new(1.5f, 9.5f, 0), new(5, 15, 0), 0.55f).MirrorX()
             + Extrude(Profile.Rectangle(3.9f, 2.7f, 0.5f).Border(0.3f), 1.3f).Move(0, 2.75f, 2.8f)
-            + (Cone(0.17f, 1.1f, 4).Up(1.6f).Row(7, 0.46f) + Cone(0.17f, 1.2f, 4).Turn(roll: 180).Up(3.9f).Row(6, 0.46f)).Move(0, 0, 3.3f)
-            + Beam(new(0.3f, 6, 3.1f), new(2.1f, 6.8f, 2.6f), 0.7f, 0.3f).MirrorX())
-        .With(WhiteHot, () => (Block(3.4f, 2.2f, 0.5f).Move(0, 1.65f, 2.85f)
-            + Extrude(new Profile((0.55f, 5.45f), (1.8f, 5.6f), (1.9f, 6.5f), (0.5f, 5.9f)), 0.8f).Move(0, 0, 2.65f).MirrorX()).BoxMapped())
-        .Solid(5.8f, 15, 6.4f);
+            + Block(0.5f, 2.2f, 0.4f).Taper(0.5f, 1).Move(0, 4.5f, 3))
+        .With(Soot, () => Block(0.17f, 2.3f, 0.1f).Row(8, 0.42f).Move(0, 1.6f, 3.4f)
+            + Block(0.09f, 0.7f, 0.06f).Row(4, 0.28f).Move(1.15f, 5.6f, 3.08f).MirrorX())
+        .With(Blaze, () => (Block(3.4f, 2.2f, 0.5f).Move(0, 1.65f, 2.85f)
+            + Extrude(new Profile((0.55f, 5.7f), (1.7f, 5.75f), (1.8f, 6.15f), (0.5f, 6)), 0.8f).Move(0, 0, 2.65f).MirrorX()).BoxMapped())
+        .Solid(6.4f, 15, 6.6f);
+
+    /// <summary>The shape of a person, under a sheet that years of soot have settled on.</summary>
+    public static readonly Prop Pattern = Props.SheetedFigure with { Model = Props.SheetedFigure.Model.Edit(sheet => sheet.Shade(0.4f)) };
 
     private static readonly Prop Basin = new Prop(new Model("basin"), new(2.6f, 1.2f, 2.6f))
         .With(RivetedPlate, () => Lathe(10, (1, 0), (1.3f, 1.05f), (1.3f, 1.2f), (1.1f, 1.2f), (1.1f, 1)))
         .With(MoltenMetal, () => Flat(Profile.Circle(1.15f, 10)).Turn(-90).Up(1.05f))
         .Solid(2.2f, 2.4f, 2.2f);
 
-    private static readonly Model Flywheel = new Model("flywheel").With(Rust, () =>
+    private static readonly Model Flywheel = new Model("flywheel").With(Iron, () =>
         Extrude(Profile.Radial(64, i => i % 4 < 2 ? 1 : 0.9f).WithHole(Profile.Circle(0.74f, 16)), 0.12f)
-        + Many(3, i => Box(1.55f, 0.11f, 0.07f).Turn(roll: i * 60)) + Cylinder(0.17f, 0.2f, 8).Up(-0.1f).Turn(90));
+        + Many(3, i => Box(1.55f, 0.11f, 0.07f).Turn(roll: i * 60)) + Cylinder(0.17f, 0.2f, 8).Up(-0.1f).Turn(90))
+        .Edit(wheel => wheel.Shade(0.22f));
 
     /// <summary>Flames that cost no live light.</summary>
     public static Prop Baked(this Prop lamp, float strength = 1) => lamp.Shining(strength).Flickering(Flicker.None);
@@ -49,11 +61,12 @@ internal static class Ironworks
     /// <summary>Metal that falls on the spot from a spout so high above it.</summary>
     public static void Pour(this Spot spot, string name, float height)
     {
-        spot.Space.Fabric.Add(spot, WhiteHot, () => Lathe(6, (0.4f, 0), (0.13f, 0.4f), (0.17f, height * 0.7f), (0.26f, height)), castsShadow: false);
+        spot.Space.Fabric.Add(spot, Falling, () => Lathe(6, (0.4f, 0), (0.13f, 0.4f), (0.17f, height * 0.7f), (0.26f, height)), castsShadow: false);
         spot.Space.Fabric.Add(spot.Up(height), Iron, () =>
             Lathe(8, (0.3f, -0.2f), (0.75f, 0.7f), (0.45f, 1), (0.45f, spot.Space.Bounds.Max.Y - spot.Position.Y - height)));
         spot.Place(name).Emit(new(0, 0.1f, 0), Spatter, Emitters.Fire(1.1f));
         spot.Moved(0, 1.6f, 0.7f).Glow(Heat, intensity: 22, range: 13);
+        spot.Moved(0, height * 0.65f, 0.7f).Glow(Heat, intensity: 9, range: 10);
     }
 
     /// <summary>The same, into a basin that keeps everyone out of it.</summary>
@@ -72,7 +85,8 @@ internal static class Ironworks
         spot.Put(Moloch.Scaled(scale));
         var mouth = spot.Moved(0, 1.7f * scale, 3.3f * scale);
         mouth.Place(name).Emit(Vector3.Zero, Emitters.Fire(1.8f * scale) with { Box = new(2.6f * scale, 0, 0.2f) }, Spatter);
-        mouth.Moved(0, 0.5f, 2).Glow(Heat, intensity: 45 * scale, range: 20).Hum(Sounds.Loops.Fire, range: 24, gain: 1.5f);
+        foreach (var side in new[] { -1, 1 }) spot.Moved(side * 4.6f * scale, 9 * scale, -1).Glow(Heat, intensity: 34 * scale, range: 11);
+        mouth.Moved(0, 0.5f, 3).Glow(Heat, intensity: 50 * scale, range: 20).Hum(Sounds.Loops.Fire, range: 24, gain: 1.5f);
     }
 
     /// <summary>A toothed wheel that turns on the wall, out of reach.</summary>
@@ -81,6 +95,7 @@ internal static class Ironworks
         var wheel = wall.At(at, height).Ahead(0.12f * radius).Place(name).Child("wheel");
         Flywheel.Scale(radius).AttachTo(wheel);
         wheel.Add(new Turning(degreesPerSecond));
+        wall.At(at, height - radius / 2).Ahead(radius / 2).Glow(Heat, intensity: 1.3f * radius * radius, range: 2 * radius);
     }
 
     /// <summary>Trusses from wall to wall under the roof, at these places north of the middle.</summary>
@@ -92,6 +107,11 @@ internal static class Ironworks
             foreach (var x in hall.North.Spread(count))
                 hall.At(x, z, y: hall.Size.Y - drop).Put(truss);
     }
+
+    /// <summary>Two great pipes that run the length of the wall, so high up.</summary>
+    public static void Mains(this Wall wall, float height) => wall.Space.Fabric.Add(wall.At(0, height).Ahead(1), Iron, () =>
+        (Cylinder(0.4f, wall.Length, 8).Up(-wall.Length / 2).Turn(roll: 90)
+            + Cylinder(0.52f, 0.18f, 8).Turn(roll: 90).Row((int)(wall.Length / 4), 4)).Repeat(2, new(0, 1.1f, 0)).Shade(0.6f));
 
     /// <summary>Iron piers up both long walls.</summary>
     public static void Piers(this Space hall, params float[] places)

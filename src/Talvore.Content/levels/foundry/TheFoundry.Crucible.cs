@@ -30,7 +30,6 @@ internal static partial class TheFoundry
         west.Top(right: -0.9f, forward: 0.25f).Syringe();
         east.Top(right: -0.9f, forward: 0.25f).ReturningAmmunition(AKM);
         east.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.HuntingRifle);
-        east.Top(right: 0.9f, forward: 0.25f).Syringe("second syringe");
         return store;
     }
 
@@ -41,6 +40,7 @@ internal static partial class TheFoundry
         floor.Entrance.Door("blast door", DoorKind.Steel);
         floor.At(0, 10.6f, yaw: 180).BlastFurnace("furnace", scale: 1.33f);
         floor.Piers(-10, 0, 10);
+        floor.South.Mains(height: 9);
         floor.Trusses(drop: 3, -10, 0);
         foreach (var (wall, side) in new[] { (floor.West, -1), (floor.East, 1) })
         {
@@ -56,7 +56,11 @@ internal static partial class TheFoundry
             floor.North.Wheel($"wheel {side}", at: side * 9.5f, height: 11.5f, radius: 4.2f, degreesPerSecond: side * 12);
             floor.South.Put(Tank.Scaled(1.5f), at: side * 10);
             floor.South.Put(Generator, at: side * 5);
-            floor.At(side * 6, -8, y: 8).Glow(Cold, intensity: 22, range: 17);
+            floor.At(side * 6, -8, y: 7).Glow(Cold, intensity: 34, range: 17);
+            wall.PutEach(CagedLamp.Shining(2), -8.4f, 8.4f);
+            floor.Hang(HangingLadle.Baked(), x: side * 4, z: side * 2 - 3, drop: 7 + side);
+            floor.At(side * 3.6f, -2.5f, yaw: 90).Put(CastingTrough.Baked());
+            floor.At(side * 5.6f, 10, yaw: side * 30).Put(OreCart.Scaled(1.3f));
         }
 
         floor.At(0, 2, y: 14).Glow(Cold, intensity: 35, range: 16);
@@ -90,8 +94,6 @@ internal static partial class TheFoundry
         floor.North.Put(CagedLamp.Shining(3, Cold), at: 9.5f, height: 4);
         ashes.At(0, 0, y: 3).Glow(Cold, intensity: 4);
         ashes.At(-1.3f, 2, yaw: 130).Put(RockingHorse);
-        ashes.At(1.2f, -1).Syringe();
-        ashes.At(1.2f, 1).Ammunition(R870);
 
         const float Grown = 2.5f;
         var hall = ashes.North.Arch(width: 2.4f).Corridor("his hall", length: 12, width: 6, height: 8, Styles.House);

@@ -15,6 +15,7 @@ internal static partial class TheFoundry
     /// <summary>Cold light from above, for the fires to be seen against.</summary>
     private static readonly Style Works = Styles.Foundry with
     {
+        Mood = Styles.Foundry.Mood with { Fog = Color.Hex(0x26120C), FogDensity = 0.028f, Exposure = 0.1f },
         Bay = 4.5f,
         Daylight = new(Materials.RainGlass, Sky: Color.Hex(Cold), Glow: 1.1f, Sun: Color.Hex(Cold), Beam: 1.3f) { Pitch = 50, Haze = 0.12f },
     };
@@ -67,7 +68,7 @@ internal static partial class TheFoundry
         room.Hang(TubeLight.Shining(0.7f), z: -1.5f);
         room.At(-1.2f, 2.6f, yaw: 60).Put(FallenChair);
         level.Start.View("locker room");
-        room.East.Put(KitchenTable, at: 2.8f).With(Lantern.Baked(), right: 0.5f).Top(right: -0.2f).Ammunition(AKM);
+        room.East.Put(KitchenTable, at: 2.8f).With(Lantern.Baked(), right: 0.5f).Top(right: -0.2f).Magazine(AKM);
         room.At(0, 1).Trigger("shift bell", (room.Size.X, 3, 1)).Moment()
             .Sound(Sounds.World.ClockChime, from: room.North.At(-1.8f, 2.2f)).After(1.5f).Sound(Sounds.Scares.Impact).Shake(0.4f);
         return room;
@@ -84,7 +85,8 @@ internal static partial class TheFoundry
             shed.North.Put(Furnace.Baked(), at: x);
             shed.At(x, 7.4f, y: 0.6f).Place($"fire {first}").Emit(Vector3.Zero, Emitters.Fire(1.3f));
             for (var belt = 0; belt < 4; belt++)
-                shed.At(x, belt * 3 - 4, yaw: 90).Put(Conveyor).With(load[first + belt], turn: shed.Dice.Range(0, 360));
+                shed.At(x, belt * 3 - 4, yaw: 90).Put(Conveyor).With(load[first + belt].Scaled(1.4f), turn: shed.Dice.Range(0, 360))
+                    .With(load[(first + belt + 3) % load.Length], right: 1.3f, turn: shed.Dice.Range(0, 360));
         }
 
         shed.Piers(-6, 0, 6);
@@ -95,7 +97,7 @@ internal static partial class TheFoundry
         shed.East.Put(WallFan, at: -3, height: 4.5f);
         shed.At(-3.4f, -7, yaw: 40).Put(Cot);
         shed.At(3, -6.8f, yaw: 200).Put(Armchair);
-        shed.Hang(z: -5, drop: 2);
+        foreach (var (x, z) in new[] { (-3, -3.5f), (3, -4.5f), (-3, 2.5f), (3, 1.5f) }) shed.Hang(WorkLamp.Shining(0.4f), x, z, drop: 3);
         shed.Hang(CraneHook, x: 1.5f, z: 1);
         shed.North.Put(CagedLamp, height: 3.3f);
         shed.At(0, 6).Hum(Sounds.Loops.Machine, range: 20);
@@ -134,19 +136,22 @@ internal static partial class TheFoundry
         {
             corner.Moved(-Edge, 0, -Half).Railing(corner.Moved(-Edge, 0, Edge), corner.Moved(Half, 0, Edge));
             foreach (var back in new[] { 0, 7 }) corner.Moved(0, -Storey - 1, -back).Column(width: 0.7f, height: Storey + 0.7f, isRound: false);
-            corner.Moved(0, -2, -4).Right(3).Glow(Heat, intensity: 30, range: 16);
-            corner.Moved(0, 3.5f, -5).Glow(Cold, intensity: 9, range: 11);
+            corner.Moved(0, -2, -4).Right(3).Glow(Heat, intensity: 45, range: 16);
+            corner.Moved(0, 3.5f, -5).Glow(Cold, intensity: 14, range: 11);
+            corner.Moved(-2.5f, -1.5f, 5).Glow(Heat, intensity: 32, range: 14);
         }
 
         hall.At(-4, 8, yaw: 160, y: -0.3f).Pour("west pour", height: 10);
         hall.At(5, -6, yaw: -90, y: -0.3f).Pour("east pour", height: 10);
         hall.Piers(-9, -3, 3, 9);
+        hall.West.Mains(height: 4.5f);
+        hall.East.Mains(height: 10.2f);
         hall.Trusses(drop: 0.5f, -9, -3, 3, 9);
         foreach (var at in new[] { -6, 0, 6 }) hall.West.Window(at, width: 2.6f, height: 3.4f, sill: 8);
         hall.North.Wheel("great wheel", at: -4, height: 7.5f, radius: 4, degreesPerSecond: 8);
         hall.East.Wheel("side wheel", at: 0, height: 7, radius: 2.4f, degreesPerSecond: -14);
-        hall.Hang(HangingLadle.Baked(), x: 0, z: -5, drop: 4);
-        hall.Hang(HangingLadle.Baked(), x: 0.5f, z: 6, drop: 3);
+        hall.Hang(HangingLadle.Baked(), x: 1, z: -9, drop: 5);
+        hall.Hang(HangingLadle.Baked(), x: -8, z: 5, drop: 3);
         hall.Hang(HangingCage, x: 8, z: 5, drop: 4);
         hall.North.Put(CagedLamp.Shining(2), at: Aside, height: Storey + 2.9f);
         hall.At(0, 0).Hum(Sounds.Loops.Fire, range: 26);
@@ -174,11 +179,11 @@ internal static partial class TheFoundry
         office.East.Put(CagedLamp, at: -1.4f);
         office.At(-1.5f, -2.6f, yaw: 20).View("office", pitch: 6);
         var gun = desk.Top(right: -0.15f, forward: 0.1f).Gun(EquipmentType.Double);
-        office.At(1.6f, 1.8f).Ammunition(R870);
+        office.At(0.8f, 2, y: 2.4f).Glow(Cold, intensity: 2);
 
         var stairs = office.East.Arch(width: 1.8f, height: 2.6f).Stairwell("shop stairs", -Storey, width: 2.4f, style: Plated);
         stairs.Entrance.GateFor(gun);
-        stairs.At(0, 0, y: 2).Glow(Cold, intensity: 3);
+        stairs.North.Put(CagedLamp, height: 2.1f);
         var landing = stairs.Ahead.Arch(width: 2).Into("shop landing", (5, 3.4f, 5), Plated);
         landing.Hang();
         landing.South.Put(OilDrums);
@@ -199,6 +204,7 @@ internal static partial class TheFoundry
         shop.Columns((2, 2), spacing: (7, 5.5f), width: 0.45f, isRound: false).Trusses(drop: 0.4f, -2.75f, 2.75f);
         shop.At(0, 0, yaw: 20).Put(Anvil.Scaled(1.3f)).Spot.Stain(Decals.BloodPool, 3);
         shop.Skylight(0, 0, size: 2).Hang(x: -5, drop: 1.5f);
+        foreach (var (x, z) in new[] { (-4, 4), (-4, -4), (0.5f, -4), (5, -4), (0, 4) }) shop.Hang(WorkLamp.Shining(0.45f), x, z, drop: 1.8f);
         shop.Hang(MeatHooks.Scaled(1.6f), x: 3, z: -1, yaw: 70);
         shop.At(1.6f, 5.8f).BurningDrum("drum");
         shop.At(-7.8f, 3.6f).Put(Ingots);
@@ -209,7 +215,6 @@ internal static partial class TheFoundry
             .Wave(1.6f, (Creature_Simple, shop.At(1, 3, -110)), (Creature_Simple, shop.At(1, -3, -70)), (Parasite, shop.At(5, 1, -90)),
                 (Creature_Simple, shop.At(5, -2, -90)))
             .Wave(5, (Mantis, shop.At(4.6f, 0, -90)), (Creature_Small, shop.At(6, 4, -120)), (Creature_Small, shop.At(6, -3.5f, -60)));
-        shop.At(3.2f, 5.6f).Ammunition(R870);
         return shop;
     }
 
