@@ -1,3 +1,5 @@
+using Talvore.Localization.DataAssets;
+
 namespace Talvore.Content;
 
 /// <summary>
@@ -24,6 +26,26 @@ internal static class Morning
         house.Hall.At(0, -3).Visit();
         house.Yard.At(0, 6, yaw: 180).View("garden", flashlight: false);
         house.Yard.At(2, -5, yaw: -10).View("front", pitch: -12, flashlight: false);
+        Swallow.Flock(house.Yard.At(0, -1.5f, y: 4.8f), count: 12);
+        Farewell(house.Yard.South.At().Ahead(3));
+        house.Yard.At(0, 0.5f, yaw: 180).View("gate", pitch: -10, flashlight: false);
         house.Lane.Middle.Finish();
+    }
+
+    /// <summary>A painted board in an arch over the path, to be read on the way out.</summary>
+    private static void Farewell(Spot spot)
+    {
+        const float Height = 3.15f, Width = 3.4f;
+        var sign = spot.Turned(180).Place("farewell");
+        new Model("farewell board")
+            .With(Materials.DarkWood, () => Shape.Block(Width, 0.9f, 0.06f, 0.02f).Up(Height - 0.45f))
+            .With(Materials.Brass, () => Shape.Tube(
+                Spline.Through(4, new(1.72f, 0, 0), new(1.72f, 2.6f, 0), new(1.68f, 3.6f, 0), new(0.7f, 3.85f, 0), new(0, 4.2f, 0)),
+                radius: 0.035f).MirrorX())
+            .AttachTo(sign);
+        sign.Child("thanks", new(0, Height + 0.14f, -0.06f))
+            .AddWorldText(LocalizationTextType.ThankYou, size: new(Width - 0.2f, 0.45f), letterHeight: 0.29f);
+        sign.Child("parting", new(0, Height - 0.22f, -0.06f))
+            .AddWorldText("morning.parting", size: new(Width - 0.2f, 0.3f), letterHeight: 0.18f);
     }
 }
