@@ -61,7 +61,8 @@ internal static class Ironworks
     /// <summary>Metal that falls on the spot from a spout so high above it.</summary>
     public static void Pour(this Spot spot, string name, float height)
     {
-        spot.Space.Fabric.Add(spot, Falling, () => Lathe(6, (0.4f, 0), (0.13f, 0.4f), (0.17f, height * 0.7f), (0.26f, height)), castsShadow: false);
+        spot.Space.Fabric.Add(spot, Falling, () =>
+            Lathe(6, (0.4f, 0), (0.13f, 0.4f), (0.17f, height * 0.7f), (0.26f, height)), castsShadow: false);
         spot.Space.Fabric.Add(spot.Up(height), Iron, () =>
             Lathe(8, (0.3f, -0.2f), (0.75f, 0.7f), (0.45f, 1), (0.45f, spot.Space.Bounds.Max.Y - spot.Position.Y - height)));
         spot.Place(name).Emit(new(0, 0.1f, 0), Spatter, Emitters.Fire(1.1f));
@@ -123,6 +124,7 @@ internal static class Ironworks
 
     private sealed class Turning(float degreesPerSecond) : Component
     {
-        protected override void EachFrame() => Transform.LocalRotation = Rotations.Euler(0, 0, (float)(Clock.Time * degreesPerSecond % 360));
+        protected override void EachFrame() =>
+            Transform.LocalRotation = Rotations.Euler(0, 0, (float)(Clock.Time * degreesPerSecond % 360));
     }
 }

@@ -36,7 +36,8 @@ internal static partial class TheFoundry
     /// <summary>All that you have met comes at once, under a furnace with his face. There is no drop here, for the Fears' sake.</summary>
     private static Space EverythingAtOnce(Space canteen)
     {
-        var floor = canteen.North.Doorway(width: 1.6f, height: 2.6f).Into("casting floor", (28, 20, 30), Works with { Litter = [], Bay = 5 });
+        var floor = canteen.North.Doorway(width: 1.6f, height: 2.6f)
+            .Into("casting floor", (28, 20, 30), Works with { Litter = [], Bay = 5 });
         floor.Entrance.Door("blast door", DoorKind.Steel);
         floor.At(0, 10.6f, yaw: 180).BlastFurnace("furnace", scale: 1.33f);
         floor.Piers(-10, 0, 10);

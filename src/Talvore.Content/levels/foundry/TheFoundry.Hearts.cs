@@ -45,7 +45,8 @@ internal static partial class TheFoundry
         table.Top(right: 0.1f, forward: 0.25f).ReturningAmmunition(AKM);
 
         CrystalHeartCollectable[] hearts = [TheQuench(hall), ThePatternStore(hall), TheGallery(hall)];
-        var ramp = hall.North.Arch(at: 7.5f, width: 2.8f, height: 3.6f).Corridor("charging ramp", length: 12, width: 3.6f, height: 4, Plated, rise: 2);
+        var ramp = hall.North.Arch(at: 7.5f, width: 2.8f, height: 3.6f)
+            .Corridor("charging ramp", length: 12, width: 3.6f, height: 4, Plated, rise: 2);
         hall.North.PutEach(AlarmLamp.Baked(1.5f), 5.4f, 9.6f).Put(CagedLamp.Shining(2), at: 7.5f, height: 4.4f);
         ramp.Entrance.HeartDoor("charging door", hearts);
         return ramp;
@@ -106,7 +107,8 @@ internal static partial class TheFoundry
         store.Entrance.Door("store door", DoorKind.Steel);
         foreach (var x in new[] { -4.5f, -2, 0.5f, 3, 5.5f })
             foreach (var z in new[] { -3.4f, -1.7f, 1.7f, 3.4f }.Where(_ => store.Dice.Chance(0.75f)))
-                store.At(x + store.Dice.Spread(0.3f), z, yaw: 90 + store.Dice.Spread(30)).Put(Pattern.Scaled(store.Dice.Range(0.7f, 1.35f)));
+                store.At(x + store.Dice.Spread(0.3f), z, yaw: 90 + store.Dice.Spread(30))
+                    .Put(Pattern.Scaled(store.Dice.Range(0.7f, 1.35f)));
         store.North.PutEach(Shelves, -3, 0, 3);
         store.South.PutEach(GreatGear, -3, 2);
         store.West.Message(EverythingIsGathered_MessageDecal, height: 2.6f, width: 3.4f);
@@ -118,12 +120,14 @@ internal static partial class TheFoundry
         var heart = store.At(-6.8f, 0, yaw: 90).CrystalHeart(CrystalHeartType.Left);
         var theft = store.At(-5.6f, 0).Trigger("theft", (2, 3, store.Size.Z));
         theft.Moment(once: true).PutOut(lamps[0]).After(0.7f).PutOut(lamps[1]).After(0.5f).Sound(Sounds.Scares.Sting);
-        theft.Wakes(store.At(6.8f, 3, yaw: -110).Sleeper("pattern", Mantis), store.At(6.8f, -3, yaw: -70).Sleeper("apprentice", Jumper)).InTurn(3);
+        theft.Wakes(
+            store.At(6.8f, 3, yaw: -110).Sleeper("pattern", Mantis),
+            store.At(6.8f, -3, yaw: -70).Sleeper("apprentice", Jumper)).InTurn(3);
         store.At(-3, 0).Step(StepKind.Fight);
         return heart;
     }
 
-    /// <summary>The third heart is in plain sight, up a stair. The big demon comes out from behind the furnace for whoever climbs it.</summary>
+    /// <summary>The third heart is in plain sight, up a stair. The big demon comes for whoever climbs it.</summary>
     private static CrystalHeartCollectable TheGallery(Space hall)
     {
         const float Width = 7, Depth = 4, StairsWidth = 2.2f;

@@ -17,7 +17,10 @@ internal static partial class TheFoundry
     {
         Mood = Styles.Foundry.Mood with { Fog = Color.Hex(0x26120C), FogDensity = 0.028f, Exposure = 0.1f },
         Bay = 4.5f,
-        Daylight = new(Materials.RainGlass, Sky: Color.Hex(Cold), Glow: 1.1f, Sun: Color.Hex(Cold), Beam: 1.3f) { Pitch = 50, Haze = 0.12f },
+        Daylight = new(Materials.RainGlass, Sky: Color.Hex(Cold), Glow: 1.1f, Sun: Color.Hex(Cold), Beam: 1.3f)
+        {
+            Pitch = 50, Haze = 0.12f,
+        },
     };
 
     private static readonly Style Offices = Works with
@@ -135,7 +138,8 @@ internal static partial class TheFoundry
         foreach (var corner in new[] { west, east.Turned(180) })
         {
             corner.Moved(-Edge, 0, -Half).Railing(corner.Moved(-Edge, 0, Edge), corner.Moved(Half, 0, Edge));
-            foreach (var back in new[] { 0, 7 }) corner.Moved(0, -Storey - 1, -back).Column(width: 0.7f, height: Storey + 0.7f, isRound: false);
+            foreach (var back in new[] { 0, 7 })
+                corner.Moved(0, -Storey - 1, -back).Column(width: 0.7f, height: Storey + 0.7f, isRound: false);
             corner.Moved(0, -2, -4).Right(3).Glow(Heat, intensity: 45, range: 16);
             corner.Moved(0, 3.5f, -5).Glow(Cold, intensity: 14, range: 11);
             corner.Moved(-2.5f, -1.5f, 5).Glow(Heat, intensity: 32, range: 14);
@@ -204,7 +208,8 @@ internal static partial class TheFoundry
         shop.Columns((2, 2), spacing: (7, 5.5f), width: 0.45f, isRound: false).Trusses(drop: 0.4f, -2.75f, 2.75f);
         shop.At(0, 0, yaw: 20).Put(Anvil.Scaled(1.3f)).Spot.Stain(Decals.BloodPool, 3);
         shop.Skylight(0, 0, size: 2).Hang(x: -5, drop: 1.5f);
-        foreach (var (x, z) in new[] { (-4, 4), (-4, -4), (0.5f, -4), (5, -4), (0, 4) }) shop.Hang(WorkLamp.Shining(0.45f), x, z, drop: 1.8f);
+        foreach (var (x, z) in new[] { (-4, 4), (-4, -4), (0.5f, -4), (5, -4), (0, 4) })
+            shop.Hang(WorkLamp.Shining(0.45f), x, z, drop: 1.8f);
         shop.Hang(MeatHooks.Scaled(1.6f), x: 3, z: -1, yaw: 70);
         shop.At(1.6f, 5.8f).BurningDrum("drum");
         shop.At(-7.8f, 3.6f).Put(Ingots);
