@@ -8,7 +8,7 @@ namespace Talvore.Content;
 public static class Notebooks
 {
     private const int PictureWidth = 512, PictureHeight = 1024;
-    private const float PageBrightness = 0.6f;
+    private const float PageBrightness = 0.85f;
 
     private static readonly Vector2 Sheet = new(600, 800);
     private static readonly Vector2 TextCorner = new(62, 44);

@@ -71,7 +71,7 @@ public sealed class CloseUpShots : IShotSource
     {
         using var game = Before((spot, gate) => spot.RopePuzzle("puzzle", layout, gate.TryOpenGate));
         var hands = new RopeHands(game.Get<MinigameRopeFindPath>());
-        game.Get<MinigameRopeFindPathHolder>().InvokeOnEnter();
+        game.Press(Key.E);
         game.Run(LeaningSeconds);
         game.Stepped += () => Devices.Gamepad.FeedRightStick(game.PlayerState == typeof(PlayerFPSState) ? Vector2.Zero : hands.Steer());
         return Series(studio, count: 4, () => game.Run(layout.Reach / 2));

@@ -13,7 +13,7 @@ internal static class BookShapes
 
     private const float Board = 0.007f, Overhang = 0.014f, Swell = 0.016f, ForeEdge = 0.016f;
 
-    private static readonly Color Oxblood = Color.Hex(0x6A201A), Gilt = Color.Hex(0xF0C468), Candlelight = Color.Hex(0xFFE6C0);
+    private static readonly Color Oxblood = Color.Hex(0x6A201A), Gilt = Color.Hex(0xB89850), Candlelight = Color.Hex(0xFFF0D8);
 
     /// <summary>Pale, so that one material gives both the leather and its gilding.</summary>
     public static readonly Material Cover = Surface.Tiling(nameof(MaterialEnum.BookCover), metres: 0.4f, pixels: 128, s =>
@@ -58,7 +58,10 @@ internal static class BookShapes
             var top = Enumerable.Range(0, Columns + 1).Select(Section).Select(point => new Corner(
                 point.X * (1 + depth * ForeEdge / PageWidth), float.Lerp(point.Y - Under, -HalfThickness + Under, (float)layer / Count)));
             var side = new Profile([.. top, (PageWidth + depth * ForeEdge, -HalfThickness), (0, -HalfThickness)]);
-            return Extrude(side, PageHeight + depth * 0.006f).Shade(layer % 2 == 0 ? 0.9f : 0.62f);
+
+            // The lowest alone has an underside, which is the first or the last page.
+            var gathering = Extrude(side, PageHeight + depth * 0.006f);
+            return (layer == Count - 1 ? gathering : gathering.WithoutFaces(-Vector3.UnitY)).Shade(layer % 2 == 0 ? 0.9f : 0.62f);
         });
     }
 

@@ -20,7 +20,7 @@ internal static class RopeCabinet
     public static readonly Vector3 Gauge = new(0, HalfHeight + 0.085f, -0.09f);
 
     private static readonly Material Baize = Materials.RedVelvet.Tinted(0x8C7878);
-    private static readonly Material Eyeball = Materials.Porcelain.Glowing(0xFFB050, 0.9f);
+    private static readonly Material Eyeball = Materials.Porcelain.Glowing(0xFFE0A8, 1.2f);
     private static readonly Material Iris = new("iris") { Color = Color.Hex(0xC03410), IsLit = false };
 
     /// <summary>Pale, so that it takes the colour of its strain.</summary>
@@ -42,15 +42,15 @@ internal static class RopeCabinet
 
     /// <summary>A post is an eye on a brass stem.</summary>
     public static readonly Model Post = new Model("rope post")
-        .With(Materials.Brass, () =>
+        .With(Materials.Iron, () =>
             Facing(Lathe(12, (0.085f, 0), (0.08f, 0.01f), (PostRadius, 0.022f), (PostRadius, Back + 0.025f))).Move(0, 0, Back + EyeOut))
-        .With(Eyeball, () => Sphere(PostRadius - 0.004f, 12))
-        .With(Iris, () => Facing(Cone(0.024f, 0.007f, 10, topRadius: 0.012f)).Move(0, 0, -0.042f))
-        .With(Materials.Soot, () => Facing(Cylinder(0.012f, 0.003f, 8)).Move(0, 0, -0.048f));
+        .With(Eyeball, () => Sphere(PostRadius - 0.008f, 12))
+        .With(Iris, () => Facing(Cone(0.024f, 0.007f, 10, topRadius: 0.012f)).Move(0, 0, -0.038f))
+        .With(Materials.Soot, () => Facing(Cylinder(0.012f, 0.003f, 8)).Move(0, 0, -0.044f));
 
-    public static readonly Model UpperLid = new Model("eyelid").With(Materials.Brass, () =>
+    public static readonly Model UpperLid = new Model("eyelid").With(Materials.Skin, () =>
         Lathe(12, (PostRadius + 0.002f, 0), (PostRadius + 0.004f, 0.006f), (0.047f, 0.028f), (0.028f, 0.047f), (0, PostRadius + 0.002f))
-            .Up(0.001f));
+            .Up(0.001f).Tint(point => Color.Grey(point.Y < 0.004f ? 0.05f : 0.9f)));
 
     public static readonly Model LowerLid = UpperLid.Turn(roll: 180);
 

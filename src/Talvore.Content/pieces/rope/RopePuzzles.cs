@@ -36,7 +36,7 @@ public static class RopePuzzles
             interactableCollider = collider,
             particlesParent = AddInvitation(board),
         });
-        holder.OnEnterEvent = [puzzle.Activate, holder.CloseParticlesParent];
+        holder.OnEnterEvent = [puzzle.Activate, holder.CloseParticlesParent, usable.TryDisableOutline];
         holder.OnExitEvent = [puzzle.Deactivate, holder.OpenParticlesParent, () => posts.ForEach(post => post.SetUnWrapped())];
         puzzle.OnWin.Add(passed.TryUse);
         passed.Whenever(solved + holder.CloseInteractableCollider + (() => posts.ForEach(post => post.SetWrapped())));
@@ -78,7 +78,7 @@ public static class RopePuzzles
             planeParticle = works.Child("dust", new(0, 0, -0.3f))
                 .Add(new ParticleEffect(Emitters.Dust(new(1.8f, 1.2f, 0.5f)) with { Rate = 3 })),
             mainLight = works.Child("light", new(0.1f, 0.35f, -0.9f))
-                .Add(new Light { Color = Color.Hex(0xFFE4C0), Intensity = 2.2f, Range = 3 }),
+                .Add(new Light { Color = Color.Hex(0xFFE4C0), Intensity = 1.4f, Range = 3 }),
             player = handle.SceneObject.Add(new WrapRopePlayer
             {
                 ropeBody = handle,
@@ -149,6 +149,7 @@ public static class RopePuzzles
 
     private static Slider AddSlider(CanvasRect track, int notches)
     {
+        track.AddFill(Theme.Night);
         var fill = track.Child("fill");
         fill.AddFill(Color.Hex(0xF0A040));
         for (var notch = 1; notch < notches; notch++)
