@@ -15,7 +15,7 @@ public static class Campaign
 
         TheCistern.Describe,
 
-        StandIn.Of(Styles.AshWood, Props.ThinTree, Props.SmoulderingTree, Props.Stump),
+        TheAshWood.Describe,
 
         TheChapel.Describe,
 
