@@ -39,6 +39,11 @@ public abstract class MadeAsset<TData>(string name, Func<TData> recipe) : MadeAs
 
     public override void Discard() => data = null;
 
+    /// <summary>A chance to note what should outlast the data.</summary>
+    private protected virtual void Inspect(TData fresh)
+    {
+    }
+
     private TData MakeOnce()
     {
         lock (making)
@@ -46,7 +51,9 @@ public abstract class MadeAsset<TData>(string name, Func<TData> recipe) : MadeAs
             try
             {
                 if (data is { } ready) return ready;
-                var fresh = data = recipe();
+                var fresh = recipe();
+                Inspect(fresh);
+                data = fresh;
                 AnnounceMade();
                 return fresh;
             }

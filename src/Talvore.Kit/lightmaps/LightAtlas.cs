@@ -10,22 +10,28 @@ internal sealed class LightAtlas
 
     public LightAtlas(LightZone zone)
     {
-        var charted = zone.Surfaces.Select(surface => LightChart.Of(surface.Part.Mesh.Data)).ToList();
+        var charted = zone.Surfaces.Select(surface => LightChart.Of(surface.Part.Shape.ToMeshData())).ToList();
         Charts = [.. charted.SelectMany(charts => charts)];
         var density = MathF.Min(FinestDensity * zone.Detail, MathF.Sqrt(MostTexels / Charts.Sum(chart => chart.Area)));
         foreach (var chart in Charts) chart.SetDensity(density);
-        Pack();
-        Texels = new LightSum[Width * Height];
-        Bounce = new Vector3[Width * Height];
-        Openness = new float[Width * Height];
-        Surfaces = [.. zone.Surfaces.Zip(charted, (surface, charts) => (surface.Part.Material, Unwrap(charts), surface.CastsShadow))];
+        var usedRows = Pack();
+        Height = PowerOfTwo(usedRows);
+        Texels = new LightSum[Width * usedRows];
+        Bounce = new Vector3[Width * usedRows];
+        Openness = new float[Width * usedRows];
+        var (vertices, indices, scratch) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
+        Surfaces = [.. zone.Surfaces.Zip(charted, (surface, charts) =>
+            (surface.Part.Material, Unwrap(charts, vertices, indices, scratch), surface.CastsShadow))];
     }
 
     public int Width { get; private set; }
-    public int Height { get; private set; }
-    public IReadOnlyList<LightChart> Charts { get; }
+    public int Height { get; }
+    public IReadOnlyList<LightChart> Charts { get; private set; }
     public IReadOnlyList<(Material Material, Shape Shape, bool CastsShadow)> Surfaces { get; }
+
+    /// <summary>Like the other two, it ends with the last row that holds a chart.</summary>
     public LightSum[] Texels { get; }
+
     public float[] Openness { get; }
 
     /// <summary>The direct light alone, which the second pass reads while it rewrites <see cref="Texels"/>.</summary>
@@ -33,14 +39,18 @@ internal sealed class LightAtlas
 
     public int IndexOf(LightChart chart, int x, int y) => (chart.Place.Y + y) * Width + chart.Place.X + x;
 
-    public Vector3 BounceAt(Vector2 uv) => Bounce[(int)(uv.Y * Height) * Width + (int)(uv.X * Width)];
+    public Vector3 BounceAt(Vector2 uv) => Bounce[Math.Min((int)(uv.Y * Height) * Width + (int)(uv.X * Width), Bounce.Length - 1)];
 
     public MeshData MeshOf(Material material) =>
-        Shape.Merge(Surfaces.Where(surface => surface.Material == material).Select(surface => surface.Shape)).ToMeshData();
+        Surfaces.Where(surface => surface.Material == material).Select(surface => surface.Shape).Aggregate((a, b) => a + b).ToMeshData();
 
-    public BakedImage ToImage() => new(Width, Height, [.. Texels.Select((texel, i) => texel.ToBaked(Openness[i]))]);
+    /// <summary>Once they are lit, they only hold on to a second copy of every mesh.</summary>
+    public void ForgetCharts() => Charts = [];
 
-    private void Pack()
+    public BakedImage ToImage() => new(Width, Height, i => i < Texels.Length ? Texels[i].ToBaked(Openness[i]) : new(default, default, 0));
+
+    /// <returns>How many rows it took.</returns>
+    private int Pack()
     {
         var side = Charts.Aggregate((int)MathF.Sqrt(Charts.Sum(chart => chart.Width * chart.Height)), (most, chart) =>
             Math.Max(most, chart.Width));
@@ -53,12 +63,13 @@ internal sealed class LightAtlas
             (x, shelf) = (x + chart.Width, Math.Max(shelf, chart.Height));
         }
 
-        Height = PowerOfTwo(y + shelf);
+        return y + shelf;
     }
 
-    private Shape Unwrap(List<LightChart> charts)
+    private Shape Unwrap(List<LightChart> charts, List<Vertex> vertices, List<int> indices, Dictionary<int, int> scratch)
     {
-        var (vertices, indices, scratch) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
+        vertices.Clear();
+        indices.Clear();
         foreach (var chart in charts) chart.AppendTo(vertices, indices, new(Width, Height), scratch);
         return new([.. vertices], [.. indices]);
     }

@@ -11,8 +11,6 @@ internal sealed class LightSolver
 
     public LightSolver(IReadOnlyList<LightZone> zones)
     {
-        var surfaces = zones.SelectMany(zone => zone.Surfaces).ToList();
-        AllCores.Each([.. surfaces.Select(surface => surface.Part.Mesh)], mesh => mesh.Make());
         Atlases = new LightAtlas[zones.Count];
         AllCores.Each([.. Enumerable.Range(0, zones.Count)], index => Atlases[index] = new(zones[index]));
         tracer = new(Atlases);
@@ -21,6 +19,7 @@ internal sealed class LightSolver
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
         AllCores.Each(jobs, LightDirectly);
         AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Points).Gather(tracer));
+        foreach (var atlas in Atlases) atlas.ForgetCharts();
     }
 
     public LightAtlas[] Atlases { get; }

@@ -37,22 +37,23 @@ internal sealed class LightTracer
     {
         var casters = atlases.SelectMany(atlas => atlas.Surfaces.Where(surface => surface.CastsShadow)
             .Select(surface => (Atlas: atlas, surface.Material, surface.Shape))).ToList();
-        AllCores.Each([.. casters.Select(caster => caster.Material.Albedo).OfType<Texture>().Distinct()], texture => texture.Make());
-        var albedos = casters.Select(caster => caster.Material).Distinct().ToDictionary(material => material, MeanAlbedo);
-        var (corners, found) = (new List<Vector3>(), new List<Face>());
+        var corners = new Vector3[casters.Sum(caster => caster.Shape.Indices.Length)];
+        faces = new Face[corners.Length / 3];
+        var next = 0;
+        foreach (var (_, _, shape) in casters)
+            foreach (var index in shape.Indices) corners[next++] = shape.Vertices[index].Position;
+        tree = new(corners);
+
+        // Last, because the textures have been painted meanwhile.
+        AllCores.Each([.. casters.Select(caster => caster.Material.Albedo).OfType<Texture>().Distinct()], texture => texture.MeanColor());
+        next = 0;
         foreach (var (atlas, material, shape) in casters)
         {
+            var albedo = material.Color.Linear * (material.Albedo?.MeanColor() ?? Vector3.One) * BounceGain;
+            Vector2 UvAt(int corner) => shape.Vertices[shape.Indices[corner]].LightUv;
             for (var i = 0; i < shape.Indices.Length; i += 3)
-            {
-                var (a, b, c) = (shape.Vertices[shape.Indices[i]], shape.Vertices[shape.Indices[i + 1]],
-                    shape.Vertices[shape.Indices[i + 2]]);
-                corners.AddRange(a.Position, b.Position, c.Position);
-                found.Add(new(atlas, a.LightUv, b.LightUv - a.LightUv, c.LightUv - a.LightUv, albedos[material] * BounceGain,
-                    material.IsTwoSided));
-            }
+                faces[next++] = new(atlas, UvAt(i), UvAt(i + 1) - UvAt(i), UvAt(i + 2) - UvAt(i), albedo, material.IsTwoSided);
         }
-
-        (tree, faces) = (new([.. corners]), [.. found]);
     }
 
     /// <summary>A point without a normal faces every source.</summary>
@@ -87,20 +88,6 @@ internal sealed class LightTracer
         var light = face.Atlas.BounceAt(face.Uv + face.ToB * hit.U + face.ToC * hit.V) * face.Albedo;
         light *= MathF.Min(1, BrightestBounce / (LightSum.Brightness(light) + 1e-6f));
         return new(LightSum.From(light, direction), MathF.Min(hit.Distance / OcclusionReach, 1), Seen: 1);
-    }
-
-    private static Vector3 MeanAlbedo(Material material)
-    {
-        const int Samples = 251;
-        if (material.Albedo?.Data.Pixels is not { } pixels) return material.Color.Linear;
-        var sum = Vector3.Zero;
-        for (var i = 0; i < Samples; i++)
-        {
-            var at = 4 * (int)((long)i * (pixels.Length / 4) / Samples);
-            sum += new Color(pixels[at] / 255f, pixels[at + 1] / 255f, pixels[at + 2] / 255f).Linear;
-        }
-
-        return material.Color.Linear * sum / Samples;
     }
 
     private readonly record struct Face(LightAtlas Atlas, Vector2 Uv, Vector2 ToB, Vector2 ToC, Vector3 Albedo, bool IsTwoSided);

@@ -22,18 +22,18 @@ public sealed class Model(string name)
     {
         Parts = [.. models.SelectMany(model => model.Parts).GroupBy(part => part.Material).Select(same => same.Count() == 1
             ? same.First()
-            : Part(name, same.Key, () => Shape.Merge(same.Select(part => part.Shape))))],
+            : Rearranged(name, same.Key, () => Shape.Merge(same.Select(part => part.Shape))))],
     };
 
     public Model With(Material material, Func<Shape> recipe) => this + new Model(Name) { Parts = [Part(Name, material, recipe)] };
 
-    public Model Move(float x, float y, float z) => Edit(shape => shape.Move(x, y, z));
+    public Model Move(float x, float y, float z) => Rearrange(shape => shape.Move(x, y, z));
 
-    public Model Turn(float pitch = 0, float yaw = 0, float roll = 0) => Edit(shape => shape.Turn(pitch, yaw, roll));
+    public Model Turn(float pitch = 0, float yaw = 0, float roll = 0) => Rearrange(shape => shape.Turn(pitch, yaw, roll));
 
-    public Model Scale(float factor) => Edit(shape => shape.Scale(factor));
+    public Model Scale(float factor) => Rearrange(shape => shape.Scale(factor));
 
-    public Model Transformed(Matrix4x4 matrix) => Edit(shape => shape.Transformed(matrix));
+    public Model Transformed(Matrix4x4 matrix) => Rearrange(shape => shape.Transformed(matrix));
 
     /// <summary>Does the same to every part, when it is made.</summary>
     public Model Edit(Func<Shape, Shape> change) =>
@@ -50,6 +50,12 @@ public sealed class Model(string name)
         target.Add(new MeshRenderer([.. Parts.Select(part => new MeshPart(part.Mesh, part.Material))]));
 
     public override string ToString() => Name;
+
+    private Model Rearrange(Func<Shape, Shape> change) =>
+        new(Name) { Parts = [.. Parts.Select(part => Rearranged(Name, part.Material, () => change(part.Shape)))] };
+
+    private static ModelPart Rearranged(string name, Material material, Func<Shape> recipe) =>
+        Part(name, material, recipe) with { Rearrange = recipe };
 
     private static ModelPart Part(string name, Material material, Func<Shape> recipe) =>
         new(material, new Mesh($"{name} ({material.Name})", () => recipe().ToMeshData()));

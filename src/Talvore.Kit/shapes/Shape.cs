@@ -22,20 +22,23 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public static Shape Merge(params IEnumerable<Shape> shapes)
     {
-        var allVertices = new List<Vertex>();
-        var allIndices = new List<int>();
-        foreach (var shape in shapes)
+        var all = shapes.ToList();
+        var allVertices = new Vertex[all.Sum(shape => shape.vertices.Length)];
+        var allIndices = new int[all.Sum(shape => shape.indices.Length)];
+        var (firstVertex, nextIndex) = (0, 0);
+        foreach (var shape in all)
         {
-            foreach (var index in shape.indices) allIndices.Add(index + allVertices.Count);
-            allVertices.AddRange(shape.vertices);
+            foreach (var index in shape.indices) allIndices[nextIndex++] = firstVertex + index;
+            shape.vertices.CopyTo(allVertices, firstVertex);
+            firstVertex += shape.vertices.Length;
         }
-        return new([.. allVertices], [.. allIndices]);
+        return new(allVertices, allIndices);
     }
 
     /// <summary>The shapes for 0 up to <paramref name="count"/>, merged.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Merge(Enumerable.Range(0, count).Select(make));
 
-    public MeshData ToMeshData() => new([.. vertices], [.. indices]);
+    public MeshData ToMeshData() => new(vertices, indices);
 
     public Shape Move(float x, float y, float z) => Move(new(x, y, z));
 

@@ -37,7 +37,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         SpinWait.SpinUntil(() => isIdle, LongestWait);
 
         // Making a level leaves hundreds of megabytes behind, and this is the one moment at which a pause does no harm.
-        if (isLevel) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (isLevel) SpareMemory.GiveBack();
     }
 
     /// <summary>Does a frame's share of the work that only the main thread can do.</summary>
@@ -102,6 +102,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
 
         // One that was announced only just now may have claimed some of them.
         if (announced.IsEmpty) unneeded.ForEach(Free);
+        if (unneeded.Count > 0 && arriving is not null) SpareMemory.GiveBack();
         rehearsal.Announce(Scene.Active.All<Renderer>());
         needed.RemoveWhere(kept.ContainsKey);
         if (needed.Count > 0) Task.Run(() => MakeOrReport(needed));

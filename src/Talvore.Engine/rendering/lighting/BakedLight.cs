@@ -14,5 +14,5 @@ public readonly record struct BakedLight(Vector3 Light, Vector3 Direction, float
             float.Lerp(from.Openness, to.Openness, t));
 }
 
-/// <summary>Bottom row first.</summary>
-public sealed record BakedImage(int Width, int Height, BakedLight[] Texels);
+/// <summary>Texels are numbered row by row, from the bottom.</summary>
+public sealed record BakedImage(int Width, int Height, Func<int, BakedLight> TexelAt);

@@ -32,10 +32,10 @@ public sealed record LightMap(Texture Colors, Texture? Directions = null, Textur
 
     private static TextureData Encode(BakedImage image, Func<BakedLight, Vector4> encode)
     {
-        var pixels = new byte[image.Texels.Length * 4];
-        for (var i = 0; i < image.Texels.Length; i++)
+        var pixels = new byte[image.Width * image.Height * 4];
+        for (var i = 0; i < image.Width * image.Height; i++)
         {
-            var value = Vector4.Clamp(encode(image.Texels[i]), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            var value = Vector4.Clamp(encode(image.TexelAt(i)), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
             for (var channel = 0; channel < 4; channel++) pixels[i * 4 + channel] = (byte)value[channel];
         }
         return new(image.Width, image.Height, pixels);
