@@ -26,6 +26,7 @@ public sealed class GlRenderer : IDisposable
 
     public MeshStore Meshes { get; }
     public TextureStore Textures { get; }
+    public bool IsLoading => keeper.IsLoading;
 
     /// <summary>Readies each scene and level of the current host while it loads. A new host has to be served anew.</summary>
     public void Serve() => Addresses.Prepare = Addresses.Prepare - prepare + prepare;

@@ -8,6 +8,9 @@ namespace Talvore.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Enough for a loading screen. A software renderer draws on the very cores that are making the level.</summary>
+    private const int LoadingFrameRate = 24;
+
     private readonly Window window;
     private readonly GlRenderer renderer;
     private readonly WindowEvents events;
@@ -33,7 +36,7 @@ public sealed class GameWindow : IDisposable
     /// <returns>The seconds since the last frame began.</returns>
     public float BeginFrame(bool waits = true)
     {
-        var seconds = pacer.WaitForNextFrame(waits ? Display.TargetFrameRate : 0);
+        var seconds = pacer.WaitForNextFrame(!waits ? 0 : renderer.IsLoading ? LoadingFrameRate : Display.TargetFrameRate);
         events.Pump();
         if (!window.IsMinimized) Display.Size = window.PixelSize;
         return seconds;

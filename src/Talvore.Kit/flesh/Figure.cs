@@ -14,6 +14,9 @@ public sealed class Figure
     /// <summary>Attached shapes of fewer cells than this across are left out of the far meshes.</summary>
     private const float SmallestFarTrim = 7;
 
+    /// <summary>Painting a skin takes all cores and tens of megabytes, so figures take turns at it.</summary>
+    private static readonly Lock Easel = new();
+
     private readonly Lock making = new();
     private readonly Dictionary<MadeAsset, object> untaken = [];
     private readonly Func<Sculpt> model;
@@ -93,14 +96,14 @@ public sealed class Figure
         var far = SkinChart.Cut(simplifier.ReduceTo(fineness.FarTriangles), point => FarDensity * Density(point));
         SkinChart.Pack([.. near, .. far], fineness.Pixels, SkinPainter.Margin);
 
-        var painter = new SkinPainter(sculpt, field, fineness.Pixels);
-        foreach (var (mesh, charts) in new[] { (Look[0].Mesh, near), (FarLook[0], far) })
+        MeshData[] fleshes = [Flesh(near, field), Flesh(far, field)];
+        (untaken[Look[0].Mesh], untaken[FarLook[0]]) = (fleshes[0], fleshes[1]);
+        lock (Easel)
         {
-            var flesh = Flesh(charts, field);
-            painter.Cover(flesh);
-            untaken[mesh] = flesh;
+            var painter = new SkinPainter(sculpt, field, fineness.Pixels);
+            foreach (var flesh in fleshes) painter.Cover(flesh);
+            (untaken[Skin.Albedo!], untaken[Skin.Relief!]) = painter.Paint();
         }
-        (untaken[Skin.Albedo!], untaken[Skin.Relief!]) = painter.Paint();
 
         for (var slot = 1; slot < Look.Count; slot++)
         {

@@ -19,6 +19,9 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private volatile bool isIdle = true;
     private int framesToSurvey;
 
+    /// <summary>A scene or a level is being made.</summary>
+    public bool IsLoading => arriving is not null;
+
     private static IEnumerable<MadeAsset> SkyAssets => Surroundings.Sky?.Assets.OfType<MadeAsset>() ?? [];
 
     /// <summary>Off the main thread, for a loose scene or level.</summary>
@@ -29,7 +32,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         var assets = AssetsOf(root.AllBelow<IHoldsAssets>().Where(holder => isLevel || holder is Drawable));
         announced.Enqueue(new(root, assets));
         if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
-        Make(assets);
+        Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
 
         // A host that is not in real time draws nothing until this returns.
         isIdle = false;
@@ -65,10 +68,11 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
 
     private static HashSet<MadeAsset> NeededByScene() => [.. AssetsOf(Scene.Active.All<IHoldsAssets>()), .. SkyAssets];
 
-    private void Make(HashSet<MadeAsset> assets)
+    private void Make(HashSet<MadeAsset> assets, Action? meanwhile = null)
     {
         foreach (var asset in assets) kept[asset] = true;
-        var made = AssetMaker.Make(assets.Where(asset => asset is not Texture texture || !textures.Holds(texture)), toSend.Enqueue);
+        var missing = assets.Where(asset => asset is not Texture texture || !textures.Holds(texture));
+        var made = AssetMaker.Make(missing, toSend.Enqueue, meanwhile);
         if (!GameHost.IsRealTime) return;
         foreach (var leftOver in made.Where(asset => !kept.ContainsKey(asset))) leftOver.Discard();
     }

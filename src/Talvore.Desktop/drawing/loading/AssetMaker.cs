@@ -6,9 +6,12 @@ namespace Talvore.Desktop;
 /// <summary>Makes many assets at once, on all cores.</summary>
 internal static class AssetMaker
 {
+    private static readonly TimeSpan GlanceInterval = TimeSpan.FromMilliseconds(40);
+
     /// <param name="whenMade">Called on the making threads.</param>
+    /// <param name="meanwhile">Called every so often until all are made.</param>
     /// <returns>The meshes and scaffolding that were made meanwhile, on request or on the way.</returns>
-    public static IEnumerable<MadeAsset> Make(IEnumerable<MadeAsset> assets, Action<MadeAsset> whenMade)
+    public static IEnumerable<MadeAsset> Make(IEnumerable<MadeAsset> assets, Action<MadeAsset> whenMade, Action? meanwhile)
     {
         var made = new ConcurrentBag<MadeAsset>();
         ExceptionDispatchInfo? failure = null;
@@ -19,7 +22,8 @@ internal static class AssetMaker
             .Select(_ => new Thread(() => Work(lane)) { IsBackground = true, Name = "Making assets" })).ToList();
         MadeAsset.Made += Note;
         threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
+        foreach (var thread in threads)
+            while (!thread.Join(GlanceInterval)) meanwhile?.Invoke();
         MadeAsset.Made -= Note;
         failure?.Throw();
         return made;
