@@ -33,6 +33,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         announced.Enqueue(new(root, assets));
         if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
         Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
+        if (isLevel) foreach (var body in root.AllBelow<SkinnedRenderer>()) body.Prepare();
 
         // A host that is not in real time draws nothing until this returns.
         isIdle = false;

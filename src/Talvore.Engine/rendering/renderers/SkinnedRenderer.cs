@@ -52,6 +52,13 @@ public sealed class SkinnedRenderer(params IReadOnlyList<MeshPart> parts) : Rend
         return this;
     }
 
+    /// <summary>Takes now the memory and the time that it would take when first seen. Makes the meshes.</summary>
+    public void Prepare()
+    {
+        boneReach ??= MeasureReach();
+        for (var slot = 0; slot < meshes.Length; slot++) posed[slot].CopyFrom(meshes[slot].Data);
+    }
+
     public override void Shape(in Eye eye)
     {
         if (palette.Length != Bones.Count) palette = new Matrix4x4[Bones.Count];
