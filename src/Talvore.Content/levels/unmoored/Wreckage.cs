@@ -7,8 +7,9 @@ namespace Talvore.Content;
 internal static class Wreckage
 {
     public const float KneeWall = 1.5f;
+    private const float Slow = 90, DetailSight = 28;
 
-    public static readonly Style Hall = Styles.Void with { Mood = Styles.Void.Mood with { FogDensity = 0.026f } };
+    public static readonly Style Hall = Styles.Void with { Mood = Styles.Void.Mood with { FogDensity = 0.029f, DetailSight = DetailSight } };
     public static readonly Style Parlour = Hall with { Dado = Materials.WallpaperFloral };
     public static readonly Style Study = Hall with { Dado = Materials.WallpaperStripes };
     public static readonly Style Dining = Hall with { Dado = Materials.WallpaperRed };
@@ -26,11 +27,14 @@ internal static class Wreckage
         });
 
     /// <summary>Somewhere off the edge, turning over and over.</summary>
-    public static SceneObject Adrift(this Spot spot, Model model, float seconds = 90)
+    /// <param name="seconds">For one turn. What turns slowly is large, and is seen from afar.</param>
+    public static SceneObject Adrift(this Spot spot, Model model, float seconds = Slow)
     {
         var dice = new Dice($"{spot.Position}");
         var thing = spot.Level.SceneObject.Child("adrift", spot.Position, new(dice.Spread(25), spot.Yaw, dice.Spread(25)));
-        model.AttachTo(thing).CastsShadow = false;
+        var look = model.AttachTo(thing);
+        look.CastsShadow = false;
+        look.MaxDistance = seconds >= Slow ? Hall.Mood.Sight : DetailSight;
         thing.Add(new InfiniteRotations { yAxisValue = dice.Chance(0.5f) ? RotationValue._360 : RotationValue._Minus360, duration = seconds });
         return thing;
     }

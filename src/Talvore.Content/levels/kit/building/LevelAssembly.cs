@@ -6,6 +6,9 @@ namespace Talvore.Content;
 /// <summary>Derives a playable level from its plan.</summary>
 internal static class LevelAssembly
 {
+    /// <summary>As multiples of <see cref="Mood.DetailSight"/>: for floors, walls and lamps, and for what moves or can be used.</summary>
+    private const float OutlineSight = 2.2f, ThingSight = 1.6f;
+
     public static void Assemble(LevelPlan plan, object recipe)
     {
         JoinLooseOpenings(plan);
@@ -22,6 +25,7 @@ internal static class LevelAssembly
         root.Add(TemplateLightmapData.Of([.. plan.Spaces.SelectMany((space, index) => AddScenery(space, scenery[index]))], []));
         root.Add(new RoomMap { Rooms = [.. plan.Spaces.Select(space => space.Room)], Portals = [.. Portals(plan)] });
         root.Add(new WalkSurface { Mesh = new([.. plan.Spaces.SelectMany(space => space.Fabric.Solids).Select(solid => solid.Box)]) });
+        LimitSightOfThings(plan);
         plan.Mood.ApplyTo(plan.Level);
         GiveOneTimeKeys(plan);
     }
@@ -64,8 +68,23 @@ internal static class LevelAssembly
         foreach (var zone in baked.Zones)
         {
             if (zone.Unlit.Count > 0) holder.Add(new MeshRenderer(zone.Unlit) { Room = space.Room, CastsShadow = false });
-            yield return holder.Add(new MeshRenderer(zone.Lit) { Room = space.Room, LightMap = zone.LightMap });
+            foreach (var parts in zone.Lit.GroupBy(part => SightOf(space, part.Material)))
+                yield return holder.Add(new MeshRenderer([.. parts]) { Room = space.Room, LightMap = zone.LightMap, MaxDistance = parts.Key });
         }
+    }
+
+    private static float SightOf(Space space, Material material)
+    {
+        if (space.Level.Mood.DetailSight is not { } detail) return float.PositiveInfinity;
+        var isOutline = material == space.Style.Floor || material == space.Style.Wall || material == space.Style.Dado;
+        return detail * (isOutline || material.Emission.Linear != Vector3.Zero ? OutlineSight : 1);
+    }
+
+    private static void LimitSightOfThings(LevelPlan plan)
+    {
+        if (plan.Mood.DetailSight is not { } detail) return;
+        foreach (var thing in plan.SceneObject.AllBelow<MeshRenderer>().Where(thing => thing.LightMap is null))
+            if (float.IsInfinity(thing.MaxDistance)) thing.MaxDistance = detail * ThingSight;
     }
 
     /// <summary>In the open air nothing hides one space from the next, so all of the next is the portal.</summary>

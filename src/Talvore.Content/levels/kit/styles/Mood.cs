@@ -24,6 +24,9 @@ public sealed record Mood(Color Fog, float FogDensity, AudioClip Ambience)
     /// <summary>Metres beyond which the fog has swallowed everything.</summary>
     public float Sight => 2.6f / FogDensity;
 
+    /// <summary>For where no wall hides one space from the next: metres beyond which furniture and trim are no longer drawn.</summary>
+    public float? DetailSight { get; init; }
+
     internal void ApplyTo(Level level)
     {
         (level.lightType, level.CustomSkybox, level.needMainLighting) = (Time, Sky, HasMainLight);
