@@ -32,7 +32,7 @@ public sealed class LightingTests : PictureTest
         Assert.Equal(0, Seen(0, 0, 3).Green);
 
         var baked = new BakedLight(lamp.Reaching(new(0, 0, 3)), -Vector3.UnitZ);
-        wall.LightMap = LightMap.From("wall", () => new(1, 1, [baked]));
+        wall.LightMap = LightMap.From("wall", () => new(1, 1, _ => baked));
         Assert.InRange(Seen(0, 0, 3).Green, live - 3, live + 3);
 
         wall.LightMap = null;
