@@ -65,8 +65,10 @@ public static partial class Sounds
             Clip(0.45f, Normal, s => s.Clack(1500) * 0.6f + Action(s, 680, travel: 0.12f).At(0.03f));
         public static readonly AudioClip BreakClose =
             Clip(0.35f, Normal, s => Action(s, 840, travel: 0.04f) + s.Knock(190).At(0.04f) * 0.8f);
-        public static readonly AudioClip CaseDrop = Clip(0.5f, Faint, s => Bounces(s, () => Brass(s)), takes: 4);
-        public static readonly AudioClip ShellDrop = Clip(0.5f, Faint, s => Bounces(s, () => s.Knock(780, 0.012f)), takes: 3);
+
+        /// <summary>These two start as the case leaves the gun, and are silent while it falls.</summary>
+        public static readonly AudioClip CaseDrop = Clip(1, Faint, s => Bounces(s, () => Brass(s)).At(0.5f), takes: 4),
+            ShellDrop = Clip(1, Faint, s => Bounces(s, () => s.Knock(780, 0.012f)).At(0.5f), takes: 3);
 
         public static readonly AudioClip BulletImpact = Clip(0.5f, Soft, s =>
             s.Burst(s.About(1700, 0.4f), 0.012f) + s.Knock(240, 0.02f) * 0.6f + s.Debris(0.45f, pieces: 12, pitch: 3500) * 0.25f, takes: 4);

@@ -102,8 +102,6 @@ public static partial class Sounds
         public static readonly AudioClip Steam =
             Bed(4, Quiet, (s, length) => s.Noise(length).BandPass(4200, 0.7f).Swell(s.Drift(0.8f, 1, turns: 20)));
         public static readonly AudioClip Whispers = Bed(8, Quiet, (s, length) => s.Whispers(length, words: 34).InRoom(1.5f, wet: 0.6f));
-        public static readonly AudioClip RopeStrain =
-            Bed(3, Quiet, (s, length) => s.Scatter(length, 16, () => s.Creak(0.5f, s.Drift(30, 110, 3), body: 480)));
 
         public static readonly AudioClip Clock = Round(4, Quiet, s =>
             s.Beats(4, 1, tick => s.Knock(tick % 2 == 0 ? 820 : 640, 0.014f) + s.Clack(2400, 0.006f) * 0.4f).InRoom(0.6f));

@@ -59,8 +59,6 @@ public sealed class Animator : Component
 
     public void ClearTriggers() => triggers.Clear();
 
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
-
     public void SetFlag(string name, bool value) => flags[name] = value;
 
     public bool GetFlag(string name) => flags.GetValueOrDefault(name);

@@ -14,6 +14,4 @@ public static class Display
 
     /// <summary>Frames a second that the window paces itself to; 0 or less leaves it unpaced.</summary>
     public static int TargetFrameRate { get; set; } = 60;
-
-    public static float Aspect => Size.X / Size.Y;
 }

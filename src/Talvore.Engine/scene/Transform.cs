@@ -117,14 +117,6 @@ public sealed class Transform
         SceneObject.Settle(parent?.SceneObject.Scene ?? SceneObject.Scene);
     }
 
-    /// <summary>Changes the place among its siblings; on a canvas, later ones are drawn on top.</summary>
-    public void MoveAmongSiblings(int index)
-    {
-        if (Parent?.children is not { } siblings) return;
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-    }
-
     public override string ToString() => SceneObject.Path;
 
     internal void Unlink()

@@ -9,15 +9,7 @@ namespace Talvore.Engine;
 [AsyncMethodBuilder(typeof(FrameTaskBuilder))]
 public readonly struct FrameTask(FrameTask<bool> inner) : INotifyCompletion
 {
-    public static FrameTask Completed => default;
-
     public bool IsCompleted => inner.IsCompleted;
-
-    /// <summary>Waits for tasks that are already under way.</summary>
-    public static async FrameTask WhenAll(params FrameTask[] tasks)
-    {
-        foreach (var task in tasks) await task;
-    }
 
     /// <inheritdoc cref="FrameTask{T}.Run"/>
     public void Run() => inner.Run();

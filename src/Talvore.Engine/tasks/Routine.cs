@@ -24,8 +24,6 @@ public sealed class Routine
     private Routine(Component owner, IEnumerator<Pause> steps) =>
         (this.owner, this.steps, deactivations) = (owner, steps, owner.Deactivations);
 
-    public static int RunningCount => Running.Count;
-
     public bool IsRunning => Running.Contains(this) && !owner.IsDestroyed && owner.Deactivations == deactivations;
 
     public void Stop() => Running.Remove(this);

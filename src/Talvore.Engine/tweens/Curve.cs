@@ -8,8 +8,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     /// <summary>The time of the last key.</summary>
     public float Duration => keys[^1].Time;
 
-    public static Curve Constant(float value) => new((0, value), (1, value));
-
     public float At(float time)
     {
         if (time <= keys[0].Time) return keys[0].Value;

@@ -46,9 +46,6 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public Shape Up(float height) => Move(0, height, 0);
 
-    /// <summary>Moved up or down so that its lowest point is at height 0.</summary>
-    public Shape Grounded() => Up(-Bounds.Min.Y);
-
     /// <summary>About the origin, in degrees. Pitch 90 turns +Y onto +Z, yaw 90 turns +Z onto +X, roll 90 turns +X onto +Y.</summary>
     public Shape Turn(float pitch = 0, float yaw = 0, float roll = 0) => Turn(Rotations.Euler(pitch, yaw, roll));
 

@@ -37,9 +37,6 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Matters only with a window.</summary>
     public Pace Pace { get; set; }
 
-    /// <summary>The errors logged so far.</summary>
-    public IReadOnlyList<string> Errors => errors;
-
     /// <summary>The class of the main state; none before the main menu is first reached.</summary>
     public Type? State => (mainStates ??= Find<MainGameStates>())?.CurrentStateType;
 

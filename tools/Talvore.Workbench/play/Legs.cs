@@ -15,9 +15,6 @@ public sealed class Legs(Controls controls, Dice dice)
     private double rethinkAt, lastProgress, lastWalked, wriggleUntil;
     private int corner;
 
-    /// <summary>Where the way ends: at the goal, or at what blocks it.</summary>
-    public Vector3 WayEnd => path.Corners.Count > 0 ? path.Corners[^1] : controls.Feet;
-
     public static bool HasFloor(Vector3 feet) => Physics.Ray(feet + Vector3.UnitY * 0.5f, -Vector3.UnitY, 1.2f, out _, Floors);
 
     /// <param name="looksAhead">Off when the eyes are busy elsewhere.</param>

@@ -41,7 +41,7 @@ internal static partial class HisRoom
         room.At(12.5f, 19, yaw: 10).Put(Vase.Grown(room));
         room.At(4.5f, 4, yaw: 200).Put(PlaceSetting.Scaled(room.Style.Scale));
         room.At(2, 6.5f).Stain(Decals.BloodSplash, 6);
-        room.At(7.5f, -25, yaw: -12).View("dining-room", pitch: -10);
+        room.At(-5, 1, yaw: 14).View("hearth", pitch: -12);
     }
 
     /// <summary>Your old hiding place, with things of your own size in it. All of it is there again after a death.</summary>

@@ -53,6 +53,7 @@ internal static partial class TheWard
         hall.North.Put(WardProps.RedCross, height: 3.1f);
         hall.North.PutEach(FilingCabinet, -1.6f, -1.05f, 1.3f).PutEach(Lockers, -4.4f);
         hall.East.Put(WallClock.Scaled(1.6f), at: 2.4f, height: 2.7f).Spot.Hum(Sounds.Loops.Clock, range: 10);
+        hall.At(0, 0, y: 3).Hum(Sounds.Loops.ElectricHum, range: 12);
         hall.East.Put(WaitingBench, at: 2.4f);
         hall.South.PutEach(WaitingBench, -3.6f, 3.6f);
         foreach (var z in new[] { -2.6f, -0.9f }) hall.At(-3.4f, z, yaw: z * 2).Put(WaitingBench);

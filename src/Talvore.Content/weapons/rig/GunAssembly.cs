@@ -27,6 +27,8 @@ internal sealed class GunAssembly(SceneObject owner, Firearm gun, Animator anima
         EquipmentGun equipment = gun.IsAutomatic ? BuildAutomatic(eye) : BuildSingleShot(eye);
         (equipment.hasBulletCase, equipment.throwBulletCase) = (true, AddEjector());
         owner.Get<AnimationEventHandler>().Wire(Cues.Eject, equipment.throwBulletCase.Throw);
+        var drop = gun.Type is EquipmentType.R870 or EquipmentType.Double ? Sounds.Guns.ShellDrop : Sounds.Guns.CaseDrop;
+        owner.Get<AnimationEventHandler>().Wire(Cues.Eject, body.Child("Falling cases").AddSoundPlayer(drop).Play);
         return equipment;
     }
 

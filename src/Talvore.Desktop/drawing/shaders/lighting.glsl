@@ -131,7 +131,7 @@ void receiveBeam()
     float lift = 1.6 / (0.6 + facing);
 #else
     // Bodies and things are paler than walls, and would be flat and burnt out in a light from beside the eye.
-    float lift = 0.22 + 0.26 * facing;
+    float lift = 0.28 + 0.33 * facing;
 #endif
     receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff * lift), toLight);
 }

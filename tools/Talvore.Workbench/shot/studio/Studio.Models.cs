@@ -49,21 +49,6 @@ public sealed partial class Studio
         return sample;
     }), yaw: 12, pitch: 6);
 
-    /// <summary>A row of pictures from one place. Before each, <paramref name="pose"/> is called with its number.</summary>
-    /// <param name="frame">The box to keep in view; without it, one a little larger than the thing at first is.</param>
-    public SKBitmap Strip(SceneObject subject, int count, Action<int> pose, float yaw = 50, Bounds? frame = null)
-    {
-        var first = Place(subject);
-        var bounds = frame ?? first.Grown(first.Size.Length() * 0.08f);
-        var columns = count > 6 ? (count + 1) / 2 : count;
-        var (width, height) = TileSize(count, columns);
-        return Pictures.Montage([.. Enumerable.Range(0, count).Select(index =>
-        {
-            pose(index);
-            return ($"{index}", Portrait(bounds, yaw, pitch: 6, width, height));
-        })], columns);
-    }
-
     /// <summary>One picture of whatever is in a box of the scene. At yaw 0 the eye is on the +Z side; at 90, on the +X side.</summary>
     public SKBitmap Portrait(Bounds bounds, float yaw, float pitch, int width, int height, bool isDark = false, float? floor = null)
     {
