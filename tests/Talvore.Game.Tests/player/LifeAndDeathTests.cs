@@ -102,6 +102,31 @@ public sealed class LifeAndDeathTests : PlayerTest
     }
 
     [Fact]
+    public void TheNextLevelIsNotTouchedFromWhereTheLastWasFinished()
+    {
+        Start(level => AddFinish(level, z: 3));
+        var touches = 0;
+        Addresses.Register(LevelProps.ImmutableValue.LevelByIndexFullName(2), () => new Template("Trap", () =>
+        {
+            var level = new SceneObject("Trap");
+            level.Add(new Level());
+            Box(level, new(0, -0.5f, 0), new(60, 1, 60));
+            var trap = Line(level, z: 3);
+            trap.Size = new(20, 4, 3);
+            trap.WhenPlayerEnters(trap, () => touches++);
+            return level;
+        }));
+
+        Game.Hold(Key.W, 1.2f);
+        Game.WaitUntil(() => Game.LevelIndex == 2);
+        Game.WaitForPlay();
+        Assert.Equal(0, touches);
+
+        Game.Hold(Key.W, 1);
+        Assert.NotEqual(0, touches);
+    }
+
+    [Fact]
     public void NothingHurtsOnAWalkingLevel()
     {
         Start(level => level.Get<Level>().IsWatcherLevel = true);

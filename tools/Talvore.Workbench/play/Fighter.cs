@@ -13,6 +13,8 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
     private double thinkAt, seenAt = double.MinValue;
     private float circling = 1;
 
+    public IEnumerable<Foe> Threats => foes.Where(foe => foe.IsThreat);
+
     public static bool IsInSight(Vector3 point, float slack = 0.3f)
     {
         var sight = point - Controls.Eye.Position;
@@ -42,7 +44,7 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
     /// <summary>Goes looking for a foe that is awake but out of sight. False when there is none.</summary>
     public bool Hunt()
     {
-        if (foes.Where(foe => foe.IsThreat).MinBy(foe => foe.Feet.DistanceTo(controls.Feet)) is not { } quarry) return false;
+        if (Threats.MinBy(foe => foe.Feet.DistanceTo(controls.Feet)) is not { } quarry) return false;
         if (legs.WalkTo(quarry.Feet) == Progress.UnderWay) return true;
 
         // As near as one can walk, and still no view of it: try from another side.

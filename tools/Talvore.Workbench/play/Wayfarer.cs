@@ -30,6 +30,8 @@ public sealed class Wayfarer
 
     public RouteStep Step => steps[0];
 
+    public IEnumerable<Foe> Threats => fighter.Threats;
+
     /// <summary>Since the last step was finished.</summary>
     public float SecondsOnStep { get; set; }
 

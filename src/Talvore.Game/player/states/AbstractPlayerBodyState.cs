@@ -17,7 +17,7 @@ public abstract class AbstractPlayerBodyState : AbstractPlayerGameState
     [Inject] protected PlayerEquipmentAndBehaviourHolder holder = null!;
     [Inject] protected EquipmentAndArmsParent parent = null!;
     [Inject] protected ItemWheelWidget itemWheelWidget = null!;
-    [Inject] private PlayerCollisions playerCollisions = null!;
+    [Inject] protected PlayerCollisions playerCollisions = null!;
 
     protected static PlayerHealthSettings Health => PlayerHealthSettings.ImmutableValue;
 
