@@ -1,3 +1,4 @@
+using Talvore.DataAssets.Composition;
 using Talvore.Content;
 using Talvore.Kit;
 using Talvore.Tools;
@@ -43,6 +44,28 @@ public sealed class LevelKitTests : EngineTest
         })).ToList();
 
         foreach (var words in new[] { "at the origin", "not clear", "does not fit", "no way leads" })
+            Assert.Contains(breaches, breach => breach.Contains(words));
+    }
+
+    [Fact]
+    public void WhatCouldStrandThePlayerIsNamed()
+    {
+        var breaches = LevelRules.Breaches(LevelPlan.Build("trial", level =>
+        {
+            var ledge = level.Begin("ledge", (8, 3, 8), Styles.Cellar);
+            var heart = ledge.At(2, 2).CrystalHeart(InLevel.CrystalHeartType.Up);
+            var pit = ledge.North.Doorway().Into("pit", (12, 8, 12), sill: 4);
+            pit.Middle.Checkpoint("after the drop");
+            pit.At(4, 4).KillZone("hole", (1, 1, 1));
+            pit.At(-4, 4).Sleeper("fear", EnemyAIType.Fear_Small);
+            pit.At(0, 4, y: 3).Sleeper("demon", EnemyAIType.FlyingDemon_Simple);
+            pit.Arena("arena").Wave(1, (EnemyAIType.Creature_Small, ledge.Middle));
+            var beyond = pit.North.Arch().Into("beyond", (4, 3, 4));
+            beyond.Entrance.HeartDoor("door", heart);
+            beyond.Middle.Finish();
+        })).ToList();
+
+        foreach (var words in new[] { "cuts the player off", "with a drop", "outside its arena", "before 'pit/demon'" })
             Assert.Contains(breaches, breach => breach.Contains(words));
     }
 

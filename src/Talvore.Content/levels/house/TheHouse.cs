@@ -7,7 +7,7 @@ namespace Talvore.Content;
 /// <summary>
 /// Level 1. You come back on the night that he dies. Round the ground floor, up the back stairs, to his bedroom, and into its wall.
 /// </summary>
-internal static class TheHouse
+internal static partial class TheHouse
 {
     public static void Describe(LevelPlan level)
     {
@@ -70,7 +70,6 @@ internal static class TheHouse
         var (hall, sewing, glass, dining) = (house.LongHall, house.SewingRoom, house.Conservatory, house.DiningRoom);
         hall.At(-10, 0, yaw: 90).View("long-hall").Checkpoint("long hall", width: 2.6f);
         hall.North.Hint(Hint.Reload, at: -7.65f);
-        hall.South.Hint(Hint.Jump, at: -9.4f);
         var rush = hall.At(-7.5f, 0, yaw: 90).Trigger("the rush", (2.6f, 3, 1));
         rush.Wakes(hall.At(9.6f, 0, yaw: -90).Scare("fear"));
         rush.Moment(once: true).Sound(Sounds.World.Thunder).Sound(Sounds.Scares.Rise).Flash(Grades.Dread, seconds: 4);
@@ -186,7 +185,7 @@ internal static class TheHouse
         };
         var between = heartWall.Corridor("between the walls", length: 9, width: 2, height: 2.8f, laths);
         heartWall.HeartWall("heart wall");
-        between.West.Hint(Hint.Crouch, at: 1);
+        OverAndUnder(between);
         between.At(0, 3).Hum(Sounds.Loops.Whispers);
         between.At(0, -3.4f, y: 1.4f).Glow(color: 0xFF2818, intensity: 2.5f);
         between.East.Stain(Decals.HandPrints, at: 0, height: 1.1f, width: 1).Stain(Decals.Scratches, at: 2.5f, height: 1.4f, width: 1.4f);
@@ -216,6 +215,7 @@ internal static class TheHouse
             vault.At(-4, -2, yaw: 90).Sleeper("from the casks", Creature_Small),
             vault.At(7.5f, 2, yaw: -90).Sleeper("from behind", Creature_Small)).InTurn(3);
         vault.At(1.5f, -1.6f).Step(StepKind.Fight);
+        WhatWasPutAway(vault);
 
         var foot = vault.West.Arch(width: 1.6f, height: 2.5f).Corridor("crawl", length: 6, width: 2.2f)
             .North.Doorway(at: -1.8f, height: 2.1f).Into("cellar door", (5, 3.6f, 6));

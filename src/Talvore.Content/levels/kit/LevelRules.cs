@@ -5,7 +5,7 @@ using Talvore.Tools;
 namespace Talvore.Content;
 
 /// <summary>What every level must keep to, as far as it can be told without playing.</summary>
-public static class LevelRules
+public static partial class LevelRules
 {
     private const float BodyRadius = 0.35f, BodyHeight = 1.8f;
 
@@ -15,7 +15,7 @@ public static class LevelRules
     /// <summary>One sentence for each breach, in a level that has been built but is not alive.</summary>
     public static IEnumerable<string> Breaches(LevelPlan plan) =>
         [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan),
-            .. Progress(plan)];
+            .. Progress(plan), .. Locks(plan), .. Fears(plan), .. ArenaUnits(plan), .. Fliers(plan)];
 
     private static IEnumerable<string> Layout(LevelPlan plan)
     {
@@ -64,16 +64,10 @@ public static class LevelRules
     private static IEnumerable<string> Route(LevelPlan plan)
     {
         if (plan.Route is not [.., { Kind: StepKind.Finish }]) yield return "the route does not end at a finish.";
-        var (mesh, path, from) = (plan.SceneObject.Get<WalkSurface>().Mesh, new WalkPath(), plan.Start);
+        var from = plan.Start;
         foreach (var step in plan.Route)
         {
-            if (step.IsOverWalkMesh)
-            {
-                path.Search(mesh, from.Position, step.Spot.Position);
-                var miss = path.Corners.Count == 0 ? new(float.MaxValue) : path.Corners[^1] - step.Spot.Position;
-                if (miss.Flat().Length() > NearEnough || MathF.Abs(miss.Y) > BodyHeight) yield return $"no way leads to the step '{step}'.";
-            }
-
+            if (step.IsOverWalkMesh && !Leads(plan, from.Position, step.Spot.Position)) yield return $"no way leads to the step '{step}'.";
             from = step.Spot;
         }
     }
@@ -81,9 +75,6 @@ public static class LevelRules
     /// <summary>No death, quit or empty gun may leave the level unfinishable.</summary>
     private static IEnumerable<string> Progress(LevelPlan plan)
     {
-        static bool IsOneTime(SceneObject thing) => thing.AllBelow<SingleUse>().Any(flag => flag.IsSingleUse);
-        static bool IsA(SceneObject? thing, string kind) => $"{thing?.Find<InteractableObject>()?.InteractableType}".EndsWith(kind);
-
         foreach (var heart in plan.SceneObject.AllBelow<CrystalHeartCollectable>().Where(heart => IsOneTime(heart.SceneObject)))
             yield return $"{heart} is a one-time object, but its door closes again.";
         foreach (var arena in plan.SceneObject.AllBelow<Arena>().Where(arena => arena.arenaWaves.Count == 0))
@@ -94,7 +85,7 @@ public static class LevelRules
         var hasReturningAmmunition = false;
         foreach (var target in plan.Route.Select(step => step.Target).OfType<SceneObject>())
         {
-            hasReturningAmmunition |= IsA(target, "_BulletsPack") && !IsOneTime(target);
+            hasReturningAmmunition |= IsReturningAmmunition(target);
             if (target.FindBelow<DestructibleWall>() is not null && !hasReturningAmmunition)
                 yield return $"no ammunition that returns lies before '{target.Path}'.";
         }
@@ -112,5 +103,20 @@ public static class LevelRules
         var hasDrop = plan.Spaces.Any(space =>
             space.Style.Enclosure == Enclosure.Void || space.Pits.Any(pit => pit.Depth > WalkMesh.StepHeight));
         if (level.IsWatcherLevel && hasDrop) yield return "it is for walking only, but has a drop.";
+    }
+
+    private static bool IsOneTime(SceneObject thing) => thing.AllBelow<SingleUse>().Any(flag => flag.IsSingleUse);
+
+    private static bool IsA(SceneObject? thing, string kind) => $"{thing?.Find<InteractableObject>()?.InteractableType}".EndsWith(kind);
+
+    private static bool IsReturningAmmunition(SceneObject? thing) => IsA(thing, "_BulletsPack") && !IsOneTime(thing!);
+
+    /// <summary>Over the walk mesh, with every door and gate open.</summary>
+    private static bool Leads(LevelPlan plan, Vector3 from, Vector3 to, float within = NearEnough)
+    {
+        var path = new WalkPath();
+        path.Search(plan.SceneObject.Get<WalkSurface>().Mesh, from, to);
+        return path.Corners.Count > 0 && (path.Corners[^1] - to).Flat().Length() <= within
+            && MathF.Abs(path.Corners[^1].Y - to.Y) <= BodyHeight;
     }
 }

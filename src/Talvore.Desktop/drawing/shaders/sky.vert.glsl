@@ -7,7 +7,7 @@ out vec3 place;
 
 void main()
 {
-    vec3 direction = mat3(placement) * vertexPosition;
+    vec3 direction = (placement * vec4(vertexPosition, 1.0)).xyz;
     vec4 clip = eyeToClip * vec4(direction, 0.0);
     gl_Position = vec4(clip.xy, clip.w * 0.999999, clip.w);
     place = vec3(vertexUv, direction.y);
