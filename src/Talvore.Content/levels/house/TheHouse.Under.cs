@@ -65,10 +65,10 @@ internal static partial class TheHouse
         room.Hang(FailingBulb.Shining(0.6f), drop: 0.4f);
         room.Line(6, Barrel, Crate, LeaningPlanks).At(-4, 0, yaw: 90).View("boiler-room");
         room.North.Put(JoinersBench, at: 2.6f).Top(forward: 0.1f).Magazine(M1911);
-        room.At(2, 0).Trigger("in the warm", (1, 3, room.Size.Z)).Wakes(
+        room.At(0.5f, 0).Trigger("in the warm", (1, 3, room.Size.Z)).Wakes(
             room.At(-4, -2.4f, yaw: 60).Sleeper("stoker", Creature_Small),
             room.At(-4, 2.4f, yaw: 120).Sleeper("second stoker", Creature_Small),
             passage.At(-4, 0, yaw: 90).Sleeper("who followed", Creature_Simple)).InTurn(4);
-        room.Middle.Step(StepKind.Fight);
+        room.At(2, 0).Visit().Step(StepKind.Fight);
     }
 }
