@@ -115,9 +115,7 @@ internal static partial class TheFoundry
         crib.North.PutEach(Shelves, -0.8f, 0.9f);
         crib.South.Put(GreatGear);
         shed.East.Put(CagedLamp, at: 4.3f);
-        var bench = crib.East.Put(KitchenTable);
-        bench.Top(right: -0.35f).Ammunition(EquipmentType.HuntingRifle);
-        bench.Top(right: 0.35f).Syringe();
+        crib.East.Put(KitchenTable).Top(right: -0.35f).Ammunition(EquipmentType.HuntingRifle);
         return shed;
     }
 

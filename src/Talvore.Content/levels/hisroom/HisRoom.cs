@@ -179,7 +179,7 @@ internal static partial class HisRoom
         room.At(4.6f, -6.6f, yaw: -25).View("study", pitch: -12);
         room.At(0, -2).Trigger("at his desk", (room.Size.X, 4, 1)).Moment(once: true)
             .Sound(Voices.Of(Boss_Father).Idle, from: room.At(2.2f, 5.4f, y: 4)).Flash(Grades.Dread, seconds: 3);
-        room.At(1.2f, 0.4f).Ammunition(AKM);
+        room.At(1.2f, 0.4f).Magazine(AKM);
     }
 
     /// <summary>He stands with his back to you against the light of the kitchen, turns to look, and goes on ahead.</summary>

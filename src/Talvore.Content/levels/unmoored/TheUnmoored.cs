@@ -211,7 +211,7 @@ internal static partial class TheUnmoored
         }
 
         nursery.At(-0.5f, -3.6f, yaw: 15).View("nursery", pitch: -5);
-        nursery.South.Put(Props.Dresser, at: -2.6f).Top().Syringe();
+        nursery.South.Put(Props.Dresser, at: -2.6f);
         var wayOn = nursery.West.Doorway(width: 1.8f, height: 2.6f);
         var passage = wayOn.Corridor("passage", length: 7, width: 2.2f, style: Wreckage.Bare).Torn(east: 0, west: 0);
         nursery.North.At(-1).Ahead(0.5f).Book(BookPageLevelType.Level_7, wayOn.Gate("nursery gate"));
