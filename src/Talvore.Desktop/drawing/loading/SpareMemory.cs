@@ -9,7 +9,9 @@ internal sealed unsafe class SpareMemory
 
     private long limit = Allowance;
 
-    /// <summary>Hands the system all that is no longer used. It takes up to a tenth of a second, so it belongs behind the loading screen.</summary>
+    /// <summary>
+    /// Hands the system all that is no longer used. It takes up to a tenth of a second, so it belongs behind the loading screen.
+    /// </summary>
     public static void GiveBack()
     {
         if (!GameHost.IsRealTime) return;

@@ -69,7 +69,8 @@ internal static class LevelAssembly
         {
             if (zone.Unlit.Count > 0) holder.Add(new MeshRenderer(zone.Unlit) { Room = space.Room, CastsShadow = false });
             foreach (var parts in zone.Lit.GroupBy(part => SightOf(space, part.Material)))
-                yield return holder.Add(new MeshRenderer([.. parts]) { Room = space.Room, LightMap = zone.LightMap, MaxDistance = parts.Key });
+                yield return holder.Add(
+                    new MeshRenderer([.. parts]) { Room = space.Room, LightMap = zone.LightMap, MaxDistance = parts.Key });
         }
     }
 
