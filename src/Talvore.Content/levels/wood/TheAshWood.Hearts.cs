@@ -13,12 +13,16 @@ internal static partial class TheAshWood
 {
     private const float LychWidth = 9, LychDepth = 8, LychPitch = 4;
 
-    /// <summary>The tree that you used to climb is still burning. Three lamps mark three paths, and the door behind it wants a heart from each.</summary>
+    /// <summary>
+    /// The tree that you used to climb is still burning. Three lamps mark three paths, and the door behind it wants a heart from each.
+    /// </summary>
     private static Opening TheGreatTree(Space climb)
     {
         var glade = climb.Clearing("great tree", (22, 22));
         glade.At(0, 2, yaw: 30).Put(GreatTree.Scaled(1.25f));
         for (var i = 0; i < 3; i++) glade.At(0, 2, yaw: 60 + i * 120).Ahead(2.2f).Bonfire($"root fire {i}", size: 1.3f);
+        foreach (var (x, y) in new[] { (-0.9f, 6.4f), (0.7f, 7.4f), (-0.4f, 9) })
+            glade.At(x, 1.2f, y: y).Place($"crown fire {y}").Emit(Vector3.Zero, Emitters.Fire(2));
         glade.At(0, -1, y: 7).Glow(Firelight, intensity: 30, range: 14);
         foreach (var side in new[] { -1, 1 }) glade.At(side * 5.5f, 4.5f, yaw: 180 + side * 20).Put(HoodedStatue);
         glade.Plant(Snag, (-8, 8), (8.5f, 0.5f), (-8, -8)).Plant(Boulder, (6.5f, -9.5f));
@@ -93,16 +97,18 @@ internal static partial class TheAshWood
         var shoulder = glade.East.Path("hill path", length: 10, at: 7, rise: 2).Clearing("shoulder", (8, 8));
         shoulder.At(0, 0).Checkpoint("shoulder", width: 8);
         shoulder.At(2.6f, -2.4f).Bonfire("fire");
-        shoulder.At(2.8f, 1, yaw: -90).Put(Crate).Top().ReturningAmmunition(AKM);
-        var top = shoulder.North.Path("steep", length: 10, rise: 3).Clearing("stones", (18, 18), Burnt with { Border = [Snag, Boulder, DeadBrush] });
-        for (var i = 0; i < Stones; i++) top.At(0, 0, yaw: i * 360f / Stones).Ahead(7.4f).Turned(180).Put(StandingStone.Scaled(top.Dice.Range(1.3f, 1.8f)));
+        shoulder.At(2.8f, 1, yaw: -90).Put(Crate).Top().Magazine(AKM);
+        var top = shoulder.North.Path("steep", length: 10, rise: 3)
+            .Clearing("stones", (18, 18), Burnt with { Border = [Snag, Boulder, DeadBrush] });
+        for (var i = 0; i < Stones; i++)
+            top.At(0, 0, yaw: i * 360f / Stones).Ahead(7.4f).Turned(180).Put(StandingStone.Scaled(top.Dice.Range(1.3f, 1.8f)));
         top.Plant(BonePile, (-2, 5.4f), (2.2f, 5.2f)).Middle.Stain(Decals.Scorch, 7);
         foreach (var side in new[] { -1, 1 }) top.At(side * 3.2f, 3.6f).Bonfire($"fire {side}", size: 0.8f);
         top.At(0, -8.5f).View("stones", pitch: -8);
         top.Arena("ring", entry: top.At(0, -2))
             .Wave(2, (Jumper, top.At(-4.5f, 2, 120)), (Jumper, top.At(4.5f, 2, -120)))
             .Wave(2, (Dasher, top.At(0, 2, 180)), (Creature_Small, top.At(-5, -2, 90)), (Jumper, top.At(5, -2, -90)));
-        top.At(-1.4f, 4.2f).Ammunition(AKM);
+        top.At(-1.4f, 4.2f).Ammunition(EquipmentType.Revolver);
         return top.At(0, 4.8f, yaw: 180).CrystalHeart(CrystalHeartType.Up);
     }
 
@@ -115,7 +121,7 @@ internal static partial class TheAshWood
         house.East.Put(WallCross, at: 0.5f);
         house.West.Put(WallBanner, at: -2.5f);
         house.North.PutEach(Candelabrum, -2.2f, 2.2f);
-        house.Hang();
+        house.Hang(CandleWheel.Scaled(0.6f).Shining(0.6f));
         house.Trigger("shelter", margin: 0.3f).Graded(Grades.Relief);
         house.At(1, -3.4f, yaw: -30).View("lych house");
         house.At(0, -1).Checkpoint("lych house", width: 8);
@@ -135,18 +141,19 @@ internal static partial class TheAshWood
     private static Space ThePyre(Space path)
     {
         var ground = path.Clearing("pyre", (20, 20), Smouldering with { Air = Emitters.Embers });
-        var pyre = ground.At(0, 2);
+        var pyre = ground.At(-7.6f, 7.6f);
         pyre.Bonfire("pyre", size: 3);
         Prop[] fuel = [Wardrobe, ChildsBed, Bookcase, LongCaseClock, Dresser, Cot];
         for (var i = 0; i < fuel.Length; i++) pyre.Turned(i * 60 + 30).Ahead(2).Topple(fuel[i], pitch: -22);
-        ground.Fabric.Block(pyre, Usables.Standing(3.6f, 2, 3.6f), Layers.Default);
-        ground.Plant(SmoulderingTree, (-8, -7), (8, 8), (-8, 8)).Plant(Stump, (7, -6), (-5, -4), (8, 1));
-        ground.At(0, -9).View("pyre", pitch: -6, flashlight: false);
+        ground.Fabric.Block(pyre, Usables.Standing(4.8f, 4, 4.8f), Layers.Default);
+        ground.Plant(SmoulderingTree, (-8, -7), (8, 8)).Plant(BonePile, (-2, 4), (3, -1));
+        foreach (var (x, z) in new[] { (7, -6), (-6, -4), (8, 2) }) ground.At(x, z).BurningStump($"stump {x}");
+        ground.At(0, -3, yaw: -22).View("pyre", pitch: -8, flashlight: false);
         ground.Arena("wake", entry: ground.At(0, -5))
-            .Wave(1.2f, (Creature_Simple, ground.At(-6, 3, 150)), (Dasher, ground.At(6, 3, 210)), (Creature_Simple, ground.At(-5, 6, 160)))
+            .Wave(1.2f, (Creature_Simple, ground.At(-6, 3, 150)), (Dasher, ground.At(6, 3, 210)), (Creature_Simple, ground.At(-2, 7, 170)))
             .Wave(2, (Jumper, ground.At(-7, 0, 110)), (Radioactive, ground.At(5, 6, 200)), (Jumper, ground.At(6, -2, -110)))
-            .Wave(2, (Fear_Medium, ground.At(-5, 5, 160)), (Dasher, ground.At(5, 5, 200)), (Dasher, ground.At(-7, -2, 100)));
-        ground.At(2.8f, 9).Put(Crate).Top().Ammunition(AKM);
+            .Wave(2, (Fear_Medium, ground.At(-3, 3, 160)), (Dasher, ground.At(5, 5, 200)), (Dasher, ground.At(-7, -2, 100)));
+        ground.At(2.8f, 9).Put(Crate).Top().Ammunition(R870);
         return ground.North.Path("church walk", length: 10, rise: 1);
     }
 

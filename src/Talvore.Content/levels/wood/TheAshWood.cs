@@ -16,6 +16,9 @@ internal static partial class TheAshWood
         var tree = TheGreatTree(TheEmbers(TheFelling(lodge)));
         TheChapelDoor(ThePyre(TheLychHouse(tree)));
 
+        // The moon is baked: live shadows of so many branches would double what is drawn.
+        level.Sunlight(Skies.LowMoon.ToLight, color: 0xAFC2E8, strength: 1.5f);
+
         var signature = level.Views.Find(view => view.Name == "great tree")!;
         level.Views.Remove(signature);
         level.Views.Insert(0, signature);
@@ -50,6 +53,7 @@ internal static partial class TheAshWood
         field.At(6, -6.5f, yaw: -25).Put(FallenLog);
         field.Plant(TallTree, (-7.5f, 8)).At(-2, 8).BurningStump("stump");
         field.At(8, 8.4f, yaw: -120).Put(LampPost);
+        field.At(-4.5f, -3.5f).BurningStump("near stump");
         field.At(0, -8.5f).View("field", pitch: -4);
         field.At(0, -7).Trigger("watched", (field.Size.X, 3, 1))
             .Wakes(field.At(-1, -1, yaw: 180).Runaway("gleaner", Creature_Small, field.At(4, 6), field.At(8.5f, 6)));
@@ -77,7 +81,8 @@ internal static partial class TheAshWood
         var yard = track.Clearing("wood yard", (Width, 13), boarded, at: -3.5f);
         var lodge = yard.North.Doorway().Into("lodge", (Width, 3.4f, Depth), Timbered);
         yard.North.Gable(Depth / 2, Pitch).PutEach(WallLantern.Shining(1.6f), -1.4f, 1.4f).Put(BarrelStack, at: -3.6f);
-        yard.North.Message(AshesVoices_MessageDecal, at: 3.2f, height: 2, width: 2.8f).Stain(Decals.Scratches, at: -2.2f, height: 1.5f, width: 1.4f);
+        yard.North.Message(AshesVoices_MessageDecal, at: 3.2f, height: 2, width: 2.8f)
+            .Stain(Decals.Scratches, at: -2.2f, height: 1.5f, width: 1.4f);
         yard.At(3.8f, 0.5f, yaw: 85).Put(FallenLog);
         yard.At(-3.4f, 2).Put(Stump).With(Skull, turn: 150);
         yard.At(3, -4).Bonfire("fire");
@@ -93,14 +98,13 @@ internal static partial class TheAshWood
         lodge.North.Stain(Decals.TallyMarks, at: 2.4f, height: 1.7f, width: 1.8f);
         lodge.At(-2.8f, -1.2f, yaw: -60).Put(Armchair);
         lodge.Hang(HangingBody, x: 2.6f, z: 1.4f);
-        lodge.Hang(HangingLantern.Shining(1.4f), z: 0.2f, drop: 0.3f);
+        lodge.Hang(HangingLantern.Scaled(0.65f).Shining(1.4f), x: -0.6f, z: 0.2f);
         lodge.At(0, 0).Rug(3.4f, 2.6f);
         lodge.At(0.4f, -3, yaw: -8).View("lodge", pitch: 6);
         lodge.At(0, -2).Checkpoint("lodge");
         var table = lodge.At(0, 0.4f, yaw: 180).Put(KitchenTable);
         var back = lodge.North.Doorway(width: 1.8f, height: 2.5f);
         back.GateFor(table.Top(forward: 0.15f).Gun(AKM));
-        table.Top(right: 0.5f, forward: -0.15f).Ammunition(AKM);
         table.Top(right: -0.5f, forward: -0.15f).ReturningAmmunition(AKM);
         lodge.Trigger("knocking").Moment(once: true).After(1.5f).Sound(Sounds.World.Knocking, from: lodge.North.At(3, 1.5f))
             .After(2.5f).Sound(Sounds.Scares.Scream, from: lodge.At(0, 14));
@@ -118,14 +122,17 @@ internal static partial class TheAshWood
         felling.Plant(Stump, (-6, -5), (5, -6), (-3, 1), (7, 1.5f), (2, 7)).Plant(Snag, (-7.5f, -1), (7.5f, -3), (-2, 7.5f));
         felling.At(3.4f, 2).BurningStump("east stump");
         felling.At(-7.5f, 7.6f).BurningStump("west stump");
+        felling.At(-3.4f, -2.6f).BurningStump("near stump");
+        felling.Plant(TallTree, (8.6f, -7), (-8.8f, -4), (4.5f, 8)).Plant(BonePile, (1.5f, -2), (-5, 3));
         felling.At(7.5f, 6.5f, yaw: 50).Put(Cart);
         felling.At(-7, -7.5f, yaw: 15).Put(FallenLog);
         felling.At(0, -8).View("felling", pitch: -4);
         felling.Arena("felling", entry: felling.At(0, -4))
-            .Wave(0.7f, (Creature_Simple, felling.At(-4, 6, 170)), (Creature_Small, felling.At(0, 5, 180)), (Creature_Simple, felling.At(5, 5, 200)))
+            .Wave(0.7f, (Creature_Simple, felling.At(-4, 6, 170)), (Creature_Small, felling.At(0, 5, 180)),
+                (Creature_Simple, felling.At(5, 5, 200)))
             .Wave(1, (Dasher, felling.At(0, 5, 180)))
             .Wave(2.5f, (Dasher, felling.At(-5, 5, 150)), (Creature_Small, felling.At(8, -1, -90)), (Dasher, felling.At(5, 5, 210)));
-        felling.At(-8.5f, 2.4f).Put(Crate).Top().Ammunition(AKM);
+        felling.At(-8.5f, 2.4f).Put(Crate).Top().Ammunition(R870);
         return felling.West.Path("sunken lane", length: 10, at: 5, rise: -2, Smouldering);
     }
 

@@ -5,12 +5,22 @@ namespace Talvore.Content;
 /// <summary>What the Ash Wood is built from: its styles, paths, fires and roofs.</summary>
 internal static class Woodland
 {
-    public const int Moonlight = 0x9DB4E0, Firelight = 0xFF6A24;
+    public const int Firelight = 0xFF6A24;
 
     /// <summary>Of a clearing's unseen fence, and so of the front of any building that stands on it.</summary>
     public const float Eaves = 4.6f;
 
-    public static readonly Style Burnt = Styles.AshWood with { Mood = Styles.AshWood.Mood with { Fog = Color.Hex(0x232834) } };
+    public static readonly Style Burnt = Styles.AshWood with
+    {
+        Mood = Styles.AshWood.Mood with
+        {
+            Fog = Color.Hex(0x262C3A),
+            FogDensity = 0.065f,
+            Exposure = 0.35f,
+            Contrast = 1.06f,
+            HasMainLight = false,
+        },
+    };
 
     /// <summary>Where the fire has not quite finished.</summary>
     public static readonly Style Smouldering = Burnt with { Border = [SmoulderingTree, SmoulderingTree, ThinTree, Snag, Stump] };
@@ -27,6 +37,9 @@ internal static class Woodland
     };
 
     public static readonly Style Sepulchral = Styles.Chapel with { Wall = Materials.RoughStone, Roof = Roof.Vaulted, Bay = 3 };
+
+    /// <summary>Flames in the open stand taller than in a grate.</summary>
+    private const float Flare = 1.5f;
 
     private static readonly Material Slates = Materials.Flagstones.Tinted(0x505660).Enlarged(0.5f);
 
@@ -47,13 +60,14 @@ internal static class Woodland
     /// <summary>Flames, with their smoke, sound and light.</summary>
     public static Spot Blaze(this Spot spot, string name, float size = 1)
     {
-        spot.Place(name).Emit(Vector3.Zero, Emitters.Fire(size), Emitters.Smoke);
+        spot.Place(name).Emit(Vector3.Zero, Emitters.Fire(size * Flare), Emitters.Smoke);
         spot.Hum(Sounds.Loops.Fire, range: 10 * size);
         spot.Up(0.8f + size / 2).Glow(Firelight, intensity: 9 * size, range: 8 + 3 * size);
         return spot;
     }
 
-    public static void Bonfire(this Spot spot, string name, float size = 1) => spot.Put(Campfire.Scaled(size)).Top().Up(-0.35f * size).Blaze(name, size);
+    public static void Bonfire(this Spot spot, string name, float size = 1) =>
+        spot.Put(Campfire.Scaled(size)).Top().Up(-0.35f * size).Blaze(name, size);
 
     public static void BurningStump(this Spot spot, string name) => spot.Put(Stump).Top().Up(-0.3f).Blaze(name, size: 0.8f);
 

@@ -94,7 +94,11 @@ internal static class Dressing
         {
             var position = wall.Point(at, 0, inward: -Nearest - dice.Value() * dice.Value() * (Terrain.Apron - 2));
             var (prop, yaw, scale) = (dice.Pick(space.Style.Border), dice.Range(0, 360), dice.Range(0.8f, 1.35f));
-            if (level.Spaces.Any(other => Terrain.Gap(other, position) < (other.IsOpenAir ? Nearest : 2))) continue;
+
+            // The border has no colliders, so a broad rock stands back until nobody can walk into it.
+            var bulge = MathF.Max(prop.Colliders.Select(box => box.Size.X).DefaultIfEmpty().Max() * scale / 2 - Nearest, 0);
+            position += wall.Point(at, 0, inward: -bulge) - wall.Point(at, 0, inward: 0);
+            if (level.Spaces.Any(other => Terrain.Gap(other, position) < (other.IsOpenAir ? Nearest + bulge : 2))) continue;
             var ground = new Spot(space, position with { Y = Terrain.HeightAt(level, position) - 0.15f }, yaw);
             yield return prop.Model.Transformed(Matrix4x4.CreateScale(scale) * ground.Matrix);
         }
