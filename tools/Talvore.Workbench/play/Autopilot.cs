@@ -99,7 +99,14 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
         if (game.State is null && game.Find<ChooseLanguage>()?.englishLanguageButton is { IsRunning: true } english) ChooseLanguage(english);
         else if (game.State == typeof(MainMenuState)) PressPlay();
         else if (game.State == typeof(LoseState)) game.Click(game.Get<LoseWidget>().restartLevelButton);
-        else if (game.State == typeof(PauseState)) game.Click(game.Get<PauseWidget>().continueButton);
+        else if (game.State == typeof(PauseState)) Resume();
+    }
+
+    /// <summary>By the key: monsters go on hurting in a pause, and a death would take the button away.</summary>
+    private void Resume()
+    {
+        game.Press(Key.Escape);
+        game.TryWaitUntil(() => game.State != typeof(PauseState), seconds: 1);
     }
 
     private void ChooseLanguage(Button button)

@@ -32,12 +32,13 @@ internal static class BloatedBody
             spent: puppet.Stance.Bent(44).Moved(-0.16f, 0.18f).Arms(0.45f, -0.7f, 0.4f).Face(25, jaw: 32),
             delay: 0.25f);
 
+        var run = new Gait(Speed: 2, Seconds: 0.66f)
+        {
+            Sway = 14, Contact = 0.5f, Bounce = 0.035f, Carriage = p => p.Bent(14).Arms(0.4f, -0.2f, 0.75f),
+        };
         return puppet.Body(
             new Figure("bloated", skeleton, s => Model(s, skeleton), [Tissues.Horn], new(Cell: 1.2f)).Glowing(0x90F030, 1),
-            walk: new(Speed: 1.1f, Seconds: 0.95f) { Sway = 13, Lift = 0.09f, Swing = 0.12f, Contact = 0.64f },
-            run: new(
-                Speed: 2,
-                    Seconds: 0.66f) { Sway = 14, Contact = 0.5f, Bounce = 0.035f, Carriage = p => p.Bent(14).Arms(0.4f, -0.2f, 0.75f) },
+            walk: new(Speed: 1.1f, Seconds: 0.95f) { Sway = 13, Lift = 0.09f, Swing = 0.12f, Contact = 0.64f }, run,
             [puppet.Backhand("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), retch, .. puppet.Reactions(),
                 puppet.GetUp()]) with
         { Girth = new(Hips: 0.28f, Belly: 0.36f, Chest: 0.28f, Head: 0.14f, UpperArm: 0.09f, Thigh: 0.13f, Shin: 0.09f), Radius = 0.45f };

@@ -23,12 +23,13 @@ internal static class CrawlerBody
             spent: stance.Bent(6).Moved(-0.08f, 0.22f).Face(15, jaw: -15),
             delay: 0.2f);
 
+        var run = new Gait(Speed: 5.2f, Seconds: 0.34f)
+        {
+            Contact = 0.42f, Lift = 0.15f, Bounce = 0.012f, Sway = 12, Carriage = p => p.Face(-14, 18, roll: -20),
+        };
         return puppet.Body(
             new("crawler", skeleton, s => Model(s, skeleton), [Tissues.Horn, Tissues.Rag], new(Triangles: 1700, FarTriangles: 500)),
-            walk: new(Speed: 2.2f, Seconds: 0.5f) { Contact = 0.55f, Lift = 0.11f, Bounce = 0.008f, Sway = 9 },
-            run: new(
-                Speed: 5.2f,
-                    Seconds: 0.34f) { Contact = 0.42f, Lift = 0.15f, Bounce = 0.012f, Sway = 12, Carriage = p => p.Face(-14, 18, roll: -20) },
+            walk: new(Speed: 2.2f, Seconds: 0.5f) { Contact = 0.55f, Lift = 0.11f, Bounce = 0.008f, Sway = 9 }, run,
             [Scratch(puppet, "Attack_1", 1, Limbs.RightArm), Scratch(puppet, "Attack_2", 2, Limbs.LeftArm), pounce, .. puppet.Reactions(),
                 puppet.GetUp()]) with
         { Girth = new(Hips: 0.17f, Belly: 0.16f, Chest: 0.2f, Head: 0.19f, Forearm: 0.07f), Height = 1.15f, Radius = 0.48f, Scale = 0.72f };

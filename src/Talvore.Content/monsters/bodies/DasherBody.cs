@@ -26,11 +26,14 @@ internal static class DasherBody
         { Twitch = 10, Slowness = 1.25f, Flourish = Coil };
         const float LungeFrom = 0.36f, LungeTo = 0.82f;
 
+        var run = Gait.Running(speed: 4.2f, seconds: 0.56f) with
+        {
+            Swing = 0.2f,
+            Carriage = p => p.Bent(20, -16).Arms(0.4f, -0.3f, -0.65f).Face(-5, 15),
+        };
         return puppet.Body(
             new Figure("dasher", skeleton, s => Model(s, skeleton), [Tissues.Horn]).Glowing(0xFF5818, 2.2f),
-            walk: new(Speed: 1.7f, Seconds: 0.9f) { Contact = 0.55f, Lift = 0.16f, Swing = 0.12f },
-            run: Gait.Running(
-                speed: 4.2f, seconds: 0.56f) with { Swing = 0.2f, Carriage = p => p.Bent(20, -16).Arms(0.4f, -0.3f, -0.65f).Face(-5, 15) },
+            walk: new(Speed: 1.7f, Seconds: 0.9f) { Contact = 0.55f, Lift = 0.16f, Swing = 0.12f }, run,
             [
                 puppet.Swipe("Attack_1", 1, Limbs.RightArm).Lunge(LungeFrom, LungeTo),
                 puppet.Stab("Attack_2", 2, Limbs.LeftArm).Lunge(LungeFrom, LungeTo),

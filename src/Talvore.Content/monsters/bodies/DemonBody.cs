@@ -22,9 +22,9 @@ internal static class DemonBody
     /// <summary>Black and heavy, with a bull's horns and a fire behind its ribs.</summary>
     public static MonsterBody Big() =>
         Make(new("big demon", Skeleton, Furnace, Trims, new(Triangles: 2000)), beatSeconds: 1.1f, scale: 1.4f) with
-    {
-        Girth = new(Belly: 0.18f, Chest: 0.25f, Head: 0.15f, UpperArm: 0.1f),
-    };
+        {
+            Girth = new(Belly: 0.18f, Chest: 0.25f, Head: 0.15f, UpperArm: 0.1f),
+        };
 
     private static Material[] Trims => [Tissues.Horn, Wings.Membrane];
 

@@ -30,12 +30,15 @@ internal static class HostBody
             spent: puppet.Stance.Bent(66).Moved(-0.16f, 0.24f).Arms(0.1f, -0.7f, 0.5f).Face(55, jaw: -10),
             delay: 0.2f);
 
+        var run = Gait.Running(speed: 3.1f, seconds: 0.62f) with
+        {
+            Swing = 0.1f,
+            Carriage = p => p.Bent(48).Arms(0.25f, -0.6f, -0.7f).Face(15, 25),
+        };
         return puppet.Body(
             new Figure("host", skeleton, s => Model(s, skeleton), [Tissues.Horn, Tissues.Rag], new(Triangles: 1900))
                 .Glowing(0xFFC060, 0.8f),
-            walk: new(Speed: 1.35f, Seconds: 0.95f) { Sway = 12, Limp = 0.45f, Swing = 0.08f },
-            run: Gait.Running(
-                speed: 3.1f, seconds: 0.62f) with { Swing = 0.1f, Carriage = p => p.Bent(48).Arms(0.25f, -0.6f, -0.7f).Face(15, 25) },
+            walk: new(Speed: 1.35f, Seconds: 0.95f) { Sway = 12, Limp = 0.45f, Swing = 0.08f }, run,
             [puppet.Stab("Attack_1", 1, Limbs.LeftArm), puppet.Swipe("Attack_2", 2, Limbs.RightArm), butt, .. puppet.Reactions(),
                 puppet.GetUp()]) with
         { Girth = new(Head: 0.24f), Height = 1.95f };

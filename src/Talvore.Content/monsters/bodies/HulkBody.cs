@@ -19,13 +19,16 @@ internal static class HulkBody
             new Posture { Shift = (0, -0.05f, 0), Lean = 10, Tilt = 5, Head = (4, 0, -6), LeftStep = (0, 0, 0.12f), RightStep = (0, 0, -0.1f) };
         var puppet = new Puppet(skeleton, stance.Arms(0.24f, -0.88f, 0.24f)) { Twitch = 4, Slowness = 1.3f, Aim = -0.15f };
 
+        var run = Gait.Running(speed: 3.2f, seconds: 0.72f) with
+        {
+            Sway = 12,
+            Swing = 0.4f,
+            Carriage = p => p.Bent(18).Arms(0.35f, -0.65f, 0.25f).Face(0, 16),
+        };
         return puppet.Body(
             new Figure("hulk", skeleton, s => Model(s, skeleton), [Tissues.Horn], new(Triangles: 2300, FarTriangles: 750, Cell: 1.3f))
                 .Glowing(0xFF7030, 3),
-            walk: new(Speed: 1.4f, Seconds: 1.15f) { Sway = 11, Bounce = 0.035f, Swing = 0.25f, Lift = 0.14f },
-            run: Gait.Running(
-                speed: 3.2f,
-                    seconds: 0.72f) with { Sway = 12, Swing = 0.4f, Carriage = p => p.Bent(18).Arms(0.35f, -0.65f, 0.25f).Face(0, 16) },
+            walk: new(Speed: 1.4f, Seconds: 1.15f) { Sway = 11, Bounce = 0.035f, Swing = 0.25f, Lift = 0.14f }, run,
             [
                 puppet.Swipe("Attack_1", 1, Limbs.RightArm), puppet.Backhand("Attack_2", 2, Limbs.LeftArm), puppet.Slam("Attack_3", 3),
                 .. puppet.Reactions(), puppet.GetUp(),

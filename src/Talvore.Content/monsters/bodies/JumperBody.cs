@@ -20,11 +20,16 @@ internal static class JumperBody
         var diving = stance.Bent(8).Moved(0.02f, 0.08f).Feet(0, 0.08f, -0.5f).Arms(0.6f, 0, 0.7f).Face(-12, jaw: 34);
         var landed = crouched.Moved(0.03f, 0.16f).Arms(-0.1f, -0.55f, 0.6f).Face(12, jaw: -5);
 
+        var run = Gait.Running(speed: 3.8f, seconds: 0.58f) with
+        {
+            Lift = 0.16f,
+            Bounce = 0.025f,
+            Swing = 0.15f,
+            Carriage = p => p.Bent(6).Face(-8, 22),
+        };
         return puppet.Body(
             new Figure("jumper", skeleton, s => Model(s, skeleton), [Tissues.Horn]).Glowing(0xD8E8FF, 1.5f),
-            walk: new(Speed: 1.6f, Seconds: 0.85f) { Lift = 0.1f, Bounce = 0.016f, Swing = 0.12f, Sway = 5 },
-            run: Gait.Running(
-                speed: 3.8f, seconds: 0.58f) with { Lift = 0.16f, Bounce = 0.025f, Swing = 0.15f, Carriage = p => p.Bent(6).Face(-8, 22) },
+            walk: new(Speed: 1.6f, Seconds: 0.85f) { Lift = 0.1f, Bounce = 0.016f, Swing = 0.12f, Sway = 5 }, run,
             [
                 puppet.Swipe("Attack_1", 1, Limbs.LeftArm),
 

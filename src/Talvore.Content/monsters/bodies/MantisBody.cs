@@ -22,11 +22,14 @@ internal static class MantisBody
             spent: puppet.Stance.Bent(38).Moved(-0.22f, 0.12f).Arms(-0.5f, -0.5f, 0.4f).Face(30, jaw: 0),
             delay: 0.2f);
 
+        var run = Gait.Running(speed: 3.8f, seconds: 0.78f) with
+        {
+            Swing = 0.08f,
+            Carriage = p => p.Bent(26).Arms(0.5f, 0.2f, 0.3f).Face(5, 20),
+        };
         return puppet.Body(
             new Figure("mantis", skeleton, s => Model(s, skeleton), [Tissues.Horn]).Glowing(0xFFE080, 1.6f),
-            walk: new(Speed: 1.6f, Seconds: 1.2f) { Lift = 0.24f, Swing = 0.04f, Sway = 3, Bounce = 0.012f },
-            run: Gait.Running(
-                speed: 3.8f, seconds: 0.78f) with { Swing = 0.08f, Carriage = p => p.Bent(26).Arms(0.5f, 0.2f, 0.3f).Face(5, 20) },
+            walk: new(Speed: 1.6f, Seconds: 1.2f) { Lift = 0.24f, Swing = 0.04f, Sway = 3, Bounce = 0.012f }, run,
             [puppet.Stab("Attack_1", 1, Limbs.RightArm), puppet.Swipe("Attack_2", 2, Limbs.LeftArm), scissors, .. puppet.Reactions(),
                 puppet.GetUp()]) with
         { Girth = new(Hips: 0.17f, Belly: 0.13f, Chest: 0.2f, Head: 0.15f, Forearm: 0.08f), Height = 2.35f, Radius = 0.4f };

@@ -18,12 +18,15 @@ internal static class WalkerBody
         })
         { Twitch = 13 };
 
+        var run = Gait.Running(speed: 2.8f, seconds: 0.72f) with
+        {
+            Limp = 0.4f,
+            Swing = 0.2f,
+            Carriage = p => p.Bent(14).Arms(0.2f, -0.25f, 0.8f).Face(-10, 18),
+        };
         return puppet.Body(
             new("walker", skeleton, s => Model(s, skeleton), [Tissues.Horn]),
-            walk: new(Speed: 1.2f, Seconds: 1.15f) { Limp = 0.8f, Swing = 0.12f },
-            run: Gait.Running(
-                speed: 2.8f,
-                    seconds: 0.72f) with { Limp = 0.4f, Swing = 0.2f, Carriage = p => p.Bent(14).Arms(0.2f, -0.25f, 0.8f).Face(-10, 18) },
+            walk: new(Speed: 1.2f, Seconds: 1.15f) { Limp = 0.8f, Swing = 0.12f }, run,
             [
                 puppet.Swipe("Attack_1", 1, Limbs.RightArm), puppet.Backhand("Attack_2", 2, Limbs.LeftArm), puppet.Seize("Attack_3", 3),
                 .. puppet.Reactions(), puppet.GetUp(),
