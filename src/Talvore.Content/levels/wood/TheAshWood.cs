@@ -47,7 +47,8 @@ internal static partial class TheAshWood
     {
         var field = path.Clearing("field", (18, 20));
         var gate = field.At(0, -10);
-        foreach (var (x, z) in new[] { (-2.4f, -4), (2.8f, -2.5f), (-5.5f, -1), (-1.2f, 1.5f), (6, 0.5f), (2.2f, 3), (-4, 5), (0.5f, 7.5f) })
+        (float, float)[] poles = [(-2.4f, -4), (2.8f, -2.5f), (-5.5f, -1), (-1.2f, 1.5f), (6, 0.5f), (2.2f, 3), (-4, 5), (0.5f, 7.5f)];
+        foreach (var (x, z) in poles)
             field.At(x, z).Facing(gate).Put(Scarecrow.Scaled(field.Dice.Range(1.05f, 1.4f)));
         field.At(-6, -6, yaw: 40).Put(Cart);
         field.At(6, -6.5f, yaw: -25).Put(FallenLog);
