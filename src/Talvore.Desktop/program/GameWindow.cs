@@ -22,9 +22,11 @@ public sealed class GameWindow : IDisposable
     public GameWindow(Window window, bool feedsDevices = true)
     {
         this.window = window;
+
+        // Sound first, so that a level's clips are made beside its pictures, and their waste is cleared away with the rest.
+        sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
-        sound = SoundDevice.Open();
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;
     }
