@@ -19,6 +19,15 @@ public sealed class LiveMesh
         Version++;
     }
 
+    /// <summary>Makes room in one step, where adding would grow it many times.</summary>
+    public void ReserveQuads(int quads)
+    {
+        if (vertices.Length >= 4 * quads) return;
+        var roomy = quads + quads / 2;
+        Array.Resize(ref vertices, 4 * roomy);
+        Array.Resize(ref indices, Math.Max(indices.Length, 6 * roomy));
+    }
+
     /// <returns>The index of the vertex.</returns>
     public int Add(in Vertex vertex)
     {

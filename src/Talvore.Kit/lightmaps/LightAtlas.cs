@@ -19,9 +19,9 @@ internal sealed class LightAtlas
         Texels = new LightSum[Width * usedRows];
         Bounce = new Vector3[Width * usedRows];
         Openness = new float[Width * usedRows];
-        var (vertices, indices, scratch) = (new List<Vertex>(), new List<int>(), new Dictionary<int, int>());
+        var scratch = new List<Vertex>();
         Surfaces = [.. zone.Surfaces.Zip(charted, (surface, charts) =>
-            (surface.Part.Material, Unwrap(charts, vertices, indices, scratch), surface.CastsShadow))];
+            (surface.Part.Material, LightChart.Unwrap(charts, new(Width, Height), scratch), surface.CastsShadow))];
     }
 
     public int Width { get; private set; }
@@ -44,7 +44,7 @@ internal sealed class LightAtlas
     public MeshData MeshOf(Material material) =>
         Surfaces.Where(surface => surface.Material == material).Select(surface => surface.Shape).Aggregate((a, b) => a + b).ToMeshData();
 
-    /// <summary>Once they are lit, they only hold on to a second copy of every mesh.</summary>
+    /// <summary>They are of no more use once they are lit.</summary>
     public void ForgetCharts() => Charts = [];
 
     public BakedImage ToImage() => new(Width, Height, i => i < Texels.Length ? Texels[i].ToBaked(Openness[i]) : new(default, default, 0));
@@ -64,14 +64,6 @@ internal sealed class LightAtlas
         }
 
         return y + shelf;
-    }
-
-    private Shape Unwrap(List<LightChart> charts, List<Vertex> vertices, List<int> indices, Dictionary<int, int> scratch)
-    {
-        vertices.Clear();
-        indices.Clear();
-        foreach (var chart in charts) chart.AppendTo(vertices, indices, new(Width, Height), scratch);
-        return new([.. vertices], [.. indices]);
     }
 
     private static int PowerOfTwo(int atLeast) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(atLeast, 2));

@@ -24,12 +24,12 @@ internal sealed class LightChart
     /// <summary>How many texels beyond its triangles a chart is still worked out.</summary>
     private const float Margin = 2;
 
-    private readonly Vertex[] source;
-    private readonly List<int> corners;
+    private readonly ArraySegment<int> corners;
     private readonly int axis;
     private readonly Vector2 origin, size;
+    private Vertex[] source;
 
-    private LightChart(Vertex[] source, List<int> corners, int axis)
+    private LightChart(Vertex[] source, ArraySegment<int> corners, int axis)
     {
         (this.source, this.corners, this.axis) = (source, corners, axis);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -49,8 +49,14 @@ internal sealed class LightChart
     /// <summary>Its first texel in the atlas.</summary>
     public (int X, int Y) Place { get; set; }
 
-    public Bounds Bounds => corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(source[corner].Position));
+    public Bounds MeasureBounds()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var corner in corners) bounds = bounds.Including(source[corner].Position);
+        return bounds;
+    }
 
+    /// <summary>The charts of a mesh. A wood has hundreds of thousands, so each is only a stretch of one array of corners.</summary>
     public static List<LightChart> Of(MeshData mesh)
     {
         const int Ways = 6;
@@ -63,15 +69,21 @@ internal sealed class LightChart
             for (var next = 1; next < 3; next++) groups[Root(indices[i + next] * Ways + way)] = Root(indices[i] * Ways + way);
         }
 
-        var charts = new Dictionary<int, List<int>>();
-        for (var i = 0; i < indices.Length; i += 3)
+        var (chartOfRoot, chartOfTriangle) = (new Dictionary<int, int>(), new int[mesh.TriangleCount]);
+        var lengths = new List<int>();
+        for (var triangle = 0; triangle < chartOfTriangle.Length; triangle++)
         {
-            var group = Root(indices[i] * Ways + ways[i / 3]);
-            if (!charts.TryGetValue(group, out var corners)) charts[group] = corners = [];
-            corners.AddRange(indices.AsSpan(i, 3));
+            var root = Root(indices[3 * triangle] * Ways + ways[triangle]);
+            if (chartOfRoot.TryAdd(root, lengths.Count)) lengths.Add(0);
+            lengths[chartOfTriangle[triangle] = chartOfRoot[root]] += 3;
         }
 
-        return [.. charts.Select(chart => new LightChart(vertices, chart.Value, chart.Key % Ways / 2))];
+        var starts = new int[lengths.Count];
+        for (var chart = 1; chart < starts.Length; chart++) starts[chart] = starts[chart - 1] + lengths[chart - 1];
+        var (sorted, filled) = (new int[indices.Length], starts.ToArray());
+        for (var i = 0; i < indices.Length; i++) sorted[filled[chartOfTriangle[i / 3]]++] = indices[i];
+        return [.. chartOfRoot.Select(chart =>
+            new LightChart(vertices, new(sorted, starts[chart.Value], lengths[chart.Value]), chart.Key % Ways / 2))];
 
         int Root(int member)
         {
@@ -86,20 +98,23 @@ internal sealed class LightChart
         (Width, Height) = (Texels(size.X), Texels(size.Y));
     }
 
-    /// <summary>Adds its triangles, each vertex with its place in an atlas of the given size.</summary>
-    public void AppendTo(List<Vertex> vertices, List<int> indices, Vector2 atlasSize, Dictionary<int, int> scratch)
+    /// <summary>
+    /// The mesh that the charts came from, with each vertex at its place in an atlas of the given size. From then on the charts
+    /// stand on the new vertices, and let the old ones go.
+    /// </summary>
+    /// <param name="charts">All of one mesh.</param>
+    /// <param name="atlasSize">In texels.</param>
+    /// <param name="scratch">Is overwritten.</param>
+    public static Shape Unwrap(List<LightChart> charts, Vector2 atlasSize, List<Vertex> scratch)
     {
+        if (charts is not [var any, ..]) return Shape.Empty;
         scratch.Clear();
-        foreach (var corner in corners)
-        {
-            if (scratch.TryAdd(corner, vertices.Count))
-            {
-                var texel = new Vector2(Place.X + 0.5f, Place.Y + 0.5f) + (Flatten(source[corner].Position) - origin) / Step;
-                vertices.Add(source[corner] with { LightUv = texel / atlasSize });
-            }
-
-            indices.Add(scratch[corner]);
-        }
+        var copies = new int[any.source.Length];
+        Array.Fill(copies, -1);
+        foreach (var chart in charts) chart.AppendTo(scratch, atlasSize, copies);
+        Vertex[] vertices = [.. scratch];
+        foreach (var chart in charts) chart.source = vertices;
+        return new(vertices, any.corners.Array!);
     }
 
     /// <summary>Finds for each texel the nearest point of the chart's triangles.</summary>
@@ -136,6 +151,23 @@ internal sealed class LightChart
     }
 
     private Vector2 Step => size / new Vector2(Width - 1, Height - 1);
+
+    /// <summary>Adds its vertices and renumbers its corners. <paramref name="copies"/> has the latest copy of each old vertex.</summary>
+    private void AppendTo(List<Vertex> vertices, Vector2 atlasSize, int[] copies)
+    {
+        var first = vertices.Count;
+        foreach (ref var corner in corners.AsSpan())
+        {
+            if (copies[corner] < first)
+            {
+                var texel = new Vector2(Place.X + 0.5f, Place.Y + 0.5f) + (Flatten(source[corner].Position) - origin) / Step;
+                copies[corner] = vertices.Count;
+                vertices.Add(source[corner] with { LightUv = texel / atlasSize });
+            }
+
+            corner = copies[corner];
+        }
+    }
 
     private Vector2 Flatten(Vector3 p) => axis switch { 0 => new(p.Z, p.Y), 1 => new(p.X, p.Z), _ => new(p.X, p.Y) };
 

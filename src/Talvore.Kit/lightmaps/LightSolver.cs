@@ -18,7 +18,7 @@ internal sealed class LightSolver
         var jobs = Atlases.SelectMany((atlas, index) => atlas.Charts.Select(chart => new Job(atlas, chart, zones[index].Sources)))
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
         AllCores.Each(jobs, LightDirectly);
-        AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Points).Gather(tracer));
+        AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Chart.Sample()).Gather(tracer));
         foreach (var atlas in Atlases) atlas.ForgetCharts();
     }
 
@@ -37,20 +37,17 @@ internal sealed class LightSolver
     private void LightDirectly(Job job)
     {
         var (atlas, chart) = (job.Atlas, job.Chart);
-        job.Points = chart.Sample();
-        var bounds = chart.Bounds;
+        var points = chart.Sample();
+        var bounds = chart.MeasureBounds();
         var near = Array.FindAll(job.Sources, source => source.Reach.Overlaps(bounds));
-        for (var i = 0; i < job.Points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
-            if (!job.Points[i].Exists) continue;
+            if (!points[i].Exists) continue;
             var texel = atlas.IndexOf(chart, i % chart.Width, i / chart.Width);
-            atlas.Texels[texel] = tracer.Direct(job.Points[i], near);
+            atlas.Texels[texel] = tracer.Direct(points[i], near);
             atlas.Bounce[texel] = atlas.Texels[texel].Light;
         }
     }
 
-    private sealed record Job(LightAtlas Atlas, LightChart Chart, LightSource[] Sources)
-    {
-        public SurfacePoint[] Points { get; set; } = [];
-    }
+    private readonly record struct Job(LightAtlas Atlas, LightChart Chart, LightSource[] Sources);
 }

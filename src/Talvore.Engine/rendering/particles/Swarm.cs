@@ -61,6 +61,7 @@ internal sealed class Swarm(Emitter emitter)
     public void Shape(in Eye eye, in Matrix4x4 place, Color tint, Vector3? affector)
     {
         Mesh.Clear();
+        Mesh.ReserveQuads(particles.Count);
         var scale = emitter.IsLocal ? Vector3.TransformNormal(Vector3.UnitX, place).Length() : 1;
         var bounds = Bounds.Empty;
         foreach (ref readonly var particle in Particles)
