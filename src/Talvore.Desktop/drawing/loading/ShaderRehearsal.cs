@@ -59,7 +59,8 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
             yield return role;
 
             // Whatever has no light map may be a monster, a gate or a bullet hole, and those dissolve.
-            if (material.IsSolid && renderer.LightMap is null) yield return role with { Shading = shading | Shading.Cut };
+            var mayDissolve = material.IsSolid || material.Blending == Blending.Multiply;
+            if (mayDissolve && renderer.LightMap is null) yield return role with { Shading = shading | Shading.Cut };
         }
     }
 
