@@ -129,7 +129,6 @@ internal static partial class TheAshWood
         house.West.At(0.5f).Ahead(0.6f).Book(BookPageLevelType.Level_5, way.Gate("gate"));
         var shelf = house.North.Put(HallTable, at: -3.5f);
         shelf.Top(right: -0.3f).ReturningAmmunition(AKM);
-        shelf.Top(right: 0.3f).Syringe();
 
         var garth = way.Into("garth", (LychWidth, Eaves, 5), Burnt);
         garth.South.Gable(LychDepth / 2, LychPitch).Put(WallLantern, at: 1.8f);
