@@ -15,6 +15,16 @@ internal sealed class ClipBuffers(AL al)
     /// <summary>Starts making the clip, unless that has been done. Any thread may ask.</summary>
     public Task Order(AudioClip clip) => orders.GetOrAdd(clip, static wanted => Task.Run(wanted.Make));
 
+    /// <summary>Lets go of music and ambience that was made but never played. Any thread may ask.</summary>
+    public void CancelLongOrders(IReadOnlySet<AudioClip> except)
+    {
+        foreach (var clip in orders.Keys.Where(clip => clip is { Seconds: >= LongClip, IsMade: true } && !except.Contains(clip)))
+        {
+            orders.TryRemove(clip, out _);
+            clip.Discard();
+        }
+    }
+
     /// <summary>The buffer of the clip's next take; none while it is still being made.</summary>
     /// <exception cref="ContentException">The clip cannot be made.</exception>
     public uint? NextTake(AudioClip clip)

@@ -120,7 +120,8 @@ public sealed unsafe class SoundDevice : IDisposable
 
     private void OrderClipsOf(SceneObject content)
     {
-        foreach (var clip in content.AllBelow<Component>().SelectMany(Wiring.Of).Select(wire => wire.Value).OfType<AudioClip>())
-            Order(clip);
+        var clips = content.AllBelow<Component>().SelectMany(Wiring.Of).Select(wire => wire.Value).OfType<AudioClip>().ToHashSet();
+        if (content.FindBelow<RoomMap>() is not null) buffers.CancelLongOrders(except: clips);
+        foreach (var clip in clips) Order(clip);
     }
 }

@@ -2,7 +2,7 @@ using Talvore.DataAssets;
 
 namespace Talvore.Workbench;
 
-/// <summary>Whole frames, with picture and sound, while the autopilot fights in one space of the campaign.</summary>
+/// <summary>Whole frames, with the picture and any sound device, while the autopilot fights in one space of the campaign.</summary>
 public sealed record FightBench(int Level, string Space)
 {
     private const int SettlingFrames = 30;
