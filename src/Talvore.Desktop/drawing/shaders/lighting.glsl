@@ -107,7 +107,7 @@ float rings(float radius)
         + 0.05 * saturate((1.0 - radius) * 3.0);
 }
 
-void receiveBeam()
+void receiveBeam(float paleness)
 {
     vec3 offset = beamPlace.xyz - position;
     float squared = dot(offset, offset) + 1e-6;
@@ -121,8 +121,8 @@ void receiveBeam()
     // A little comes back off whatever is lit, outside the cone and into the shadows.
     strength += 0.006;
 
-    // Gentler than the inverse square, so that it reaches across a hall without burning out what is near.
-    float falloff = 1.0 / (7.5 + squared * 0.36);
+    // Gentler than the inverse square, so that it reaches across a hall without burning out what is near and pale.
+    float falloff = 1.0 / (6.0 + 32.0 * paleness + squared * 0.36);
 
     vec3 toLight = offset * overDistance;
     float facing = max(dot(normal, toLight), 0.0);
@@ -131,7 +131,7 @@ void receiveBeam()
     float lift = 1.6 / (0.6 + facing);
 #else
     // Bodies and things are paler than walls, and would be flat and burnt out in a light from beside the eye.
-    float lift = 0.28 + 0.33 * facing;
+    float lift = 0.42 + 0.55 * facing;
 #endif
     receive(beamLight * (strength * withinRange(squared, beamPlace.w) * falloff * lift), toLight);
 }
@@ -191,7 +191,7 @@ vec3 shade(vec3 albedo, vec3 toEye)
     vec3 surround = receiveBaked(upright, toEye);
     for (int i = 0; i < lamps.length(); i += 3) receiveLamp(lamps[i], lamps[i + 1], lamps[i + 2].xyz);
 #ifdef BEAM
-    receiveBeam();
+    receiveBeam(albedo.g);
 #endif
 #ifdef SUN
     receive(sunLight * sunlit(), toSun);
