@@ -61,14 +61,6 @@ public static partial class Materials
             .Grime(0.002f, 0.45f, reach: 0.005f);
     }).Metallic(0.4f);
 
-    /// <summary>Open mesh, seen from both sides.</summary>
-    public static readonly Material Grating = Surface.Tiling("grating", metres: 1, pixels: 256, s =>
-    {
-        var bars = s.Bricks(12, 8, stagger: 0).Edge;
-        Corrode(s.Fill(0x565450, gloss: 0.5f).Mottle(0.3f), cover: 0.4f, softness: 0.3f).Raise(bars.Step(0.018f, 0.004f), 0.008f);
-        s.Opacity = bars.Step(0.019f, 0.014f);
-    }).Metallic(0.35f).Blended(Blending.CutOut).TwoSided();
-
     /// <summary>One link, seen flat, with a gap for the next; for the crossed ribbons that stand in for a chain.</summary>
     public static readonly Material ChainLinks = Surface.Tiling("chain links", metres: 1, pixels: 64, s =>
     {

@@ -6,11 +6,6 @@ namespace Talvore.Content;
 
 public static partial class Props
 {
-    public static readonly Prop Pillar = OnFloor("pillar", size: new(1.4f, 6, 1.4f))
-        .With(CisternStone, () => Block(1.4f, 0.5f, 1.4f, 0.05f) + Block(1.4f, 0.3f, 1.4f, 0.04f).Up(5.7f)
-            + Lathe(12, (0.66f, 0.5f), (0.66f, 0.66f), (0.52f, 0.8f), (0.5f, 3), (0.45f, 5.1f), (0.54f, 5.16f), (0.47f, 5.26f),
-                (0.68f, 5.7f))).Solid(1.1f, 6, 1.1f);
-
     public static readonly Prop BrokenPillar = OnFloor("broken pillar", size: new(1.4f, 2.1f, 1.4f))
         .With(CisternStone, () => Block(1.4f, 0.5f, 1.4f, 0.05f)
             + Snapped(Lathe(12, (0.66f, 0.5f), (0.66f, 0.66f), (0.52f, 0.8f), (0.5f, 1.8f), (0.25f, 1.85f), (0, 1.8f)), above: 1.7f,

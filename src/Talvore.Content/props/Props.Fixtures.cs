@@ -85,9 +85,6 @@ public static partial class Props
         .With(Brass, () => Rod(new(-1, 1.3f, 0.19f), new(1, 1.3f, 0.19f), 0.02f)
             + Box(0.03f, 0.03f, 0.19f).Move(0, 1.3f, 0.095f).Row(2, 1.9f));
 
-    public static readonly Prop LargeRug =
-        OnFloor("rug", size: new(2.4f, 0.02f, 3.3f)).With(Rug, () => Picture(2.4f, 3.3f).Turn(pitch: -90).Up(0.012f));
-
     public static readonly Prop Runner = OnFloor("runner", size: new(1.1f, 0.02f, 3.3f))
         .With(Rug, () => Picture(1.1f, 1.65f).Turn(pitch: -90).Move(0, 0.012f, -0.825f).Repeat(2, new(0, 0, 1.65f)));
 
@@ -120,9 +117,6 @@ public static partial class Props
                 + Lathe(5, (0, -0.99f), (0.055f, -0.95f), (0, -0.95f)).Move(0, 0, 0.48f)).Ring(6))
         .With(Candles(0.015f, InRing(6, 0.48f, y: -0.95f, height: 0.18f)))
         .Lit(PropLights.Candles with { Intensity = 7, Range = 10 }, 0, -0.7f, 0);
-
-    public static readonly Prop CornerCobweb =
-        OnWall("cobweb", size: new(0.9f, 0.9f, 0.06f), height: 2.5f).With(Decals.Cobweb, () => Picture(0.9f, 0.9f).Move(0, 0, 0.05f));
 
     private static Prop Framed(string name, Material picture, float width, float height)
     {

@@ -33,21 +33,10 @@ public static partial class Props
         .With(Iron, () => ExtrudeSide(Profile.Symmetric((0.45f, 0), (0.4f, 0.4f), (0.28f, 0.4f), (0.2f, 0.15f)), 3))
         .With(MoltenMetal, () => Block(2.98f, 0.15f, 0.5f).Up(0.15f)).Lit(PropLights.Fire with { Intensity = 7 }, 0, 0.9f, 0).Solid();
 
-    public static readonly Prop Girder = OnFloor("girder", size: new(0.6f, 6, 0.6f))
-        .With(Rust, () => ExtrudeUp(IBeam(0.36f), 6) + Block(0.6f, 0.06f, 0.6f).Repeat(2, new(0, 5.94f, 0))
-            + Block(0.34f, 0.04f, 0.3f).Up(1.5f).Repeat(3, new(0, 1.5f, 0)))
-        .With(HazardStripes, () => Block(0.38f, 1, 0.38f).Up(0.06f)).Solid(0.4f, 6, 0.4f);
-
     /// <summary>Six metres along X, which join up end to end.</summary>
     public static readonly Prop Truss = Hanging("truss", size: new(6, 1, 0.25f))
         .With(Rust, () => Block(6, 0.12f, 0.25f).Up(-1).Repeat(2, new(0, 0.88f, 0))
             + Beam(new(0, -0.92f, 0), new(0.75f, -0.08f, 0), 0.1f, 0.08f).MirrorX().Row(4, 1.5f));
-
-    /// <summary>Two metres along X, which join up end to end.</summary>
-    public static readonly Prop GuardRail = OnFloor("guard rail", size: new(2, 1.08f, 0.08f))
-        .With(Iron, () => Spindle(0.025f, 1.05f, 5).Row(2, 1)
-            + Spindle(0.026f, 2, 5).Turn(roll: 90).Move(1, 0.58f, 0).Repeat(2, new(0, 0.47f, 0)))
-        .With(HazardStripes, () => Block(2, 0.13f, 0.06f)).Solid();
 
     public static readonly Prop CraneHook = Hanging("crane hook", size: new(0.6f, 4, 0.3f))
         .With(ChainLinks, () => Chain(new(Vector3.Zero, new(0, -2.8f, 0)), 0.09f).Row(2, 0.36f))
@@ -102,8 +91,6 @@ public static partial class Props
             + Beam(new(-1.2f, 0.1f, 0.4f), new(1.2f, 0.66f, 0.4f), 0.03f, 0.06f).MirrorZ())
         .WithTop(0.9f);
 
-    public static readonly Prop OilDrum = OnFloor("oil drum", size: new(0.6f, 0.88f, 0.6f)).With(RedPaint, Drum).WithTop(0.86f);
-
     public static readonly Prop OilDrums = OnFloor("oil drums", size: new(1.5f, 0.88f, 1.35f))
         .With(RedPaint, () => Drum().Move(-0.42f, 0, -0.35f))
         .With(MachineGreen, () => Drum().Move(0.22f, 0, -0.38f))
@@ -147,12 +134,6 @@ public static partial class Props
         .With(MachineGreen, () => Lathe(10, (0, -1.14f), (0.29f, -1.28f), (0.3f, -1.26f), (0.2f, -1.12f), (0.06f, -1.06f), (0.05f, -0.95f),
             (0.01f, -0.93f), (0.01f, 0)))
         .With(WarmBulb, () => BulbShape().Scale(1.4f).Up(-1.15f)).Lit(PropLights.Bulb with { Intensity = 10, Range = 11 }, 0, -1.45f, 0);
-
-    /// <summary>Four metres along X, which join up end to end.</summary>
-    public static readonly Prop Duct = Hanging("duct", size: new(4, 0.8f, 0.76f))
-        .With(Steel, () => (Block(4, 0.5f, 0.7f) + Block(0.05f, 0.56f, 0.76f).Up(-0.03f).Row(4, 1)).Up(-0.77f).Shade(0.65f))
-        .With(Iron, () => Block(0.04f, 0.3f, 0.02f).Up(-0.3f).AtCorners(1.5f, 0.36f))
-        .With(Soot, () => Picture(0.5f, 0.035f).Move(0, -0.64f, 0.353f).Repeat(4, new(0, 0.08f, 0)));
 
     public static readonly Prop WallFan = OnWall("wall fan", size: new(1.5f, 1.5f, 0.25f), height: 3)
         .With(Rust, () => Extrude(Profile.Rectangle(1.5f, 1.5f).WithHole(Profile.Circle(0.66f)), 0.25f).Move(0, 0, 0.125f))
