@@ -28,8 +28,10 @@ internal static partial class TheUnmoored
         library.North.PutEach(Props.Bookcase, -4.2f, 3.9f);
         library.At(2, -3, yaw: -30).Put(Props.Armchair);
         library.At(3.4f, -3.6f).Put(Props.SideTable).Top().Ammunition(EquipmentType.Revolver);
-        library.At(-2, 3, yaw: 10).Put(Props.Desk).With(Props.TableLamp, right: -0.5f).Top(right: 0.3f).Magazine(EquipmentType.HuntingRifle);
-        for (var i = 0; i < 12; i++) library.Middle.Turned(i * 47).Moved(0, 2.6f + i * 0.3f, 3.2f - i * 0.15f).Adrift(Props.BookStack.Model, seconds: 8 + i);
+        library.At(-2, 3, yaw: 10).Put(Props.Desk).With(Props.TableLamp, right: -0.5f).Top(right: 0.3f)
+            .Magazine(EquipmentType.HuntingRifle);
+        for (var i = 0; i < 12; i++)
+            library.Middle.Turned(i * 47).Moved(0, 2.6f + i * 0.3f, 3.2f - i * 0.15f).Adrift(Props.BookStack.Model, seconds: 8 + i);
         library.At(5, -1.5f, yaw: -75).View("library", pitch: -8);
         library.Trigger("among the shelves", margin: 2).Wakes(
             library.At(-4, -4).Sleeper("reader", Parasite),
@@ -55,12 +57,16 @@ internal static partial class TheUnmoored
         sideboard.Top(right: 0.5f).Ammunition(R870);
         anteroom.At(-2, 1.5f, yaw: 90).Put(Props.SideTable).Top().Syringe();
 
-        var dining = anteroom.North.Doorway(width: 1.8f, height: 2.6f).Into("dining room", (18, 6, 18), Wreckage.Dining).Torn(north: 3, west: 2.2f);
+        var dining = anteroom.North.Doorway(width: 1.8f, height: 2.6f).Into("dining room", (18, 6, 18), Wreckage.Dining)
+            .Torn(north: 3, west: 2.2f);
         dining.Middle.Rug(7, 10);
         dining.Hang(Props.Chandelier.Scaled(1.6f));
-        dining.At(0, 1, yaw: 90).Put(Props.DiningTable).With(Props.Candlestick).With(Props.PlaceSetting, right: -0.9f).With(Props.Bottles, right: 0.8f);
+        dining.At(0, 1, yaw: 90).Put(Props.DiningTable).With(Props.Candlestick).With(Props.PlaceSetting, right: -0.9f)
+            .With(Props.Bottles, right: 0.8f);
         dining.At(0, 2.8f, yaw: 180).Put(Props.SheetedFigure);
-        for (var i = 0; i < 6; i++) dining.At(0, 1).Turned(i * 60 + 30).Moved(0, 2.2f + i % 3 * 0.7f, 3).Turned(180).Adrift(Props.DiningChair.Model, seconds: 24 + 3 * i);
+        for (var i = 0; i < 6; i++)
+            dining.At(0, 1).Turned(i * 60 + 30).Moved(0, 2.2f + i % 3 * 0.7f, 3).Turned(180)
+                .Adrift(Props.DiningChair.Model, seconds: 24 + 3 * i);
         foreach (var (x, z) in new[] { (-5, -5), (5, -5), (-5, 5), (5, 5) })
         {
             dining.At(x, z).Column(width: 0.7f, height: 3.2f + (x + z) / 8f);
@@ -72,8 +78,10 @@ internal static partial class TheUnmoored
         dining.At(-24, 6, y: 4).FarRoom(Props.Sofa, size: 7);
         dining.Arena("the table", entry: dining.At(0, -4))
             .Wave(interval: 1.5f, (Jumper, dining.At(-6, 7)), (Jumper, dining.At(6, 7)), (FlyingDemon_Simple, dining.At(-15, 6, y: 4)))
-            .Wave(interval: 2, (Dasher, dining.At(-7, -2)), (FlyingDemon_Simple, dining.At(15, 4, y: 4)), (Dasher, dining.At(7, -2)), (Jumper, dining.At(0, 7)))
-            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(-13, -9, y: 5)), (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
+            .Wave(interval: 2, (Dasher, dining.At(-7, -2)), (FlyingDemon_Simple, dining.At(15, 4, y: 4)), (Dasher, dining.At(7, -2)),
+                (Jumper, dining.At(0, 7)))
+            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(-13, -9, y: 5)),
+                (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
         return dining;
     }
 
@@ -88,7 +96,8 @@ internal static partial class TheUnmoored
         var pavement = porch.North.Gap(depth: 16).Into("pavement", (6, 4, 6), Wreckage.Street).Torn(south: 0, east: 0);
         porch.North.At().MovingRoad("garden path", pavement.South.At(), width: 2.8f);
         pavement.At(-2, 2).Put(Props.LampPost);
-        pavement.At(0, 0, yaw: 90).Trigger("on the pavement", (6, 3, 6)).Wakes(pavement.At(9, 13, y: 4).Sleeper("last demon", FlyingDemon_Simple));
+        pavement.At(0, 0, yaw: 90).Trigger("on the pavement", (6, 3, 6))
+            .Wakes(pavement.At(9, 13, y: 4).Sleeper("last demon", FlyingDemon_Simple));
         pavement.Middle.Pause(seconds: 2).Step(StepKind.Fight);
 
         var stop = pavement.East.Gap(depth: 12).Into("bus stop", (14, 4, 8), Wreckage.Street).Torn(north: 2.6f, east: 4.5f, west: 0);

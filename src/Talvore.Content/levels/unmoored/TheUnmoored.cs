@@ -47,7 +47,8 @@ internal static partial class TheUnmoored
 
         var frontDoor = vestibule.North.Doorway();
         var runner = frontDoor.Corridor("runner", length: 16, width: 2.6f, style: Wreckage.Bare);
-        frontDoor.Door("front door").OnDoorOpen += runner.Middle.Moment("nothing outside").Sound(Sounds.Scares.Impact).Shake(0.3f, seconds: 2.5f).Play;
+        frontDoor.Door("front door").OnDoorOpen += runner.Middle.Moment("nothing outside").Sound(Sounds.Scares.Impact)
+            .Shake(0.3f, seconds: 2.5f).Play;
         runner.Middle.Rug(1.3f, 15, Materials.Carpet);
         runner.West.Ruin(at: -3.5f, width: 4, height: 3).Put(Props.Sconce, at: -3.5f);
         runner.East.Ruin(at: 3, width: 5, height: 3.2f).Put(Props.Sconce, at: 2.2f);
@@ -70,7 +71,8 @@ internal static partial class TheUnmoored
         parlour.At(-4.8f, -4.6f).Put(Props.FloorLamp);
         parlour.At(-3, -4.5f, yaw: 35).View("parlour", pitch: -6);
 
-        var lettingGo = parlour.Entrance!.Trigger("letting go").Moment().Sound(Sounds.Scares.Rise).Flash(Grades.Dread, seconds: 3, fade: 1.5f);
+        var lettingGo = parlour.Entrance!.Trigger("letting go").Moment().Sound(Sounds.Scares.Rise)
+            .Flash(Grades.Dread, seconds: 3, fade: 1.5f);
         Prop[] loose = [Props.Armchair, Props.SideTable, Props.DiningChair, Props.Coffin, Props.RockingHorse, Props.Stool];
         foreach (var (index, prop) in loose.Index())
         {
@@ -109,7 +111,8 @@ internal static partial class TheUnmoored
         stone.Entrance!.Cross();
         stone.Middle.Rug(2.4f, 2.4f).Up(0.3f).Glow(0xFFB468, intensity: 1.5f);
         stone.At(0, 1.6f).Put(Props.CandleCluster);
-        var bathroom = stone.East.Gap(depth: Leap).Into("bathroom", (7, 3.2f, 7), Wreckage.Tiled, sill: 1).Torn(east: 3.6f, south: 3, west: 0);
+        var bathroom = stone.East.Gap(depth: Leap).Into("bathroom", (7, 3.2f, 7), Wreckage.Tiled, sill: 1)
+            .Torn(east: 3.6f, south: 3, west: 0);
         bathroom.Entrance!.Cross();
         bathroom.Hang(Props.BareBulb);
         bathroom.At(2.6f, -0.6f, yaw: 90).Put(Props.Bath);
@@ -119,7 +122,8 @@ internal static partial class TheUnmoored
         bathroom.At(1.5f, -0.4f).Stain(Decals.BloodPool, 2);
         bathroom.At(-2.6f, 0.5f, yaw: 95).View("bathroom");
         bathroom.At(1.4f, 1.5f).Trigger("at the mirror", (2, 3, 2)).Moment(once: true).Sound(Sounds.Scares.Whisper).After(1.2f)
-            .Sound(Sounds.World.Splash, from: bathroom.At(2.6f, -0.6f)).Sound(Sounds.Scares.Sting, gain: 0.6f).Flash(Grades.Shock, seconds: 0.3f);
+            .Sound(Sounds.World.Splash, from: bathroom.At(2.6f, -0.6f)).Sound(Sounds.Scares.Sting, gain: 0.6f)
+            .Flash(Grades.Shock, seconds: 0.3f);
         bathroom.At(14, -4, y: -3).FarRoom(Props.Stove, size: 5);
 
         var stairs = bathroom.North.Gap(at: -1, width: 2.4f).Stairwell("back stairs", rise: 5, width: 2.4f, style: Wreckage.Bare);
@@ -159,8 +163,11 @@ internal static partial class TheUnmoored
         kitchen.East.PutEach(Props.KitchenCounter, -0.6f, -2.2f);
         kitchen.South.Put(Props.Sideboard, at: 1).With(Props.PlateStack).Top(right: 0.5f).Ammunition(R870);
         kitchen.South.Message(Clumsy_MessageDecal, at: -2, width: 2.2f);
-        kitchen.At(1, 0.5f, yaw: 20).Put(Props.KitchenTable).With(Props.CookingPot, right: 0.4f).Top(right: -0.3f).Magazine(EquipmentType.HuntingRifle);
-        for (var i = 0; i < 7; i++) kitchen.At(1 + MathF.Sin(i * 2.4f) * 1.4f, 0.5f + MathF.Cos(i * 2.4f), y: 1.6f + i * 0.35f).Adrift(Props.PlateStack.Model, seconds: 9 + i);
+        kitchen.At(1, 0.5f, yaw: 20).Put(Props.KitchenTable).With(Props.CookingPot, right: 0.4f).Top(right: -0.3f)
+            .Magazine(EquipmentType.HuntingRifle);
+        for (var i = 0; i < 7; i++)
+            kitchen.At(1 + MathF.Sin(i * 2.4f) * 1.4f, 0.5f + MathF.Cos(i * 2.4f), y: 1.6f + i * 0.35f)
+                .Adrift(Props.PlateStack.Model, seconds: 9 + i);
         kitchen.At(-5.5f, 2, yaw: 105).View("kitchen");
         kitchen.Trigger("in the kitchen", margin: 3.5f).Wakes(
             kitchen.At(5, 4.5f).Sleeper("cook", Dasher),
@@ -175,7 +182,8 @@ internal static partial class TheUnmoored
     /// <summary>The portraits hang where the walls were. At the end is the nursery, and the last notebook.</summary>
     private static Space TheLongHall(Space kitchen)
     {
-        var hall = kitchen.North.Doorway(at: 2).Corridor("long hall", length: 30, width: 3.6f, style: Wreckage.Bare).Torn(north: 0, east: 1.2f, south: 0, west: 1.2f);
+        var hall = kitchen.North.Doorway(at: 2).Corridor("long hall", length: 30, width: 3.6f, style: Wreckage.Bare)
+            .Torn(north: 0, east: 1.2f, south: 0, west: 1.2f);
         hall.Entrance!.Door("kitchen door");
         hall.Middle.Rug(1.6f, 29, Materials.Carpet);
         hall.At(0, -13).Checkpoint("long hall");
@@ -196,7 +204,8 @@ internal static partial class TheUnmoored
         hall.At(22, 0, y: -4).FarRoom(Props.Bath);
         hall.At(34, 40, yaw: 220, y: -20).Adrift(Props.DiningChair.Model.Scale(42), seconds: 3000);
 
-        var nursery = hall.Ahead.Doorway().Into("nursery", (9, 3.6f, 9), Wreckage.Parlour).Torn(north: Tall, east: 3.4f, south: 3, west: Tall);
+        var nursery = hall.Ahead.Doorway().Into("nursery", (9, 3.6f, 9), Wreckage.Parlour)
+            .Torn(north: Tall, east: 3.4f, south: 3, west: Tall);
         nursery.Entrance!.Door("nursery door");
         nursery.Trigger("the nursery").Graded(Grades.Relief);
         nursery.Middle.Rug(3.4f, 3.4f);

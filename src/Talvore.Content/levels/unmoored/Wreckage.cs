@@ -9,18 +9,21 @@ internal static class Wreckage
     public const float KneeWall = 1.5f;
     private const float Slow = 90, DetailSight = 28;
 
-    public static readonly Style Hall = Styles.Void with { Mood = Styles.Void.Mood with { FogDensity = 0.029f, DetailSight = DetailSight } };
+    public static readonly Style Hall =
+        Styles.Void with { Mood = Styles.Void.Mood with { FogDensity = 0.029f, DetailSight = DetailSight } };
     public static readonly Style Parlour = Hall with { Dado = Materials.WallpaperFloral };
     public static readonly Style Study = Hall with { Dado = Materials.WallpaperStripes };
     public static readonly Style Dining = Hall with { Dado = Materials.WallpaperRed };
-    public static readonly Style Tiled = Hall with { Floor = Materials.ChequeredFloor, Dado = Materials.WhiteTile, Trim = Materials.PaintedWood };
+    public static readonly Style Tiled =
+        Hall with { Floor = Materials.ChequeredFloor, Dado = Materials.WhiteTile, Trim = Materials.PaintedWood };
     public static readonly Style Street = Hall with { Floor = Materials.Flagstones, Dado = Materials.Brick, Trim = Materials.RoughStone };
 
     /// <summary>Passages and stepping stones, with nothing on them or round them to trip over.</summary>
     public static readonly Style Bare = Hall with { LitterDensity = 0, Border = [], Air = null };
 
     /// <summary>How high each wall still stands; 0 where it is gone. Its openings stay clear, and its doorways keep their frames.</summary>
-    public static Space Torn(this Space room, float north = KneeWall, float east = KneeWall, float south = KneeWall, float west = KneeWall) =>
+    public static Space Torn(
+        this Space room, float north = KneeWall, float east = KneeWall, float south = KneeWall, float west = KneeWall) =>
         room.Later(() =>
         {
             foreach (var (wall, height) in room.Walls.Zip([north, east, south, west]).Where(side => side.Second > 0)) Stand(wall, height);
@@ -35,7 +38,8 @@ internal static class Wreckage
         var look = model.AttachTo(thing);
         look.CastsShadow = false;
         look.MaxDistance = seconds >= Slow ? Hall.Mood.Sight : DetailSight;
-        thing.Add(new InfiniteRotations { yAxisValue = dice.Chance(0.5f) ? RotationValue._360 : RotationValue._Minus360, duration = seconds });
+        thing.Add(
+            new InfiniteRotations { yAxisValue = dice.Chance(0.5f) ? RotationValue._360 : RotationValue._Minus360, duration = seconds });
         return thing;
     }
 
@@ -45,7 +49,8 @@ internal static class Wreckage
         const float turn = 400, height = 3.4f;
         var room = Slabs.Fragment(Hall, size, seed: (int)size)
             + new Model("far room").With(Materials.WallpaperDamask, () =>
-                Shape.Extrude(new Profile((-size / 2, 0), (size / 2, 0), (size / 2, height), (size / 5, height * 0.9f), (0, height * 0.55f), (-size / 3, height * 0.4f)), 0.2f)
+                Shape.Extrude(new Profile((-size / 2, 0), (size / 2, 0), (size / 2, height), (size / 5, height * 0.9f), (0, height * 0.55f),
+                    (-size / 3, height * 0.4f)), 0.2f)
                     .Move(0, 0, -size / 2).BoxMapped())
             + furniture.Model.Move(0, 0, -size / 5)
             + Props.FloorLamp.Model.Move(size / 3, 0, -size / 3);
@@ -54,7 +59,8 @@ internal static class Wreckage
 
     /// <summary>A flight that leads from nothing to nothing.</summary>
     public static void FarStairs(this Spot spot, int steps = 22) => spot.Adrift(new Model("far stairs").With(Materials.DarkWood, () =>
-        Shape.Many(steps, i => Shape.Board(2.2f, 0.1f, 0.45f).Move(2.4f, i * 0.36f, 0).Turn(yaw: i * 11 + i * i * 0.25f, roll: i * i * 0.02f))), seconds: 240);
+        Shape.Many(steps, i =>
+            Shape.Board(2.2f, 0.1f, 0.45f).Move(2.4f, i * 0.36f, 0).Turn(yaw: i * 11 + i * i * 0.25f, roll: i * i * 0.02f))), seconds: 240);
 
     private static void Stand(Wall wall, float height)
     {
