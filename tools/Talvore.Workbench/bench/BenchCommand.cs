@@ -10,8 +10,8 @@ public static class BenchCommand
 
     public static readonly int[] Qualities = [DefaultQuality, 4];
 
-    /// <summary>The longest fight with a crowd, over water and with a long view.</summary>
-    private static readonly FightBench Heaviest = new(Level: 4, Space: "pillars");
+    /// <summary>Out of doors, with a long view through the trees.</summary>
+    private static readonly FightBench Heaviest = new(Level: 5, Space: "pyre");
 
     public static Command Create()
     {

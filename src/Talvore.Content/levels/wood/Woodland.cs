@@ -16,6 +16,7 @@ internal static class Woodland
         {
             Fog = Color.Hex(0x262C3A),
             FogDensity = 0.065f,
+            DetailSight = 28,
             Exposure = 0.35f,
             Contrast = 1.06f,
             HasMainLight = false,
