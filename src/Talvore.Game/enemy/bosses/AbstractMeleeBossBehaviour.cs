@@ -17,6 +17,15 @@ public abstract class AbstractMeleeBossBehaviour : AbstractBossBehaviour
         BlendPoseIn(EffectorOffsetType.Effector_1);
     }
 
+    /// <summary>Stops walking, chasing and turning.</summary>
+    public void Halt()
+    {
+        PathAgent.Enabled = false;
+        Chaser.ResetChase();
+        PathAgent.CanMove = false;
+        SmoothLookAt.StopLook();
+    }
+
     public override void DieForGood()
     {
         base.DieForGood();

@@ -11,10 +11,7 @@ public sealed class DeepBossEnemyAIDeadState : DeepBossEnemyAIAbstractState
     public override void Enter()
     {
         behaviour.Bleed(Visit);
-        behaviour.PathAgent.Enabled = false;
-        behaviour.Chaser.ResetChase();
-        behaviour.PathAgent.CanMove = false;
-        behaviour.SmoothLookAt.StopLook();
+        behaviour.Halt();
         behaviour.RemoveDeadAttempt();
         if (behaviour.DeadAttempts > SecondStageLives) Visit.Run(ReturnAfterHeads());
         else if (behaviour.DeadAttempts > 0) Visit.Run(ReturnWithHeads());

@@ -42,10 +42,7 @@ public sealed class DevilBossEnemyAIDeadState : DevilBossEnemyAIAbstractState
     public override void Enter()
     {
         behaviour.Bleed(Visit);
-        behaviour.PathAgent.Enabled = false;
-        behaviour.Chaser.ResetChase();
-        behaviour.PathAgent.CanMove = false;
-        behaviour.SmoothLookAt.StopLook();
+        behaviour.Halt();
         behaviour.FireBall.ForceDisable();
         behaviour.FireWave.ForceDisable();
         behaviour.DieForGood();
