@@ -21,8 +21,7 @@ internal static partial class TheCistern
         DressTheHall(hall);
 
         var turn = TheWalkway(hall);
-        hall.Level.Views.Insert(0, new("he-hangs", hall.At(-1.1f, WalkwayTurn + 1.4f, yaw: 15, y: Descent), Pitch: 14,
-            HasFlashlight: false));
+        hall.At(-1.1f, WalkwayTurn + 1.4f, yaw: 15, y: Descent).SignatureView("he-hangs", pitch: 14, flashlight: false);
         hall.At(0, -13, y: Descent).View("walkway", pitch: 6);
 
         var sleeper = hall.Wading(0, HisPlace, yaw: 180).SleepingGiant("sleeper");

@@ -37,7 +37,7 @@ internal static partial class TheFoundry
         hall.Hang(CraneHook.Scaled(2.2f), x: -4, z: -4.5f);
         hall.At(0, -7, y: 7).Glow(Cold, intensity: 22, range: 16);
         hall.At(0, 3, y: 11).Glow(Cold, intensity: 25, range: 14);
-        hall.At(0.6f, -8.3f, yaw: -3).View("furnace hall", pitch: -14, flashlight: false);
+        hall.At(0.6f, -8.3f, yaw: -3).SignatureView("furnace hall", pitch: -14, flashlight: false);
 
         hall.At(0, -11).Checkpoint("furnace hall", width: 8);
         var table = hall.At(3, -10, yaw: -90).Put(DiningTable).With(Lantern.Baked(), forward: -0.3f);

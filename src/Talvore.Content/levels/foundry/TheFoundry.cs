@@ -52,10 +52,6 @@ internal static partial class TheFoundry
         var landing = TheForeman(OverTheMelt(shed));
         var ramp = TheFurnaceHall(TheFlue(ThePressShop(landing)));
         TheWayOut(EverythingAtOnce(TheLastStore(ramp)));
-
-        var signature = level.Views.Find(view => view.Name == "furnace hall")!;
-        level.Views.Remove(signature);
-        level.Views.Insert(0, signature);
     }
 
     /// <summary>Every locker is yours. The shift bell goes as you reach the door.</summary>

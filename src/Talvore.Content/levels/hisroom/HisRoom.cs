@@ -33,7 +33,7 @@ internal static partial class HisRoom
             kitchen.North.GreatDoorway(4, at: 7.5f), "dining room", House.DiningRoomSize, Rooms.His with { Roof = Roof.Beamed, Bay = 2.2f },
             scale: 5, at: 7.5f);
 
-        level.Views.Insert(0, new("his-room", dining.At(7.5f, -25, yaw: -12), Pitch: -10, HasFlashlight: true));
+        dining.At(7.5f, -25, yaw: -12).SignatureView("his-room", pitch: -10);
         TheNursery(nursery, first);
         HerRoom(herRoom, stairs);
         TheWake(parlour);

@@ -11,7 +11,7 @@ internal static partial class TheUnmoored
     private static Space TheFloorGathers(Space brink)
     {
         brink.At(2, 0, yaw: -90).Checkpoint("brink", width: 6);
-        brink.At(2.6f, 0.5f, yaw: -88).View("brink", pitch: -2);
+        brink.At(2.6f, 0.5f, yaw: -88).SignatureView("brink", pitch: -2);
         brink.At(-3, 2.4f).Put(Props.FloorLamp);
         brink.At(-3, -2.4f).Put(Props.SideTable).With(Props.Candlestick);
         brink.At(1.5f, 2.2f, yaw: 180).Put(Props.Trunk).Top().ReturningAmmunition(EquipmentType.HuntingRifle);

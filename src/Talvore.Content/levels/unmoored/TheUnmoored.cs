@@ -27,9 +27,6 @@ internal static partial class TheUnmoored
         var dining = TheTable(library);
         TheBusStop(dining);
         level.KillFalls();
-
-        // The view over the brink is the level's signature.
-        level.Views.Sort((a, b) => (b.Name == "brink").CompareTo(a.Name == "brink"));
     }
 
     /// <summary>The vestibule seems whole, until its door opens. In the parlour, the furniture lets go.</summary>

@@ -30,8 +30,7 @@ internal static partial class TheWard
         var corridor = WhereHeWaited(TheTheatre(TheScrubRoom(laundry)));
         TheWayDown(TheBaths(TheChangingRoom(BedNine(LightsOut(corridor)))));
 
-        // The wards are the level's face.
-        level.Views.Insert(0, new("wards", level["first ward"].At(-2.6f, -0.5f, yaw: 84), Pitch: 1));
+        level["first ward"].At(-2.6f, -0.5f, yaw: 84).SignatureView("wards", pitch: 1);
     }
 
     /// <summary>The telephone rings until you come near it.</summary>

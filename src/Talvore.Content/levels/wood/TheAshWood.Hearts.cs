@@ -27,7 +27,7 @@ internal static partial class TheAshWood
         foreach (var side in new[] { -1, 1 }) glade.At(side * 5.5f, 4.5f, yaw: 180 + side * 20).Put(HoodedStatue);
         glade.Plant(Snag, (-8, 8), (8.5f, 0.5f), (-8, -8)).Plant(Boulder, (6.5f, -9.5f));
         foreach (var (x, z) in new[] { (-10, 2.6f), (10, -3.4f), (10, 9.6f) }) glade.At(x, z, yaw: -9 * x).Put(LampPost);
-        glade.At(1.5f, -10.5f, yaw: -8).View("great tree", pitch: -14, flashlight: false);
+        glade.At(1.5f, -10.5f, yaw: -8).SignatureView("great tree", pitch: -14, flashlight: false);
         glade.At(0, -8).Checkpoint("great tree", width: 10);
         glade.At(-2.8f, -6, yaw: 120).Put(Crate).With(Lantern, forward: -0.2f).Top(forward: 0.2f).ReturningAmmunition(AKM);
 

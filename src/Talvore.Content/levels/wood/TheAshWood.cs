@@ -18,10 +18,6 @@ internal static partial class TheAshWood
 
         // The moon is baked: live shadows of so many branches would double what is drawn.
         level.Sunlight(Skies.LowMoon.ToLight, color: 0xAFC2E8, strength: 1.5f);
-
-        var signature = level.Views.Find(view => view.Name == "great tree")!;
-        level.Views.Remove(signature);
-        level.Views.Insert(0, signature);
     }
 
     /// <summary>The end of the garden, as far as you were allowed to go.</summary>

@@ -63,6 +63,13 @@ public readonly record struct Spot(Space Space, Vector3 Position, float Yaw)
         Level.Views.Add(new(name, this, pitch, flashlight));
         return this;
     }
+
+    /// <summary>A view that is the level's signature though others were named before it.</summary>
+    public Spot SignatureView(string name, float pitch = 0, bool flashlight = true)
+    {
+        Level.Views.Insert(0, new(name, this, pitch, flashlight));
+        return this;
+    }
 }
 
 /// <param name="Name">Its name among the level's views.</param>
