@@ -36,6 +36,9 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     /// <summary>What it answers when the game asks.</summary>
     public GameDifficulty Difficulty { get; init; } = GameDifficulty.Normal;
 
+    /// <summary>How quick and steady it is.</summary>
+    public Skill Skill { get; init; } = Skill.Sharp;
+
     /// <summary>In one level, before it gives up.</summary>
     public int MostDeaths { get; init; } = 25;
 
@@ -77,7 +80,7 @@ public sealed class Autopilot(GameDriver game, int seed = 0)
     {
         level = game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>();
         controls = new Controls(game);
-        wayfarer = new Wayfarer(game, level, controls, dice);
+        wayfarer = new Wayfarer(game, level, controls, dice, Skill);
         rope = level.SceneObject.FindBelow<MinigameRopeFindPath>() is { } puzzle ? new RopeHands(puzzle) : null;
         if (tallies.Count == 0 || Tally.Level != game.LevelIndex) tallies.Add(new Tally(game.LevelIndex));
         Tally.Begin(level.SceneObject);

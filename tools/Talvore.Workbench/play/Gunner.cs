@@ -5,13 +5,12 @@ using static Talvore.Player.Equipment.EquipmentType;
 namespace Talvore.Workbench;
 
 /// <summary>Chooses, loads, aims and fires, with a human's delay and an unsteady hand.</summary>
-public sealed class Gunner(GameDriver game, Controls controls, Dice dice)
+public sealed class Gunner(GameDriver game, Controls controls, Dice dice, Skill skill)
 {
     public const float KnifeRange = 1.5f;
 
     private const float ShotgunRange = 7, RifleRange = 11;
-    private const float ReactionSeconds = 0.3f, TriggerSeconds = 0.3f, ChoiceSeconds = 4, WobbleSeconds = 0.35f;
-    private const float WobbleDegrees = 2.4f, WobbleMetres = 0.16f, OnTargetDegrees = 3;
+    private const float TriggerSeconds = 0.3f, ChoiceSeconds = 4, WobbleSeconds = 0.35f, OnTargetDegrees = 3;
     private const int HealBelow = 40;
 
     private static readonly EquipmentType[] Close = [EquipmentType.Double, R870, AKM, Revolver, M1911, HuntingRifle];
@@ -51,9 +50,9 @@ public sealed class Gunner(GameDriver game, Controls controls, Dice dice)
     public void Shoot(object target, Vector3 point, bool isThing = false)
     {
         var distance = point.DistanceTo(Controls.Eye.Position);
-        if (target != mark) (mark, fireAt) = (target, Math.Max(fireAt, Clock.Time + ReactionSeconds));
+        if (target != mark) (mark, fireAt) = (target, Math.Max(fireAt, Clock.Time + skill.ReactionSeconds));
         if (Clock.Time >= wobbleAt) (wobble, wobbleAt) = (dice.InBall(), Clock.Time + WobbleSeconds);
-        var off = controls.LookAt(point + wobble * (WobbleMetres + distance * MathF.Tan(WobbleDegrees * Maths.ToRadians)));
+        var off = controls.LookAt(point + wobble * (skill.WobbleMetres + distance * MathF.Tan(skill.WobbleDegrees * Maths.ToRadians)));
 
         Choose(isThing ? Cheapest : distance < ShotgunRange ? Close : distance < RifleRange ? Middling : Far);
         if (hands.CurrentEquipmentType != choice)

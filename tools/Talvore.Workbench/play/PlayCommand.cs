@@ -10,13 +10,19 @@ public static class PlayCommand
         var level = new Option<int?>("--level") { Description = "Plays this level alone, with the guns that come before it." };
         var seed = new Option<int>("--seed");
         var difficulty = new Option<GameDifficulty>("--difficulty") { DefaultValueFactory = _ => GameDifficulty.Normal };
+        var skill = new Option<Skill>("--skill")
+        {
+            Description = "How quick and steady the player is: sharp knows the game, average plays it for the first time.",
+            DefaultValueFactory = _ => Skill.Sharp, CustomParser = given => Skill.Named(given.Tokens[0].Value),
+        };
         var mishap = new Option<Mishap>("--mishap") { Description = "What befalls the player just after each checkpoint." };
         var window = new Option<bool>("--window") { Description = "Shows the play, at its real pace." };
         var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun." };
+        skill.AcceptOnlyFromAmong([.. Skill.All.Select(each => each.Name)]);
         level.AcceptOnlyFromAmong([.. Campaign.Numbers.Select(number => $"{number}")]);
-        var command = new Command("play", "Has the autopilot play, through the input devices alone.") { level, seed, difficulty, mishap, window, trace };
+        var command = new Command("play", "Has the autopilot play, through the input devices alone.") { level, seed, difficulty, skill, mishap, window, trace };
         command.SetAction(given => Run(
-            new Playthrough(given.GetValue(level), given.GetValue(seed), given.GetValue(difficulty)) { Mishap = given.GetValue(mishap), HasWindow = given.GetValue(window) },
+            new Playthrough(given.GetValue(level), given.GetValue(seed), given.GetValue(difficulty)) { Skill = given.GetValue(skill)!, Mishap = given.GetValue(mishap), HasWindow = given.GetValue(window) },
             given.GetValue(trace)));
         return command;
     }

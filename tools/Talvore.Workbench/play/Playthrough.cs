@@ -18,6 +18,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
         (EquipmentType.AKM, 5), (EquipmentType.HuntingRifle, 7), (EquipmentType.Double, 8),
     ];
 
+    public Skill Skill { get; init; } = Skill.Sharp;
     public Mishap Mishap { get; init; }
     public bool HasWindow { get; init; }
     public bool RunsInRealTime { get; init; }
@@ -33,7 +34,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public GameDriver Launch() =>
         new(new DriverOptions { Seed = Seed, HasWindow = HasWindow, RunsInRealTime = RunsInRealTime, Arrange = Arrange + PrepareSave });
 
-    public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty };
+    public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty, Skill = Skill };
 
     /// <param name="afterStep">Called after each of the autopilot's steps.</param>
     /// <exception cref="DriverException">The end was not reached.</exception>

@@ -20,10 +20,10 @@ public sealed class Wayfarer
     private float secondsThere, secondsBlocked;
     private bool hasArrived, isLost;
 
-    public Wayfarer(GameDriver game, LevelPlan level, Controls controls, Dice dice)
+    public Wayfarer(GameDriver game, LevelPlan level, Controls controls, Dice dice, Skill skill)
     {
         (this.level, this.controls, interaction, flashlight) = (level, controls, game.Get<PlayerInteraction>(), game.Get<Flashlight>());
-        (legs, gunner) = (new Legs(controls, dice), new Gunner(game, controls, dice));
+        (legs, gunner) = (new Legs(controls, dice), new Gunner(game, controls, dice, skill));
         fighter = new Fighter(Foe.AllIn(level.SceneObject), controls, legs, gunner, dice);
         steps = StepsFrom(controls.Feet);
     }
