@@ -3,8 +3,12 @@ namespace Talvore.Workbench;
 /// <summary>How a <see cref="GameDriver"/> starts its game.</summary>
 public sealed record DriverOptions
 {
+    public const int FewestFramesASecond = 20;
+    public const int MostFramesASecond = 240;
+
     public int Seed { get; init; }
 
+    /// <summary>The game time of each frame. A window shows the frames at this rate too, unless they run in real time.</summary>
     public float FrameSeconds { get; init; } = GameHost.UsualFrame;
 
     /// <summary>The save to start from, as JSON; none is a first launch.</summary>
@@ -21,4 +25,10 @@ public sealed record DriverOptions
 
     /// <summary>Off, logged errors are only collected.</summary>
     public bool StopsAtErrors { get; init; } = true;
+
+    /// <summary>The length of a frame at a rate of so many frames a second.</summary>
+    public static float SecondsOfFrame(int framesASecond) =>
+        framesASecond is >= FewestFramesASecond and <= MostFramesASecond
+            ? 1f / framesASecond
+            : throw new ArgumentOutOfRangeException(nameof(framesASecond), $"From {FewestFramesASecond} to {MostFramesASecond}.");
 }

@@ -68,6 +68,7 @@ public sealed partial class GameDriver : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Stepping?.Invoke();
+            if (window is not null && !options.RunsInRealTime) Display.TargetFrameRate = (int)MathF.Round(1 / options.FrameSeconds);
             var realSeconds = window?.BeginFrame(waits: Pace == Pace.True);
             if (window is { IsCloseRequested: true }) throw new DriverException("The window was closed.");
             host.Step(options.RunsInRealTime && Pace == Pace.True ? realSeconds ?? options.FrameSeconds : options.FrameSeconds);

@@ -23,6 +23,9 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public bool HasWindow { get; init; }
     public bool RunsInRealTime { get; init; }
 
+    /// <summary>Frames a second of game time.</summary>
+    public int FrameRate { get; init; } = 60;
+
     /// <summary>The one level begins at its last checkpoint, which is just before its boss if it has one.</summary>
     public bool StartsLate { get; init; }
 
@@ -32,7 +35,11 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public int LastLevel => Level ?? SharedData.LevelCount;
 
     public GameDriver Launch() =>
-        new(new DriverOptions { Seed = Seed, HasWindow = HasWindow, RunsInRealTime = RunsInRealTime, Arrange = Arrange + PrepareSave });
+        new(new DriverOptions
+        {
+            Seed = Seed, FrameSeconds = DriverOptions.SecondsOfFrame(FrameRate), HasWindow = HasWindow, RunsInRealTime = RunsInRealTime,
+            Arrange = Arrange + PrepareSave,
+        });
 
     public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty, Skill = Skill };
 
@@ -45,7 +52,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
         {
             pilot.Step();
             afterStep?.Invoke();
-            if (Mishap == Mishap.None || game.State != typeof(GameState.PlayGameState) || Clock.Frame % 60 != 0) continue;
+            if (Mishap == Mishap.None || game.State != typeof(GameState.PlayGameState) || Clock.Frame % FrameRate != 0) continue;
             var checkpoint = LevelProps.ImmutableValue.GetCheckpointPositionCurrentLevel(game.LevelIndex);
             if (checkpoint == Vector3.Zero || !passed.Add((game.LevelIndex, checkpoint))) continue;
             if (Mishap == Mishap.Quit) game.Restart(Arrange);
