@@ -5,6 +5,7 @@ using Talvore.Main.Settings;
 using Talvore.Player;
 using Talvore.Player.State;
 using Talvore.Main;
+using Talvore.StateMachine;
 using Talvore.UI.Widget;
 
 namespace Talvore.Tests;
@@ -58,9 +59,21 @@ public sealed class LifeAndDeathTests : PlayerTest
 
         Game.Press(Key.Escape);
         Game.WaitFor<PlayerPauseState>();
+        var deaths = 0;
+        Game.Get<PlayerGameStates>().canShowDebug = true;
+        Log.Written += CountDeath;
         Hurt(500);
         Assert.Equal(0, Health.HealthPoint);
+
+        // Continuing while he falls lets him fall on, once.
+        Game.Run(0.3f);
+        Game.Press(Key.Escape);
+        Game.WaitFor<PreLoseState>();
+        Log.Written -= CountDeath;
+        Assert.Equal(1, deaths);
         RestartAfterDeath();
+
+        void CountDeath(LogEntry entry) => deaths += entry.Text.Contains(nameof(PlayerDeadState)) ? 1 : 0;
     }
 
     [Theory]

@@ -20,8 +20,7 @@ public sealed class PlayGameState : KeyWatchingState
     {
         rendererActivator.RenderEverything();
         screensController.ShowInstantUIScreen(UIScreenEnum.Gameplay);
-        if (levelHolder.Level!.IsWatcherLevel) playerGameStates.EnterState<PlayerWatcherState>();
-        else playerGameStates.EnterState<PlayerFPSState>();
+        if (!IsDead) ResumePlayer();
         RunDetection();
     }
 
@@ -30,7 +29,16 @@ public sealed class PlayGameState : KeyWatchingState
     protected override void CheckKey()
     {
         // Continuing from a pause would put a player who is still falling back on his feet.
-        if (playerGameStates.CurrentStateType == typeof(PlayerDeadState)) return;
+        if (IsDead) return;
         if (mainInputSystem.PauseInputActionWasPressedThisFrame()) mainGameStates.EnterState<PauseState>();
+    }
+
+    /// <summary>One who died behind the pause screen falls on until the lose screen; he is not made to die again.</summary>
+    private bool IsDead => playerGameStates.CurrentStateType == typeof(PlayerDeadState);
+
+    private void ResumePlayer()
+    {
+        if (levelHolder.Level!.IsWatcherLevel) playerGameStates.EnterState<PlayerWatcherState>();
+        else playerGameStates.EnterState<PlayerFPSState>();
     }
 }
