@@ -9,6 +9,8 @@ namespace Talvore.Tests;
 
 public sealed class InterfaceTests
 {
+    private const string Store = "https://example.org/";
+
     [Fact]
     public void A_change_of_language_reaches_hidden_texts_lists_and_walls()
     {
@@ -28,19 +30,21 @@ public sealed class InterfaceTests
     }
 
     [Theory]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(15, false)]
-    [InlineData(20, true)]
-    public void The_rating_is_asked_on_a_few_launches_only(int launch, bool isAsked)
+    [InlineData(4, Store, false)]
+    [InlineData(5, Store, true)]
+    [InlineData(15, Store, false)]
+    [InlineData(20, Store, true)]
+    [InlineData(3, "", false)]
+    [InlineData(10, "", false)]
+    public void The_rating_is_asked_on_a_few_launches_only_and_only_with_a_page_to_rate_on(int launch, string storePage, bool isAsked)
     {
-        using var game = Launch(launch);
+        using var game = Launch(launch, storePage);
         Assert.Equal(isAsked, game.Get<RateThisGame>().closeButton.IsRunning);
     }
 
     [Theory]
-    [InlineData(3, "https://example.org/", 0)]
-    [InlineData(4, "https://example.org/", 1)]
+    [InlineData(3, Store, 0)]
+    [InlineData(4, Store, 1)]
     [InlineData(5, "", 0)]
     public void Any_rating_ends_the_asking_and_a_good_one_opens_the_store_once(int stars, string storePage, int opened)
     {
@@ -109,7 +113,7 @@ public sealed class InterfaceTests
             Assert.Equal("b has no text for $.y[0].", fault));
     }
 
-    private static GameDriver Launch(int number)
+    private static GameDriver Launch(int number, string storePage = Store)
     {
         var game = new GameDriver(new()
         {
@@ -117,6 +121,7 @@ public sealed class InterfaceTests
             {
                 GameSettings.ImmutableValue.Language.SelectInitialLanguage();
                 Preferences.SetInt("playerEnterGameCountDataKey", number - 1);
+                Addresses.Prepare += scene => scene.FindBelow<RateThisGame>()?.storePage = storePage;
             },
         });
         game.WaitFor<GameState.MainMenuState>();

@@ -20,7 +20,7 @@ public sealed class RateThisGame : Component
     public Color ratedStarColor, unratedStarColor;
     public required CanvasGroup canvasGroup;
 
-    /// <summary>The address of the game's page in a store. While it is empty, a rating opens nothing.</summary>
+    /// <summary>The address of the game's page in a store. While it is empty, a rating would open nothing, and none is asked for.</summary>
     public string storePage = "";
 
     private readonly Vector3 originalPosition = Vector3.Zero;
@@ -38,7 +38,8 @@ public sealed class RateThisGame : Component
         set => Preferences.SetInt(HasRatedDataKey, value ? 1 : 0);
     }
 
-    private bool IsDue => !HasRated && (PlayerEnterGameCount is 3 or 5 || PlayerEnterGameCount % 10 == 0);
+    private bool IsDue =>
+        storePage.Length > 0 && !HasRated && (PlayerEnterGameCount is 3 or 5 || PlayerEnterGameCount % 10 == 0);
 
     public void InitializeStars()
     {
