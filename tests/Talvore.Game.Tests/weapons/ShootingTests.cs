@@ -153,6 +153,25 @@ public sealed class ShootingTests : WeaponTest
     }
 
     [Fact]
+    public void ADeathWhileTheGunIsPutAwayForASyringeLeavesTheSyringeInThePocket()
+    {
+        StartHolding(Revolver);
+        var syringes = Items.TryGetHeal()!.HealAmount;
+        Hurt(30);
+        Game.Press(Key.Q);
+        Game.Run(0.1f);
+        Assert.True(Hands.EquipUnequipBehaviour.IsEquipmentChangeInProcess && !Hands.HealBehaviour.IsHealActive);
+
+        Hurt(PlayerHealthSettings.killDamage);
+        Game.WaitFor<GameState.LoseState>();
+        Assert.Equal((Revolver, false), (Hands.EquipmentManager.CurrentEquipment?.SelfType, Hands.EquipmentManager.GetHeal()!.IsRunning));
+
+        RestartAfterDeath();
+        Settle();
+        Assert.Equal((Revolver, syringes), (Hands.EquipmentManager.CurrentEquipment?.SelfType, Items.TryGetHeal()!.HealAmount));
+    }
+
+    [Fact]
     public void LeavingTheLevelEndsAPoison()
     {
         StartHolding(None);

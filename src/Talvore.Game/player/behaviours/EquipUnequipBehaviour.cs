@@ -22,6 +22,7 @@ public sealed class EquipUnequipBehaviour : Component
 
     private EquipmentType currentEquipmentType;
     private readonly TaskSlot deathWait = new();
+    private bool isFetchingSyringe;
 
     public event Action<EquipmentType>? OnCurrentEquipmentTypeChange;
 
@@ -98,10 +99,19 @@ public sealed class EquipUnequipBehaviour : Component
         holder.ReloadBehaviour.CancelReload();
         if (IsEquipmentChangeInProcess) return;
 
-        IsEquipmentChangeInProcess = true;
+        IsEquipmentChangeInProcess = isFetchingSyringe = true;
         Animator.AnimateUnequip();
         Animator.OnThisAnimationFinish(() =>
         {
+            isFetchingSyringe = false;
+
+            // A death during the put-away has made it his own: the item stays away, and the syringe in the pocket.
+            if (PlayerHealthSettings.ImmutableValue.IsDead())
+            {
+                EndEquipmentProcess();
+                return;
+            }
+
             var held = CurrentEquipmentType;
             SwapToEquipment(EquipmentType.Heal);
             CurrentEquipmentType = held;
@@ -151,7 +161,7 @@ public sealed class EquipUnequipBehaviour : Component
         {
             holder.HealBehaviour.CancelHeal();
         }
-        else
+        else if (!isFetchingSyringe)
         {
             if (IsEquipmentChangeInProcess) await Wait.Until(() => !IsEquipmentChangeInProcess, token);
             StopEverything();
@@ -169,6 +179,7 @@ public sealed class EquipUnequipBehaviour : Component
 
     private void ForgetEarlierLife()
     {
+        isFetchingSyringe = false;
         deathWait.Stop();
         Animator.ForgetPendingHandlers();
         if (holder.HealBehaviour.IsHealActive) holder.HealBehaviour.CancelHeal();

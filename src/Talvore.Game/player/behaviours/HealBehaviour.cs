@@ -26,12 +26,7 @@ public sealed class HealBehaviour : Component
             return;
         }
 
-        holder.EquipUnequipBehaviour.ChangeToHeal(() =>
-        {
-            // Death may have come while the old item was being put away.
-            if (Health.IsDead()) holder.EquipUnequipBehaviour.EndEquipmentProcess();
-            else PlayHeal(healScreen.PlayOnce, () => CompleteHeal(syringes));
-        });
+        holder.EquipUnequipBehaviour.ChangeToHeal(() => PlayHeal(healScreen.PlayOnce, () => CompleteHeal(syringes)));
     }
 
     public void PlayHeal(Action? OnStart, Action? OnComplete)
