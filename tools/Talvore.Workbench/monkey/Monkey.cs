@@ -11,7 +11,7 @@ namespace Talvore.Workbench;
 /// Breaks into the autopilot's run at any moment with random input, deaths, pauses, menu hops and restarts, while
 /// <see cref="Invariants"/> are tested in every frame. At the end the autopilot must finish the level from wherever it was left.
 /// </summary>
-public sealed class Monkey(int seed, int level)
+public sealed class Monkey(int seed, int level, int frameRate = 60)
 {
     private static readonly Key[] Keys =
     [
@@ -29,7 +29,7 @@ public sealed class Monkey(int seed, int level)
     /// <exception cref="DriverException">A finding.</exception>
     public void Run(float minutes)
     {
-        var run = new Playthrough(level, seed);
+        var run = new Playthrough(level, seed) { FrameRate = frameRate };
         using var launched = game = run.Launch();
         pilot = new Autopilot(game, seed) { MostDeaths = 100 };
         game.Stepped += new Invariants(game).Test;

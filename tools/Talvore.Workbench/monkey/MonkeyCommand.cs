@@ -8,14 +8,15 @@ public static class MonkeyCommand
     {
         var seed = new Option<int>("--seed") { Description = "Also chooses the level to start in." };
         var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 5 };
-        var command = new Command("monkey", "Abuses the game at random, and tests its invariants in every frame.") { seed, minutes };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes)));
+        var frameRate = PlayCommand.FrameRateOption();
+        var command = new Command("monkey", "Abuses the game at random, and tests its invariants in every frame.") { seed, minutes, frameRate };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(frameRate)));
         return command;
     }
 
-    private static int Run(int seed, float minutes)
+    private static int Run(int seed, float minutes, int frameRate)
     {
-        var monkey = new Monkey(seed, level: 1 + Math.Abs(seed % SharedData.LevelCount));
+        var monkey = new Monkey(seed, level: 1 + Math.Abs(seed % SharedData.LevelCount), frameRate);
         var findings = 0;
         try
         {

@@ -18,16 +18,7 @@ public static class PlayCommand
         var mishap = new Option<Mishap>("--mishap") { Description = "What befalls the player just after each checkpoint." };
         var window = new Option<bool>("--window") { Description = "Shows the play, at its real pace." };
         var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun." };
-        var frameRate = new Option<int>("--frame-rate")
-        {
-            Description = $"Frames a second of game time, from {DriverOptions.FewestFramesASecond} to {DriverOptions.MostFramesASecond}.",
-            DefaultValueFactory = _ => 60,
-        };
-        frameRate.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() is < DriverOptions.FewestFramesASecond or > DriverOptions.MostFramesASecond)
-                given.AddError($"--frame-rate must lie from {DriverOptions.FewestFramesASecond} to {DriverOptions.MostFramesASecond}.");
-        });
+        var frameRate = FrameRateOption();
         skill.AcceptOnlyFromAmong([.. Skill.All.Select(each => each.Name)]);
         level.AcceptOnlyFromAmong([.. Campaign.Numbers.Select(number => $"{number}")]);
         var command = new Command("play", "Has the autopilot play, through the input devices alone.")
@@ -42,6 +33,22 @@ public static class PlayCommand
             },
             given.GetValue(trace)));
         return command;
+    }
+
+    /// <summary>Also the monkey's.</summary>
+    public static Option<int> FrameRateOption()
+    {
+        var frameRate = new Option<int>("--frame-rate")
+        {
+            Description = $"Frames a second of game time, from {DriverOptions.FewestFramesASecond} to {DriverOptions.MostFramesASecond}.",
+            DefaultValueFactory = _ => 60,
+        };
+        frameRate.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() is < DriverOptions.FewestFramesASecond or > DriverOptions.MostFramesASecond)
+                given.AddError($"--frame-rate must lie from {DriverOptions.FewestFramesASecond} to {DriverOptions.MostFramesASecond}.");
+        });
+        return frameRate;
     }
 
     private static int Run(Playthrough run, bool traces)
