@@ -117,6 +117,42 @@ public sealed class FatherTests : MonsterTest
         Assert.Empty(wounds);
     }
 
+    /// <summary>Each bone, with a finger's thickness of flesh round it, while the glass is solid.</summary>
+    [Fact]
+    public void Nothing_of_him_comes_through_his_jar_whatever_he_casts()
+    {
+        const float flesh = 0.12f;
+        Summon(ahead: 20);
+        var jar = (CapsuleCollider)father.MagicShield.shieldCollider;
+        IEnumerable<Transform> Below(Transform parent) => parent.Children.SelectMany(child => Below(child).Prepend(child));
+        var bones = Below(father.Transform).Where(bone => FatherBody.Body.Skeleton.Has(bone.SceneObject.Name)).ToArray();
+        var (worst, worstBone, state) = (float.NegativeInfinity, "", "");
+        Game.Stepped += () =>
+        {
+            if (!father.MagicShield.IsShieldOpen) return;
+            var (axis, reach) = (jar.Transform.Position + jar.Center, jar.Height / 2 - jar.Radius);
+            foreach (var bone in bones)
+            {
+                var from = bone.Position - axis;
+                var outside = (from - Vector3.UnitY * Math.Clamp(from.Y, -reach, reach)).Length() + flesh - jar.Radius;
+                if (outside > worst) (worst, worstBone, state) = (outside, bone.SceneObject.Name, father.CurrentState?.GetType().Name ?? "");
+            }
+        };
+        Game.Run(3);
+        father.MagicShield.OpenShield();
+        Game.Run(1.2f);
+        father.EnterState<FatherBossEnemyAIMagicWakeUpDemonsState>();
+        Game.WaitUntil(() => father.CurrentState is FatherBossEnemyAIThinkingState, seconds: 8);
+        father.EnterState<FatherBossEnemyAIMagicAreaChaosState>();
+        Game.WaitUntil(() => father.CurrentState is FatherBossEnemyAIThinkingState, seconds: 8);
+        father.EnterState<FatherBossEnemyAIMagicEnergyThrowState>();
+        Game.WaitUntil(() => father.CurrentState is FatherBossEnemyAIThinkingState, seconds: 8);
+        Assert.True(father.MagicShield.IsShieldOpen);
+        father.EnterState<FatherBossEnemyAIDeadState>();
+        Game.WaitUntil(() => !father.MagicShield.IsShieldOpen, seconds: 3);
+        Assert.True(worst is > -1 and < 0, $"His {worstBone} comes {worst:0.00} m through the glass in {state}.");
+    }
+
     /// <summary>In the leg, since his chest is above the ceiling of this hall.</summary>
     private void Hurt(int damage) => Game.Shoot(father, EquipmentType.M1911, damage, EnemyBodyType.Leg);
 

@@ -71,9 +71,9 @@ internal static class FatherMoves
     private static ClipMaker Lash(Puppet puppet)
     {
         const float struck = 1.65f;
-        var raised = Standing.Bent(-26, -30, -14).Moved(0, -0.06f).Arm(Limbs.LeftArm, 0.4f, 0.85f, -0.2f)
+        var raised = Standing.Bent(-26, -30, -14).Moved(0, -0.06f).Arm(Limbs.LeftArm, 0.28f, 0.8f, -0.14f)
             .Arm(Limbs.RightArm, 0.6f, -0.5f, 0.45f).Face(8, 0);
-        var down = Standing.Bent(50, 24, 10).Moved(-0.26f, -0.04f).Arm(Limbs.LeftArm, 0, -0.8f, 0.55f)
+        var down = Standing.Bent(44, 20, 10).Moved(-0.26f, -0.04f).Arm(Limbs.LeftArm, 0, -0.8f, 0.34f)
             .Arm(Limbs.RightArm, 0.7f, -0.1f, -0.5f).Face(14, 0);
         var drawing = Standing.Bent(-20).Arms(0.7f, 0.25f, 0.35f).Face(-12, 0);
         return puppet.Clip(
@@ -89,8 +89,8 @@ internal static class FatherMoves
     private static ClipMaker Summon(Puppet puppet)
     {
         var folded = Standing.Bent(22).Moved(-0.05f, -0.03f).Arms(-0.3f, -0.1f, 0.4f).Face(45, 0);
-        var calling = Standing.Bent(-30).Arms(0.8f, 0.52f, 0.1f).Face(-28, 0);
-        var flung = Standing.Bent(20).Moved(-0.1f, 0.02f).Arms(0.88f, -0.4f, 0.15f).Face(16, 0);
+        var calling = Standing.Bent(-30).Arms(0.46f, 0.7f, 0.24f).Face(-28, 0);
+        var flung = Standing.Bent(20).Moved(-0.1f, 0.02f).Arms(0.42f, -0.62f, 0.34f).Face(16, 0);
         return puppet.Clip(
                 Attack_2_Trigger, 5,
                 (0.9f, folded), (1.2f, folded), (2, calling, Ease.InOutCubic), (2.4f, calling.Bent(-4)),
@@ -103,7 +103,7 @@ internal static class FatherMoves
     {
         const float levelled = 1.9f, length = 5;
         var warning = Standing.Bent(-12, 20, 6).Arm(Limbs.RightArm, 0.42f, 0.42f, 0.3f).Face(10, 0, roll: -10);
-        var pointing = Standing.Bent(16, -30, -4).Moved(-0.06f, 0.04f).Arm(Limbs.RightArm, -0.1f, -0.36f, 0.92f)
+        var pointing = Standing.Bent(10, -20, -4).Moved(-0.05f, 0.02f).Arm(Limbs.RightArm, -0.05f, -0.48f, 0.7f)
             .Arm(Limbs.LeftArm, 0.5f, -0.7f, -0.35f);
         return puppet.Clip(Attack_3_Trigger, length, (0.8f, warning), (1.55f, warning.Bent(-4, 6)),
             (levelled, pointing, Ease.InQuad), (length, pointing.Bent(5)))
@@ -115,7 +115,7 @@ internal static class FatherMoves
     private static ClipMaker Dwindle(Puppet puppet)
     {
         const float kneels = 1.7f, isSmall = 4.4f, length = 7, oldMan = 0.95f / FatherBody.Scale;
-        var struck = Standing.Bent(-42, 10).Moved(-0.02f, -0.06f).Arms(0.85f, 0.35f, 0).Face(-45, 0);
+        var struck = Standing.Bent(-42, 10).Moved(-0.02f, -0.06f).Arms(0.6f, 0.58f, 0).Face(-45, 0);
         var kneeling = new Posture { Lean = 34, Shift = (0, puppet.ShiftTo(puppet.LegLength * 0.56f), 0) }
             .Feet(0, 0.03f, -0.42f).Arms(0.3f, -0.9f, 0.2f).Face(45, 0);
         var reaching = kneeling.Bent(-20).Arm(Limbs.RightArm, 0.05f, -0.05f, 0.95f).Face(0, 0, roll: 10);

@@ -36,7 +36,7 @@ public static class FatherPlacing
             pathAgent = agent,
             destinationSetter = self.Add(new DestinationSetter { Enabled = false }),
             animator = animator,
-            anyDistanceFromPlayerKVP = new() { [FatherBossEnemyAIThinkingState.preventShieldDistance] = FatherSpells.ZoneRadius + 1.5f },
+            anyDistanceFromPlayerKVP = new() { [FatherBossEnemyAIThinkingState.preventShieldDistance] = FatherSpells.ShieldRadius + 1.5f },
         });
 
         var ik = rig.AddIK();
@@ -70,7 +70,7 @@ public static class FatherPlacing
         });
         father.GetAllComponents();
         health.iEnemyAIBehaviour = new(father);
-        spot.Space.Reserve(spot.Position, FatherSpells.ZoneRadius);
+        spot.Space.Reserve(spot.Position, MathF.Max(FatherSpells.ZoneRadius, FatherSpells.ShieldRadius));
         spot.Place(name, place);
         return father;
     }

@@ -9,7 +9,10 @@ public static class FatherSpells
     /// <summary>Metres. A ring is narrow enough to be walked out of between its showing and its fire.</summary>
     public const float ZoneRadius = 5, RingRadius = 2.6f;
 
-    private const float ShieldRadius = 4.6f, ShieldHeight = 8.5f, BeamRadius = 0.25f;
+    /// <summary>Metres. The jar is wide enough for every gesture that he makes inside it.</summary>
+    public const float ShieldRadius = 5.6f;
+
+    private const float ShieldHeight = 9.5f, BeamRadius = 0.25f;
     private const int RingDamage = 22;
 
     /// <summary>How far from him the rings lie, and how many at each distance.</summary>
