@@ -7,7 +7,7 @@ namespace Talvore.Workbench;
 /// <summary>Follows a level's route, from wherever the player stands in it.</summary>
 public sealed class Wayfarer
 {
-    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f;
+    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f, FetchPatience = 30;
 
     private readonly LevelPlan level;
     private readonly PlayerInteraction interaction;
@@ -17,7 +17,9 @@ public sealed class Wayfarer
     private readonly Gunner gunner;
     private readonly Fighter fighter;
     private readonly List<RouteStep> steps;
-    private float secondsThere, secondsBlocked;
+    private readonly HashSet<RouteStep> outOfReach = [];
+    private RouteStep? fetching;
+    private float secondsThere, secondsBlocked, secondsFetching;
     private bool hasArrived, isLost;
 
     public Wayfarer(GameDriver game, LevelPlan level, Controls controls, Dice dice, Skill skill)
@@ -158,10 +160,19 @@ public sealed class Wayfarer
     private bool FetchAmmunition()
     {
         const float furthest = 30;
-        var box = level.Route.Where(step => step.Kind == StepKind.Take && step.Target!.IsActive && !Missed.Contains(step) && IsAmmunition(step.Target))
+        const int lookAhead = 4;
+
+        // What lies behind a door, a chest or boards that are still shut is out of reach until the route has opened them.
+        var open = steps.Take(lookAhead).TakeWhile(step => step.Kind is not (StepKind.Use or StepKind.Shoot or StepKind.Solve));
+        var box = level.Route.Take(level.Route.IndexOf(Step)).Concat(open)
+            .Where(step => step.Kind == StepKind.Take && step.Target!.IsActive && !Missed.Contains(step) && !outOfReach.Contains(step) && IsAmmunition(step.Target))
             .MinBy(step => step.Spot.Position.DistanceTo(controls.Feet));
-        if (box is null || box.Spot.Position.DistanceTo(controls.Feet) > furthest || level.Route.IndexOf(box) > level.Route.IndexOf(Step) + 3) return false;
-        if (!IsHandy(box)) return legs.WalkTo(box.Spot.Position, run: true) == Progress.UnderWay;
+        if (box is null || box.Spot.Position.DistanceTo(controls.Feet) > furthest) return false;
+        (fetching, secondsFetching) = (box, box == fetching ? secondsFetching + Clock.Delta : 0);
+        if (secondsFetching > FetchPatience) outOfReach.Add(box);
+
+        // A restart closes the doors that were left open behind.
+        if (!IsHandy(box)) return ClearTheWay() || legs.WalkTo(box.Spot.Position, run: true) == Progress.UnderWay;
         Use(box.Target!);
         return true;
 
