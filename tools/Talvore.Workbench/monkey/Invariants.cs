@@ -13,7 +13,7 @@ namespace Talvore.Workbench;
 /// <summary>What must hold in every frame, whatever the player does. A breach throws <see cref="DriverException"/>.</summary>
 public sealed class Invariants(GameDriver game)
 {
-    private const float ScreenSeconds = 3, BusySeconds = 15, PassingSeconds = 20, FallSeconds = 5;
+    private const float BusySeconds = 15, PassingSeconds = 20, FallSeconds = 5, LingerSeconds = 3, ScanSeconds = 1;
 
     private static readonly Dictionary<Type, UIScreenEnum> Screens = new()
     {
@@ -30,43 +30,42 @@ public sealed class Invariants(GameDriver game)
     };
 
     private readonly Dictionary<string, float> standing = [];
+
+    /// <summary>Rounds by the name of the spare list that guns share: in the guns and in their spares.</summary>
+    private readonly Dictionary<string, int> rounds = [], change = [];
+
     private LevelPlan? level;
-    private Transform[] actors = [];
     private Bounds world;
-    private int rounds = -1, fired, lastLoaded;
-    private bool hasTaken;
+    private Transform[] monsterParts = [];
+    private float sinceScan;
+    private PlayerInteraction? hands;
+    private bool isRestarted;
 
     private static PlayerEquipmentAndArmsSettings Items => PlayerEquipmentAndArmsSettings.ImmutableValue;
+
+    /// <summary>A switch fades the old screen out, and then the new one in.</summary>
+    private static float ScreenSeconds => 2 * UIProps.ImmutableValue.ScreenFadeDuration + 0.2f;
 
     public void Test()
     {
         if (game.State is not { } state) return;
+        TestAmmunition();
         Briefly(!ShowsItsScreen(state), ScreenSeconds, "the visible screen is not the state's");
         Briefly(state == typeof(PrepareGameState) || state == typeof(NextLevelState) || state == typeof(PreLoseState), PassingSeconds, "a passing state stays");
-        if (state != typeof(PlayGameState) && state != typeof(PauseState) || game.Get<LevelHolder>().Level is not { } loaded)
-        {
-            rounds = -1;
-            return;
-        }
+        if (state != typeof(PlayGameState) && state != typeof(PauseState) || game.Get<LevelHolder>().Level is not { } loaded) return;
 
         if (level?.Level != loaded) Learn(loaded.SceneObject.Get<LevelPlan>());
         TestPlayer();
-        TestAmmunition();
-        foreach (var actor in actors) Require(actor.Position.IsFinite(), $"'{actor.SceneObject.Name}' is at no position");
+        TestNumbers();
     }
 
     private void Learn(LevelPlan plan)
     {
         const float margin = 25;
-        (level, rounds) = (plan, -1);
+        level = plan;
         world = plan.Spaces.Aggregate(Bounds.Empty, (all, space) => all.Including(space.Bounds)).Grown(margin);
-        actors = [game.Get<PlayerTransform>().Transform, Controls.Eye, .. plan.SceneObject.AllBelow<EnemyAIBodyPart>().Select(part => part.Transform)];
-        foreach (var thing in plan.SceneObject.AllBelow<InteractableObject>()) thing.OnGetInteracted += () => hasTaken = true;
-        game.Get<PlayerInfo>().OnPlayerShoot -= CountShot;
-        game.Get<PlayerInfo>().OnPlayerShoot += CountShot;
+        sinceScan = ScanSeconds;
     }
-
-    private void CountShot() => fired++;
 
     private bool ShowsItsScreen(Type state)
     {
@@ -81,29 +80,124 @@ public sealed class Invariants(GameDriver game)
 
     private void TestPlayer()
     {
-        var (hands, isAlive) = (game.Get<PlayerEquipmentAndBehaviourHolder>(), PlayerHealthSettings.ImmutableValue.IsAlive());
-        var (loaded, isRoaming) = (hands.EquipmentManager.CurrentGun?.Loaded ?? 0, game.PlayerState == typeof(PlayerFPSState));
-        Briefly(isRoaming && hands.IsBusy && !Devices.Mouse.Left.IsDown && loaded == lastLoaded, BusySeconds, "the hands stay busy");
-        Briefly(isRoaming && !isAlive, ScreenSeconds, "the player walks on dead");
-        Briefly(game.State == typeof(PlayGameState) && game.PlayerState == typeof(PlayerPauseState), ScreenSeconds, "the player stays paused");
-        Briefly(isRoaming && isAlive && !world.Contains(actors[0].Position), FallSeconds, "the player has left the world");
-        lastLoaded = loaded;
+        var (holder, isAlive) = (game.Get<PlayerEquipmentAndBehaviourHolder>(), PlayerHealthSettings.ImmutableValue.IsAlive());
+        var isRoaming = game.PlayerState == typeof(PlayerFPSState);
+
+        // Fire held down keeps the hands busy by right, and so does a pause; neither is counted, but neither clears the count.
+        Tally(!holder.IsBusy ? Hold.Clear : isRoaming && !Devices.Mouse.Left.IsDown ? Hold.Counting : Hold.Paused, BusySeconds, "the hands stay busy");
+        Briefly(isRoaming && !isAlive, LingerSeconds, "the player walks on dead");
+        Briefly(game.State == typeof(PlayGameState) && game.PlayerState == typeof(PlayerPauseState), LingerSeconds, "the player stays paused");
+        Briefly(isRoaming && isAlive && !world.Contains(game.Get<PlayerTransform>().Transform.Position), FallSeconds, "the player has left the world");
     }
 
-    /// <summary>Rounds come only from pickups, and go only by being fired.</summary>
+    /// <summary>The player's health and look, and the places and turns of the player and of every monster, also of those that come later.</summary>
+    private void TestNumbers()
+    {
+        if ((sinceScan += Clock.RealDelta) >= ScanSeconds)
+        {
+            monsterParts =
+            [
+                .. Scene.Active.All<AbstractEnemyAIBehaviour>().SelectMany(monster =>
+                    monster.SceneObject.AllBelow<EnemyAIBodyPart>().Select(part => part.Transform).Prepend(monster.Transform)),
+            ];
+            sinceScan = 0;
+        }
+
+        var health = PlayerHealthSettings.ImmutableValue.HealthPoint;
+        Require(health is >= 0 and <= PlayerHealthSettings.maxHealth, $"the player's health is {health}");
+        var look = game.Get<PlayerCameraRotation>();
+        Require(float.IsFinite(look.Rotation_X + look.Rotation_Y), $"the player looks at {look.Rotation_X}, {look.Rotation_Y}");
+        IsPlaced(game.Get<PlayerTransform>().Transform);
+        IsPlaced(Controls.Eye);
+        foreach (var part in monsterParts) IsPlaced(part);
+
+        void IsPlaced(Transform actor)
+        {
+            var turn = actor.Rotation;
+            Require(actor.Position.IsFinite() && float.IsFinite(turn.X + turn.Y + turn.Z + turn.W), $"'{actor.SceneObject.Name}' is at no place or turn");
+        }
+    }
+
+    /// <summary>
+    /// Rounds are conserved in every state, across deaths, levels and restarts: a shot spends one, a pickup gives what it holds, a reload
+    /// moves them from the spares into the gun, and a restart finds what was saved.
+    /// </summary>
     private void TestAmmunition()
     {
-        var now = Items.Guns.Sum(gun => gun.Loaded) + Items.Guns.DistinctBy(gun => gun.magazinesListKey).Sum(gun => gun.SpareTotal);
-        Require(rounds < 0 || now == rounds - fired || hasTaken && now > rounds - fired, $"{rounds} rounds became {now} with {fired} shots");
-        (rounds, fired, hasTaken) = (now, 0, false);
+        Listen();
+        var now = Items.Guns.GroupBy(gun => gun.magazinesListKey).ToDictionary(pool => pool.Key, pool => pool.Sum(gun => gun.Loaded) + pool.First().SpareTotal);
+        foreach (var (pool, count) in now)
+        {
+            if (!rounds.TryGetValue(pool, out var before)) continue;
+            var expected = before + change.GetValueOrDefault(pool);
+            Require(count == expected, $"{before} rounds of {pool} became {count}, not {expected}{(isRestarted ? ", in a restart" : "")}");
+        }
+
+        foreach (var (pool, count) in now) rounds[pool] = count;
+        change.Clear();
+        isRestarted = false;
     }
 
+    /// <summary>The player is made anew at a restart, and his shots lose their listeners at every respawn.</summary>
+    private void Listen()
+    {
+        var info = game.Get<PlayerInfo>();
+        info.OnPlayerShoot -= CountShot;
+        info.OnPlayerShoot += CountShot;
+        if (game.Get<PlayerInteraction>() is var taker && taker == hands) return;
+        isRestarted = hands is not null;
+        hands = taker;
+        taker.OnInteractableTake += CountPickup;
+    }
+
+    private void CountShot()
+    {
+        if (game.Get<EquipmentManager>().CurrentGun is { } gun) Count(gun.magazinesListKey, -1);
+    }
+
+    /// <summary>Reckoned before the pickup is put away, while the spares are still as they were.</summary>
+    private void CountPickup(InteractableType pickup)
+    {
+        var spares = new Dictionary<string, int>();
+        foreach (var (gun, magazines) in Contents(pickup))
+        {
+            var key = gun.magazinesListKey;
+            var spare = spares.TryGetValue(key, out var known) ? known : gun.SpareTotal;
+            var gain = spare < Gun.MaxAmmoLimit ? magazines * gun.magazineCapacity : 0;
+            spares[key] = spare + gain;
+            Count(key, gain);
+        }
+    }
+
+    /// <summary>"AKM_Magazine" holds one magazine of the carbine, "AKM_BulletsPack" a box of them; a box of shells holds one for each shotgun.</summary>
+    private static IEnumerable<(Gun Gun, int Magazines)> Contents(InteractableType pickup)
+    {
+        if ($"{pickup}".Split('_') is not [var name, var kind] || kind is not ("Magazine" or "BulletsPack") || !Enum.TryParse<EquipmentType>(name, out var type))
+            return [];
+        EquipmentType[] guns = type == EquipmentType.R870 ? [EquipmentType.R870, EquipmentType.Double] : [type];
+        return guns.Select(each => Items.GunOf(each)!).Select(gun => (gun, kind == "Magazine" ? 1 : gun.bulletsPackCount));
+    }
+
+    private void Count(string pool, int rounds) => change[pool] = change.GetValueOrDefault(pool) + rounds;
+
     /// <summary>The condition may hold, but not for longer than this.</summary>
-    private void Briefly(bool holds, float seconds, string breach) =>
-        Require((standing[breach] = holds ? standing.GetValueOrDefault(breach) + Clock.RealDelta : 0) < seconds, breach);
+    private void Briefly(bool holds, float seconds, string breach) => Tally(holds ? Hold.Counting : Hold.Clear, seconds, breach);
+
+    private void Tally(Hold hold, float seconds, string breach)
+    {
+        var time = standing[breach] = hold switch
+        {
+            Hold.Clear => 0,
+            Hold.Counting => standing.GetValueOrDefault(breach) + Clock.RealDelta,
+            _ => standing.GetValueOrDefault(breach),
+        };
+        Require(time < seconds, breach);
+    }
 
     private void Require(bool holds, string breach)
     {
         if (!holds) throw new DriverException($"At frame {Clock.Frame}, in {game.State?.Name} and {game.PlayerState?.Name}: {breach}.");
     }
+
+    private enum Hold { Clear, Counting, Paused }
 }

@@ -1,0 +1,118 @@
+using Talvore.DataAssets;
+using Talvore.DataAssets.Composition;
+using Talvore.Player;
+using Talvore.Player.Behaviour;
+using Talvore.Player.Equipment;
+using Talvore.Main;
+using Talvore.UI;
+
+namespace Talvore.Tests;
+
+/// <summary>Each of the monkey's invariants sees the fault that it names, planted in the running game, and nothing in honest play.</summary>
+public sealed class InvariantTests : IDisposable
+{
+    private GameDriver game = null!;
+
+    private static Gun Pistol => PlayerEquipmentAndArmsSettings.ImmutableValue.GunOf(EquipmentType.M1911)!;
+
+    private PlayerEquipmentAndBehaviourHolder Hands => game.Get<PlayerEquipmentAndBehaviourHolder>();
+
+    public void Dispose() => game?.Dispose();
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a pickup that gives ten times its rounds")]
+    [InlineData("a gun that spends two rounds")]
+    [InlineData("a restart that loses rounds")]
+    public void Rounds_come_only_from_what_a_pickup_holds_and_go_only_by_shots(string? fault)
+    {
+        Open(hall => hall.At(0, -5, y: 1.6f).Ammunition(EquipmentType.M1911).IsAutoPickup = true);
+        if (fault == "a pickup that gives ten times its rounds") game.Get<PlayerInteraction>().OnInteractableTake += _ => Pistol.AddMagazine(18);
+        if (fault == "a gun that spends two rounds") game.Get<PlayerInfo>().OnPlayerShoot += () => Pistol.Loaded--;
+        var spares = Pistol.SpareTotal;
+
+        var breach = Record.Exception(() =>
+        {
+            game.Hold(Key.W, 2);
+            game.WaitUntil(() => Pistol.SpareTotal > spares, seconds: 1);
+            game.Hold(MouseButton.Left, 0.1f);
+            game.Run(1);
+            game.Restart(() =>
+            {
+                ProvingGround.Install(_ => { });
+                if (fault == "a restart that loses rounds") Pistol.Loaded -= 1;
+            });
+        });
+        Assert.Equal(fault is not null, breach is DriverException { Message: var text } && text.Contains("rounds"));
+        if (fault is null) Assert.Equal((Pistol.magazineCapacity - 1, spares + 2 * Pistol.magazineCapacity), (Pistol.Loaded, Pistol.SpareTotal));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Hands_that_stay_busy_are_seen_also_in_a_fight(bool isStuck)
+    {
+        Open();
+        if (isStuck)
+        {
+            Hands.EquipUnequipBehaviour.TryChangeEquipmentTo(EquipmentType.CombatKnife);
+            game.Step();
+            Hands.EquipmentAndArmsAnimator.ForgetPendingHandlers();
+        }
+
+        var breach = Record.Exception(() =>
+        {
+            for (var bout = 0; bout < 40; bout++)
+            {
+                game.Hold(MouseButton.Left, 0.5f);
+                game.Run(0.5f);
+            }
+        });
+        Assert.Equal(isStuck, breach is DriverException { Message: var text } && text.Contains("the hands stay busy"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_monster_that_comes_late_is_watched_too(bool isTurnedToNothing)
+    {
+        Open(hall => hall.At(8, 10).Sleeper("first", EnemyAIType.Creature_Simple));
+        var late = game.Get<LevelHolder>().Level!.SceneObject.Adopt(new MonsterPlan(EnemyAIType.Creature_Simple, MonsterRole.ArenaUnit).Build());
+        late.Transform.Position = new(-8, 0, 10);
+        game.Run(0.5f);
+        if (isTurnedToNothing) late.Transform.Rotation = new(float.NaN, 0, 0, 1);
+
+        var breach = Record.Exception(() => game.Run(2));
+        Assert.Equal(isTurnedToNothing, breach is DriverException { Message: var text } && text.Contains("no place or turn"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screen_left_showing_behind_the_pause_is_seen_within_a_second(bool isLeftShowing)
+    {
+        Open();
+        game.Press(Key.Escape);
+        game.Run(0.3f);
+        if (isLeftShowing) game.Get<UIScreensController>().uIScreensKVP.dictionary[UIScreenEnum.Gameplay].ShowInstant();
+
+        var breach = Record.Exception(() => game.Run(1));
+        Assert.Equal(isLeftShowing, breach is DriverException { Message: var text } && text.Contains("the visible screen is not the state's"));
+    }
+
+    /// <summary>The proving ground, with the pistol drawn and the invariants tested in every frame.</summary>
+    private void Open(Action<Space>? populate = null)
+    {
+        game = GameDriver.InLevel(1, new()
+        {
+            Arrange = () =>
+            {
+                ProvingGround.Install(populate ?? (_ => { }));
+                PlayerEquipmentAndArmsSettings.ImmutableValue.UnlockEquipment(EquipmentType.M1911);
+                Preferences.SetInt(EquipUnequipBehaviour.EquipmentStoredIndexKey, (int)EquipmentType.M1911);
+            },
+        });
+        game.WaitUntil(() => !Hands.IsBusy && Hands.CurrentEquipmentType == EquipmentType.M1911);
+        game.Stepped += new Invariants(game).Test;
+    }
+}
