@@ -27,7 +27,7 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         if (Clock.Time >= thinkAt || target?.IsThreat == false) Think();
         foreach (var foe in foes)
         {
-            if (foe.CallsForJump(controls.Feet)) controls.Tap(Key.Space);
+            if (foe.CallsForJump(controls.Feet)) controls.Tap(Press.Jump);
         }
 
         if (target is null) return false;

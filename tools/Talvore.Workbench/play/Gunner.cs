@@ -37,11 +37,11 @@ public sealed class Gunner(GameDriver game, Controls controls, Dice dice, Skill 
         if (hands.HealBehaviour.IsHealActive) return true;
         if (PlayerHealthSettings.ImmutableValue.HealthPoint < HealBelow && Items.TryGetHeal()!.IsAnyHeal())
         {
-            if (!hands.IsBusy) controls.Tap(Key.Q);
+            if (!hands.IsBusy) controls.Tap(Press.Heal);
             return true;
         }
 
-        if (isQuiet && !hands.IsBusy && hands.EquipmentManager.CurrentGun?.CanBeReloaded() == true) controls.Tap(Key.R);
+        if (isQuiet && !hands.IsBusy && hands.EquipmentManager.CurrentGun?.CanBeReloaded() == true) controls.Tap(Press.Reload);
         return false;
     }
 
@@ -57,11 +57,11 @@ public sealed class Gunner(GameDriver game, Controls controls, Dice dice, Skill 
         Choose(isThing ? Cheapest : distance < ShotgunRange ? Close : distance < RifleRange ? Middling : Far);
         if (hands.CurrentEquipmentType != choice)
         {
-            if (!hands.IsBusy) controls.Tap(Key.Digit1 + Items.GetEquipmentTypeIndex(choice) - 1);
+            controls.Choose(choice);
         }
         else if (Items.GunOf(choice)?.HasNoBullets() == true)
         {
-            if (!hands.IsBusy) controls.Tap(Key.R);
+            if (!hands.IsBusy) controls.Tap(Press.Reload);
         }
         else if (Clock.Time >= fireAt && distance < Range + 0.3f && off < OnTargetDegrees + 12 / distance)
         {

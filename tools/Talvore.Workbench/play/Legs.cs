@@ -38,7 +38,7 @@ public sealed class Legs(Controls controls, Dice dice)
         if (controls.LookAt(Controls.Eye.Position + way) > facing && controls.IsGrounded && way.Length() > NearEnough) return Progress.UnderWay;
 
         if (way.Length() > Near / 2) Stride(place, looksAhead: false, run: leaps);
-        if (leaps && controls.IsGrounded && !HasFloor(controls.Feet + way.Unit() * takeOff)) controls.Tap(Key.Space);
+        if (leaps && controls.IsGrounded && !HasFloor(controls.Feet + way.Unit() * takeOff)) controls.Tap(Press.Jump);
         return Progress.UnderWay;
     }
 
@@ -70,6 +70,6 @@ public sealed class Legs(Controls controls, Dice dice)
         lastProgress = Clock.Time;
         if (!HasFloor(controls.Feet + wriggle * 1.3f)) return;
         wriggleUntil = Clock.Time + WriggleSeconds;
-        controls.Tap(Key.Space);
+        controls.Tap(Press.Jump);
     }
 }

@@ -19,17 +19,18 @@ public static class PlayCommand
         var window = new Option<bool>("--window") { Description = "Shows the play, at its real pace." };
         var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun." };
         var frameRate = FrameRateOption();
+        var device = new Option<Device?>("--device") { Description = "Plays with this device alone, from the first launch to the end." };
         skill.AcceptOnlyFromAmong([.. Skill.All.Select(each => each.Name)]);
         level.AcceptOnlyFromAmong([.. Campaign.Numbers.Select(number => $"{number}")]);
         var command = new Command("play", "Has the autopilot play, through the input devices alone.")
         {
-            level, seed, difficulty, skill, mishap, window, trace, frameRate,
+            level, seed, difficulty, skill, mishap, window, trace, frameRate, device,
         };
         command.SetAction(given => Run(
             new Playthrough(given.GetValue(level), given.GetValue(seed), given.GetValue(difficulty))
             {
                 Skill = given.GetValue(skill)!, Mishap = given.GetValue(mishap), HasWindow = given.GetValue(window),
-                FrameRate = given.GetValue(frameRate),
+                FrameRate = given.GetValue(frameRate), Device = given.GetValue(device),
             },
             given.GetValue(trace)));
         return command;
@@ -74,6 +75,7 @@ public static class PlayCommand
         }
 
         foreach (var tally in pilot.Tallies) Console.WriteLine(tally);
+        if (pilot.Uses.Count > 0) Console.WriteLine($"used: {string.Join(", ", pilot.Uses.OrderBy(use => use.Key).Select(use => $"{use.Key} {use.Value}"))}");
         var finished = pilot.Finished == run.LastLevel;
         Console.WriteLine($"""
             finished: {(finished ? "true" : "false")}

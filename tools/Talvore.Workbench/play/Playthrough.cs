@@ -21,6 +21,9 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public Skill Skill { get; init; } = Skill.Sharp;
     public Mishap Mishap { get; init; }
     public bool HasWindow { get; init; }
+
+    /// <summary>The one device that the player holds; none is the autopilot's old mix.</summary>
+    public Device? Device { get; init; }
     public bool RunsInRealTime { get; init; }
 
     /// <summary>Frames a second of game time.</summary>
@@ -41,7 +44,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
             Arrange = Arrange + PrepareSave,
         });
 
-    public Autopilot PilotFor(GameDriver game) => new(game, Seed) { Difficulty = Difficulty, Skill = Skill };
+    public Autopilot PilotFor(GameDriver game) => new(game, Seed, Device) { Difficulty = Difficulty, Skill = Skill };
 
     /// <param name="afterStep">Called after each of the autopilot's steps.</param>
     /// <exception cref="DriverException">The end was not reached.</exception>

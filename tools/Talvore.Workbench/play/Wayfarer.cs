@@ -60,8 +60,8 @@ public sealed class Wayfarer
         }
 
         if (!level.Level.IsWatcherLevel) gunner.Tend(isQuiet: true);
-        if (!level.Level.IsWatcherLevel && !flashlight.flashLightParent.IsActiveSelf && Clock.Frame % 30 == 0) controls.Tap(Key.F);
-        if (controls.IsCrouched != (Step.Kind == StepKind.CrouchTo) && Clock.Frame % 30 == 0) controls.Tap(Key.C);
+        if (!level.Level.IsWatcherLevel && !flashlight.flashLightParent.IsActiveSelf && Clock.Frame % 30 == 0) controls.Tap(Press.Flashlight);
+        if (controls.IsCrouched != (Step.Kind == StepKind.CrouchTo) && Clock.Frame % 30 == 0) controls.Tap(Press.Crouch);
         if (Step.IsDone?.Invoke() == true || Pursue(Step)) Advance();
     }
 
@@ -190,7 +190,7 @@ public sealed class Wayfarer
     {
         controls.LookAt(Middle(thing));
         if (interaction.Focus is not { } focus || !(focus.Transform.IsWithin(thing.Transform) || !focus.IsPrompt)) return false;
-        controls.Tap(Key.E);
+        controls.Tap(Press.Interact);
         return focus.Transform.IsWithin(thing.Transform);
     }
 
