@@ -44,8 +44,6 @@ public sealed class FullBodyIK : PoseModifier
         Reach(RightFoot, rightFoot);
     }
 
-    private static Transform Upper(Transform end) => end.Parent!.Parent!;
-
     private Vector3 InWorld(Vector3 offset) => offset.Rotated(Transform.Rotation) * Solver.PositionWeight;
 
     private (Vector3, Quaternion) Goal(Transform end, Vector3 offset) => (end.Position + InWorld(offset), end.Rotation);
@@ -54,23 +52,5 @@ public sealed class FullBodyIK : PoseModifier
     {
         var across = right.Position - left.Position;
         Turn(bone, Rotations.Between(across, across + InWorld(difference)));
-    }
-
-    /// <summary>Bends a limb in the plane that it is already bent in.</summary>
-    private static void Reach(Transform end, (Vector3 Position, Quaternion Rotation) goal)
-    {
-        var (upper, lower) = (Upper(end), end.Parent!);
-        var root = upper.Position;
-        var (upperLength, lowerLength) = (root.DistanceTo(lower.Position), lower.Position.DistanceTo(end.Position));
-        var span = Math.Clamp(root.DistanceTo(goal.Position), MathF.Abs(upperLength - lowerLength) + 1e-4f, upperLength + lowerLength);
-
-        Swing(upper, end.Position, goal.Position);
-        var direction = (goal.Position - root).Unit();
-        var along = (upperLength * upperLength - lowerLength * lowerLength + span * span) / (2 * span);
-        var outward =
-            (lower.Position - root).AlongPlane(direction).Unit() * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0));
-        Swing(upper, lower.Position, root + direction * along + outward);
-        Swing(lower, end.Position, goal.Position);
-        Turn(end, goal.Rotation * end.Rotation.Inverse());
     }
 }

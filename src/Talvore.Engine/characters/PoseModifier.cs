@@ -39,6 +39,27 @@ public abstract class PoseModifier : Component
     protected static void Swing(Transform bone, Vector3 from, Vector3 to) =>
         Turn(bone, Rotations.Between(from - bone.Position, to - bone.Position));
 
+    /// <summary>The bone two above a hand or a foot: the root of its limb.</summary>
+    protected static Transform Upper(Transform end) => end.Parent!.Parent!;
+
+    /// <summary>Bends the limb of a hand or foot in the plane that it is already bent in, so that the end lies at a goal.</summary>
+    protected static void Reach(Transform end, (Vector3 Position, Quaternion Rotation) goal)
+    {
+        var (upper, lower) = (Upper(end), end.Parent!);
+        var root = upper.Position;
+        var (upperLength, lowerLength) = (root.DistanceTo(lower.Position), lower.Position.DistanceTo(end.Position));
+        var span = Math.Clamp(root.DistanceTo(goal.Position), MathF.Abs(upperLength - lowerLength) + 1e-4f, upperLength + lowerLength);
+
+        Swing(upper, end.Position, goal.Position);
+        var direction = (goal.Position - root).Unit();
+        var along = (upperLength * upperLength - lowerLength * lowerLength + span * span) / (2 * span);
+        var outward =
+            (lower.Position - root).AlongPlane(direction).Unit() * MathF.Sqrt(MathF.Max(upperLength * upperLength - along * along, 0));
+        Swing(upper, lower.Position, root + direction * along + outward);
+        Swing(lower, end.Position, goal.Position);
+        Turn(end, goal.Rotation * end.Rotation.Inverse());
+    }
+
     private static Transform Remember(Transform bone)
     {
         Changes.Push((bone, bone.LocalPosition, bone.LocalRotation));

@@ -246,4 +246,36 @@ public class MonsterFightTests : MonsterTest
         Assert.All(places, place => Assert.Single(places, other => other.DistanceTo(place) < 0.6f));
         Assert.Contains(places, place => place.Z < -0.2f);
     }
+
+    /// <summary>
+    /// While it strikes at a player who walks away from it and follows, the foot that it stands on keeps its place in most frames; it
+    /// slid in nearly all of them when its attacks stood still beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(EnemyAIType.Creature_Simple)]
+    [InlineData(EnemyAIType.Dasher)]
+    [InlineData(EnemyAIType.Fear_Medium)]
+    public void A_monster_that_strikes_as_it_follows_does_not_slide_its_feet(EnemyAIType type)
+    {
+        Open(hall => hall.At(0, -13).Lurker("monster", type));
+        PlayerHealth.MakeInvulnerable();
+        var legs = Enemy.SceneObject.FindBelow<Footwork>()!;
+        var (animator, feet) = (legs.Animator, new[] { legs.LeftFoot, legs.RightFoot });
+        var (body, placed) = (legs.Model.Position, feet.Select(foot => foot.Position).ToArray());
+        var slips = new List<float>();
+        Game.Stepped += () =>
+        {
+            var travel = (legs.Model.Position - body).Flat().Length();
+            var slip = feet.Select((foot, i) => (foot.Position - placed[i]).Flat().Length()).Min();
+            if (travel > 0.4f * Clock.Delta && MonsterController.IsAttack(animator.State.Clip!)) slips.Add(slip / travel);
+            (body, placed) = (legs.Model.Position, [.. feet.Select(foot => foot.Position)]);
+        };
+        Wake();
+        Game.Run(2);
+        Game.Hold(Key.W, 6);
+
+        Assert.True(slips.Count > 20, $"It struck while moving in only {slips.Count} frames.");
+        var sliding = slips.Count(slip => slip > 0.2f) / (float)slips.Count;
+        Assert.True(sliding < 0.45f, $"Its feet slide in {sliding:P0} of the frames in which it strikes on the move.");
+    }
 }

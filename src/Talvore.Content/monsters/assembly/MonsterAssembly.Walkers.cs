@@ -109,6 +109,11 @@ internal sealed partial class MonsterAssembly
         self.Add(new EnemyAISmoothLookAt { speed = tuning.IsHeavy ? 3.5f : 6 });
         var (walk, run) = (rig.Body.WalkSpeed * rig.Body.Scale, rig.Body.RunSpeed * rig.Body.Scale);
         self.Add(new GaitMatcher { Agent = agent, Animator = rig.Animator, WalkSpeed = walk, RunSpeed = run });
+        self.Add(new Footwork
+        {
+            Body = rig.Body, Animator = rig.Animator, Model = rig.Model.Transform,
+            LeftFoot = rig.Bone(Bones.Foot + Bones.Left), RightFoot = rig.Bone(Bones.Foot + Bones.Right),
+        });
 
         var isBolting = monster.Role is MonsterRole.Runaway or MonsterRole.Scare;
         var topSpeed = isBolting ? EnemyAISpeed.UltraFast : tuning.TopSpeed;

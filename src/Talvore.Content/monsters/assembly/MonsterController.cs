@@ -5,7 +5,9 @@ namespace Talvore.Content;
 /// <summary>Makes a body's clips into a controller: what a state does follows from its clip's name and events.</summary>
 public static class MonsterController
 {
-    private const float GaitFade = 0.22f, AttackFade = 0.12f, FlinchFade = 0.05f;
+    public const float AttackFade = 0.12f;
+
+    private const float GaitFade = 0.22f, FlinchFade = 0.05f;
 
     /// <summary>The first clip is the one that it starts in.</summary>
     public static AnimatorController For(MonsterBody body)
