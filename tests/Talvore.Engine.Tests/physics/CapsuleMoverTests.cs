@@ -2,8 +2,12 @@ namespace Talvore.Tests;
 
 public sealed class CapsuleMoverTests : PhysicsTest
 {
-    private readonly CapsuleMover mover = Spawn(new CapsuleMover());
+    // Made in the constructor, after the base has started this test's engine, not in a field initialiser, which runs
+    // before it and would put the mover into whatever scene an earlier test left behind.
+    private readonly CapsuleMover mover;
     private float fall;
+
+    public CapsuleMoverTests() => mover = Spawn(new CapsuleMover());
 
     private Vector3 Feet => mover.Transform.Position;
 
