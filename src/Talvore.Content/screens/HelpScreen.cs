@@ -11,6 +11,8 @@ public static class HelpScreen
     private const float RowHeight = 58;
     private const float DeskStart = 0.31f, GamepadStart = 0.56f, TouchStart = 0.79f;
 
+    private static readonly Color Faded = Theme.Ash.WithAlpha(0.55f);
+
     public static void Fill(CanvasRect screen)
     {
         var page = ListPage.AddTo(screen, HelpAndGuide, new ColumnLayout());
@@ -52,14 +54,23 @@ public static class HelpScreen
         row.Underline();
         row.Column("Name", 0, DeskStart - 0.02f).AddText(name, Theme.Value.Left(), Theme.Ash);
         AddCells(row, Theme.Value, Theme.Bone, Bindings.OnDesk(actions), Bindings.OnGamepad(actions), gesture ?? Words.Literal(""));
-        foreach (var (index, icon) in icons.Index())
-            row.Child("Icon").Place(new(TouchStart, 0.5f), new(22 + index * 56, 0), new(80, 44), Anchor.Centre).AddIcon(icon);
+        Image[] pictures = [.. icons.Index()
+            .Select(icon => row.Child("Icon").Place(new(TouchStart, 0.5f), new(22 + icon.Index * 56, 0), new(80, 44), Anchor.Centre).AddIcon(icon.Item))];
+        foreach (var picture in pictures) picture.SceneObject.Add(new ControlsInUse((device, _) => picture.Color = device == InputDevice.Touch ? Theme.Bone : Faded));
     }
 
+    /// <summary>The column of the device in use stands out.</summary>
     private static void AddCells(CanvasRect row, TextStyle style, Color color, Words desk, Words gamepad, Words touch)
     {
-        row.Column("Desk", DeskStart, GamepadStart - 0.01f).AddText(desk, style.Left(), color);
-        row.Column("Gamepad", GamepadStart, TouchStart - 0.01f).AddText(gamepad, style.Left(), color);
-        row.Column("Touch", TouchStart, 1).AddText(touch, style.Left(), color);
+        Label[] cells =
+        [
+            row.Column("Desk", DeskStart, GamepadStart - 0.01f).AddText(desk, style.Left(), color),
+            row.Column("Gamepad", GamepadStart, TouchStart - 0.01f).AddText(gamepad, style.Left(), color),
+            row.Column("Touch", TouchStart, 1).AddText(touch, style.Left(), color),
+        ];
+        row.Add(new ControlsInUse((device, _) =>
+        {
+            foreach (var (index, cell) in cells.Index()) cell.Color = index == (int)device ? color : Faded;
+        }));
     }
 }

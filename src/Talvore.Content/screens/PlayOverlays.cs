@@ -44,7 +44,13 @@ public static class PlayOverlays
         var key = rect.Child("Key", Anchor.Centre, 0, -64, 44, 44);
         key.AddFill(Theme.Night.WithAlpha(0.55f));
         key.AddFrame(Theme.Bone.WithAlpha(0.55f));
-        key.Child("Name").AddText(Bindings.OnDesk("Interact"), Theme.Value);
+        var name = key.Child("Name").AddLabel(Theme.Value);
+        var glass = key.Child("Glass").Inset(7, 7, 7, 7).AddIcon(TouchIcons.Interact, Theme.Bone);
+        key.Add(new ControlsInUse((device, file) =>
+        {
+            name.Text = Bindings.On(device, "Interact").In(file);
+            glass.SceneObject.SetActive(device == InputDevice.Touch);
+        }));
         rect.Add(new HandPromptsWidget
         {
             canvasGroup = rect.Add(new CanvasGroup { Alpha = 0 }),

@@ -1,4 +1,5 @@
 using Talvore.InputSystem;
+using Talvore.Player.Equipment;
 using Talvore.Localization.DataAssets;
 
 namespace Talvore.Content;
@@ -40,6 +41,34 @@ public static class Bindings
         ["leftStickPress"] = Words.Literal("L3"),
         ["rightStickPress"] = Words.Literal("R3"),
         ["start"] = Words.Literal("Start"),
+    };
+
+    /// <summary>What a finger does for the action, where it has a name; a button on the glass goes by its picture.</summary>
+    private static readonly Dictionary<string, Words> Gestures = new() { ["Move"] = "touch.stick", ["Look"] = "touch.drag" };
+
+    /// <summary>The controls of one kind of device. On a touch screen only the gestures have names.</summary>
+    public static Words On(InputDevice device, params string[] actions) => device switch
+    {
+        InputDevice.KeyboardAndMouse => OnDesk(actions),
+        InputDevice.Gamepad => OnGamepad(actions),
+        _ => Gestures.GetValueOrDefault(actions[0]) ?? Words.Literal(""),
+    };
+
+    /// <summary>The pictures of the buttons on the glass that do the action; none for a gesture.</summary>
+    public static Texture[] OnGlass(string action) => action switch
+    {
+        "Run" => [TouchIcons.Run],
+        "Jump" => [TouchIcons.Jump],
+        "Crouch" => [TouchIcons.Crouch],
+        "Interact" => [TouchIcons.Interact],
+        "Flashlight" => [TouchIcons.Flashlight],
+        "Shoot" => [ItemIcons.Of(EquipmentType.M1911)],
+        "Aim" => [TouchIcons.Aim],
+        "Reload" => [TouchIcons.Reload],
+        "Heal" => [TouchIcons.Heal],
+        "Pause" => [TouchIcons.Pause],
+        "Inventory" or "Item_1" or "PreviousPage" => [TouchIcons.Previous, TouchIcons.Next],
+        _ => [],
     };
 
     public static Words OnDesk(params string[] actions) =>

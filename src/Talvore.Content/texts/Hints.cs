@@ -10,7 +10,10 @@ public static class Hints
 {
     private const float Clearance = 0.02f;
 
-    private static readonly Vector2 BoardSize = new(1.5f, 0.75f);
+    private const float AdviceLetters = 0.125f, ControlsLetters = 0.12f, GlassSize = 0.17f, GlassSpacing = 0.22f;
+
+    private static readonly Vector2 BoardSize = new(1.5f, 0.75f), AdviceSize = new(1.28f, 0.32f), ControlsSize = new(1.28f, 0.16f);
+    private static readonly Vector3 ControlsPlace = new(0, -0.19f, -2 * Clearance);
 
     private static readonly Texture Slate = Pictures.Paint("hint board", 256, 128, canvas =>
     {
@@ -20,31 +23,59 @@ public static class Hints
         brush.Stroke(Theme.Ember, "M104 74H152", width: 1.2f);
     });
 
-    public static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Hint hint)
-    {
-        var (desk, pad) = (Bindings.OnDesk($"{hint}"), Bindings.OnGamepad($"{hint}"));
-        return AddBoard(holder, $"hint.{hint}", new(file => $"<b>{desk.In(file)}</b>   <color=#A39C8C>/   {pad.In(file)}</color>"));
-    }
+    /// <summary>The advice of these is another on a touch screen, where their buttons are tapped.</summary>
+    private static readonly Hint[] TappedOnGlass = [Hint.Inventory, Hint.Run, Hint.Aim];
+
+    public static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Hint hint) =>
+        AddBoard(holder, $"hint.{hint}", $"{hint}", TappedOnGlass.Contains(hint) ? $"hint.{hint}.touch" : $"hint.{hint}");
 
     /// <summary>A line of text that follows the language. Sizes are in metres.</summary>
     public static WorldText AddWorldText(this SceneObject holder, Words words, Vector2 size, float letterHeight)
     {
-        var text = holder.Add(new WorldText(size, new TextStyle(letterHeight) { Wraps = true, LineHeight = 1.15f }) { Color = Theme.Bone });
+        var text = holder.AddWorldText(size, letterHeight);
         holder.Add(new LocalizedWords(words, written => text.Text = written));
         return text;
     }
 
+    private static WorldText AddWorldText(this SceneObject holder, Vector2 size, float letterHeight) =>
+        holder.Add(new WorldText(size, new TextStyle(letterHeight) { Wraps = true, LineHeight = 1.15f }) { Color = Theme.Bone });
+
     internal static void AddBoard(SceneObject holder, LocalizationSceneObjectType type) => _ = type switch
     {
         LocalizationSceneObjectType.DeleteAllData_UI => AddBoard(holder, "settings.deleteAll", LocalizationTextType.Settings),
-        LocalizationSceneObjectType.HelpAndGuide_UI => AddBoard(holder, LocalizationTextType.HelpAndGuide, Bindings.OnDesk("Pause")),
+        LocalizationSceneObjectType.HelpAndGuide_UI => AddBoard(holder, LocalizationTextType.HelpAndGuide, "Pause", LocalizationTextType.HelpAndGuide),
         _ => AddBoard(holder, Enum.Parse<Hint>(type.ToString()[..^"_UI".Length])),
     };
 
     private static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Words advice, Words controls) => (
-        [holder.Child("Slate", new(0, 0, -Clearance)).Add(new SpriteRenderer(Slate) { Size = BoardSize })],
-        [
-            holder.Child("Advice", new(0, 0.12f, -2 * Clearance)).AddWorldText(advice, size: new(1.28f, 0.32f), letterHeight: 0.125f),
-            holder.Child("Controls", new(0, -0.19f, -2 * Clearance)).AddWorldText(controls, size: new(1.28f, 0.16f), letterHeight: 0.12f),
-        ]);
+        [Slab(holder)],
+        [Advise(holder, advice), holder.Child("Controls", ControlsPlace).AddWorldText(controls, ControlsSize, ControlsLetters)]);
+
+    private static WorldText Advise(SceneObject holder, Words advice)
+    {
+        var text = Advise(holder);
+        holder.Add(new LocalizedWords(advice, written => text.Text = written));
+        return text;
+    }
+
+    /// <summary>The controls named are those of the device in use: a key, a button, a gesture, or the pictures of the buttons on the glass.</summary>
+    private static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Words advice, string action, Words adviceOnGlass)
+    {
+        var told = Advise(holder);
+        var controls = holder.Child("Controls", ControlsPlace).AddWorldText(ControlsSize, ControlsLetters);
+        var pictures = Bindings.OnGlass(action);
+        var glass = pictures.Select((picture, index) => holder.Child("Glass", ControlsPlace + new Vector3((index - (pictures.Length - 1) / 2f) * GlassSpacing, 0, 0))
+            .Add(new SpriteRenderer(picture) { Size = new(GlassSize), Color = Theme.Bone })).ToArray();
+        holder.Add(new ControlsInUse((device, file) =>
+        {
+            told.Text = (device == InputDevice.Touch ? adviceOnGlass : advice).In(file);
+            controls.Text = $"<b>{Bindings.On(device, action).In(file)}</b>";
+            foreach (var picture in glass) picture.SceneObject.SetActive(device == InputDevice.Touch);
+        }));
+        return ([Slab(holder), .. glass], [told, controls]);
+    }
+
+    private static SpriteRenderer Slab(SceneObject holder) => holder.Child("Slate", new(0, 0, -Clearance)).Add(new SpriteRenderer(Slate) { Size = BoardSize });
+
+    private static WorldText Advise(SceneObject holder) => holder.Child("Advice", new(0, 0.12f, -2 * Clearance)).AddWorldText(AdviceSize, AdviceLetters);
 }

@@ -19,3 +19,23 @@ public sealed class LocalizedWords(Words words, Action<string> write) : Localiza
 {
     public override void InitLocalizationData(GameLanguage newLanguage) => write(words.In(LanguageFile.Current));
 }
+
+/// <summary>Shows the controls of the device in use, again whenever the language changes or the player takes up another device.</summary>
+public sealed class ControlsInUse(Action<InputDevice, LanguageFile> show) : LocalizationAbstractSceneComponent
+{
+    public override void InitLocalizationData(GameLanguage newLanguage) => Show();
+
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        Devices.InUseChanged += Show;
+    }
+
+    protected override void WhenDestroyed()
+    {
+        base.WhenDestroyed();
+        Devices.InUseChanged -= Show;
+    }
+
+    private void Show() => show(Devices.InUse, LanguageFile.Current);
+}

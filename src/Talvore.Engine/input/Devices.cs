@@ -1,5 +1,8 @@
 namespace Talvore.Engine;
 
+/// <summary>The kinds of device that a player may hold.</summary>
+public enum InputDevice { KeyboardAndMouse, Gamepad, Touch }
+
 /// <summary>
 /// The one door for input: the window, the tests and the autopilot all feed these. What is fed shows when the next frame begins, and
 /// then stays as it is for the whole of that frame.
@@ -28,6 +31,12 @@ public static class Devices
     public static SystemCursor Cursor { get; private set; } = null!;
 
     public static bool HasFocus { get; private set; }
+
+    /// <summary>The kind of device that gave the latest input: a press, a motion, a stick pushed or a finger put down.</summary>
+    public static InputDevice InUse { get; private set; }
+
+    /// <summary>Raised in the input stage of the frame in which another kind of device is taken up.</summary>
+    public static event Action? InUseChanged;
 
     /// <summary>The lock holds only while the window has the focus.</summary>
     public static bool IsCursorCaptured => Cursor.IsLocked && HasFocus;
@@ -58,6 +67,7 @@ public static class Devices
         Touchscreen.BeginFrame();
         VirtualMouse.BeginFrame(Gamepad);
         Paths.BeginFrame();
+        NoticeDeviceInUse();
 
         Followed.RemoveAll(static action => !action.IsEnabled);
         for (int index = 0, count = Followed.Count; index < count; index++)
@@ -68,12 +78,33 @@ public static class Devices
         CanvasPointers.Feed();
     }
 
+    private static void NoticeDeviceInUse()
+    {
+        if (IsInUse(InUse)) return;
+        foreach (var device in Enum.GetValues<InputDevice>())
+        {
+            if (!IsInUse(device)) continue;
+            InUse = device;
+            InUseChanged?.Invoke();
+            return;
+        }
+    }
+
+    private static bool IsInUse(InputDevice device) => device switch
+    {
+        InputDevice.KeyboardAndMouse => Keyboard.AnyWentDown || Mouse.IsWorked,
+        InputDevice.Gamepad => Gamepad.IsWorked,
+        _ => Touchscreen.AnyLanded,
+    };
+
     private static void Reset()
     {
         (Keyboard, Mouse, Gamepad, Touchscreen, VirtualMouse) = (new(), new(), new(), new(), new());
         Cursor = new SystemCursor(Mouse);
         Paths = new ControlPaths(Keyboard, Mouse, VirtualMouse.Mouse, Gamepad, Touchscreen);
         HasFocus = true;
+        InUse = InputDevice.KeyboardAndMouse;
+        InUseChanged = null;
         Followed.Clear();
     }
 }

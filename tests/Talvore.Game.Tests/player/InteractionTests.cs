@@ -108,6 +108,36 @@ public sealed class InteractionTests : PlayerTest
         });
     }
 
+    [Fact]
+    public void The_hand_prompt_and_the_hint_boards_name_the_control_of_the_device_last_used()
+    {
+        Start();
+        Place(InteractableType.Door, new(0, 0, 1.5f));
+        var board = Level.Adopt(new SceneObject("Board").At(new(2, 1.5f, 3)));
+        Hints.AddBoard(board, Hint.Aim);
+        Game.Step();
+        var prompt = Game.Get<UI.HandPromptsWidget>().SceneObject;
+        Assert.True(prompt.IsActive);
+
+        (InputDevice Device, Action Use, string Key, string Advice, string Aim)[] uses =
+        [
+            (InputDevice.Touch, () => Game.Drag(new Vector2(300, 620), new Vector2(300, 620)), "", "Tap to aim, and again to stop", ""),
+            (InputDevice.Gamepad, () => Game.Press(PadButton.Select), "Y", "Hold to aim", "LT"),
+            (InputDevice.KeyboardAndMouse, () => Game.MoveMouse(new(0, 1)), "E", "Hold to aim", "Right button"),
+        ];
+        foreach (var (device, use, key, advice, aim) in uses)
+        {
+            Game.Hand = device == InputDevice.Touch ? Hand.Touch : Hand.Mouse;
+            use();
+            Assert.Equal(device, Devices.InUse);
+            Assert.Equal(key, prompt.FindBelow<Label>()!.Text);
+            Assert.Equal([advice, $"<b>{aim}</b>"], board.AllBelow<WorldText>().Select(text => text.Text));
+            Assert.Equal(device == InputDevice.Touch, Glass(prompt).IsActive && Glass(board).IsActive);
+        }
+
+        static SceneObject Glass(SceneObject holder) => holder.AllBelow<Component>().First(part => part.SceneObject.Name == "Glass").SceneObject;
+    }
+
     private InteractableObject Place(InteractableType type, Vector3 foot, bool isClose = false)
     {
         var thing = Box(Level, foot + Vector3.UnitY, new(0.4f, 2, 0.4f), Layers.Interactable).SceneObject;

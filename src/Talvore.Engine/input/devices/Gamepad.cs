@@ -19,6 +19,11 @@ public sealed class Gamepad
 
     public ButtonControl this[PadButton button] => buttons[(int)button];
 
+    /// <summary>A button went down, or a stick is pushed past its dead zone, in this frame.</summary>
+    internal bool IsWorked =>
+        Array.Exists(buttons, static button => button.WentDown)
+        || LeftStick.Value.Length() > Processors.DeadZoneStart || RightStick.Value.Length() > Processors.DeadZoneStart;
+
     public void Feed(PadButton button, bool down) => FeedTravel(button, down ? 1 : 0);
 
     public void FeedTravel(PadButton trigger, float travel) => this[trigger].Feed(travel);

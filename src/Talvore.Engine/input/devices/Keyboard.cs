@@ -8,6 +8,8 @@ public sealed class Keyboard
 
     public void Feed(Key key, bool down) => this[key].Feed(down ? 1 : 0);
 
+    internal bool AnyWentDown => Array.Exists(keys, static key => key.WentDown);
+
     internal void ReleaseAll()
     {
         foreach (var key in keys) key.Feed(0);

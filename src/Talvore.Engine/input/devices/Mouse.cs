@@ -23,6 +23,9 @@ public sealed class Mouse
 
     public ButtonControl this[MouseButton button] => buttons[(int)button];
 
+    /// <summary>A button went down, or the mouse or its wheel moved, in this frame.</summary>
+    internal bool IsWorked => Delta.IsFresh || Scroll.IsFresh || Array.Exists(buttons, static button => button.WentDown);
+
     public void Feed(MouseButton button, bool down)
     {
         if (this[button].Feed(down ? 1 : 0) && button == MouseButton.Left) clickPlaces.Enqueue(Place.Fed);

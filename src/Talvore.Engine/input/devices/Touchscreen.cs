@@ -24,6 +24,9 @@ public sealed class Touchscreen
 
     public void FeedLift(long finger) => SlotOf(finger)?.Lift();
 
+    /// <summary>A finger came down in this frame.</summary>
+    internal bool AnyLanded => Array.Exists(slots, static slot => slot.Phase == TouchPhase.Began);
+
     internal void ReleaseAll()
     {
         foreach (var slot in slots) slot.Lift();
