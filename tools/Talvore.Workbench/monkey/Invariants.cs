@@ -14,6 +14,7 @@ namespace Talvore.Workbench;
 public sealed class Invariants(GameDriver game)
 {
     private const float BusySeconds = 15, PassingSeconds = 20, FallSeconds = 5, LingerSeconds = 3, ScanSeconds = 1;
+    private const string WrongScreen = "the visible screen is not the state's";
 
     private static readonly Dictionary<Type, UIScreenEnum> Screens = new()
     {
@@ -40,6 +41,7 @@ public sealed class Invariants(GameDriver game)
     private float sinceScan;
     private PlayerInteraction? hands;
     private bool isRestarted;
+    private Type? lastState;
 
     private static PlayerEquipmentAndArmsSettings Items => PlayerEquipmentAndArmsSettings.ImmutableValue;
 
@@ -50,7 +52,11 @@ public sealed class Invariants(GameDriver game)
     {
         if (game.State is not { } state) return;
         TestAmmunition();
-        Briefly(!ShowsItsScreen(state), ScreenSeconds, "the visible screen is not the state's");
+
+        // Each visit has its own allowance: hops that come quicker than fades are no fault.
+        if (state != lastState) standing.Remove(WrongScreen);
+        lastState = state;
+        Briefly(!ShowsItsScreen(state), ScreenSeconds, WrongScreen, VisibleScreens);
         Briefly(state == typeof(PrepareGameState) || state == typeof(NextLevelState) || state == typeof(PreLoseState), PassingSeconds, "a passing state stays");
         if (state != typeof(PlayGameState) && state != typeof(PauseState) || game.Get<LevelHolder>().Level is not { } loaded) return;
 
@@ -72,11 +78,16 @@ public sealed class Invariants(GameDriver game)
         if (!Screens.TryGetValue(state, out var wanted)) return true;
         foreach (var (kind, screen) in game.Get<UIScreensController>().uIScreensKVP.dictionary)
         {
-            if ((screen.SceneObject.IsActive && screen.canvasGroup.Alpha > 0.5f) != (kind == wanted)) return false;
+            if (IsVisible(screen) != (kind == wanted)) return false;
         }
 
         return true;
     }
+
+    private static bool IsVisible(UIScreen screen) => screen.SceneObject.IsActive && screen.canvasGroup.Alpha > 0.5f;
+
+    private string VisibleScreens() => string.Join(", ", game.Get<UIScreensController>().uIScreensKVP.dictionary
+        .Where(entry => IsVisible(entry.Value)).Select(entry => $"{entry.Key}").DefaultIfEmpty("none"));
 
     private void TestPlayer()
     {
@@ -181,9 +192,11 @@ public sealed class Invariants(GameDriver game)
     private void Count(string pool, int rounds) => change[pool] = change.GetValueOrDefault(pool) + rounds;
 
     /// <summary>The condition may hold, but not for longer than this.</summary>
-    private void Briefly(bool holds, float seconds, string breach) => Tally(holds ? Hold.Counting : Hold.Clear, seconds, breach);
+    /// <param name="detail">Says more of a breach.</param>
+    private void Briefly(bool holds, float seconds, string breach, Func<string>? detail = null) =>
+        Tally(holds ? Hold.Counting : Hold.Clear, seconds, breach, detail);
 
-    private void Tally(Hold hold, float seconds, string breach)
+    private void Tally(Hold hold, float seconds, string breach, Func<string>? detail = null)
     {
         var time = standing[breach] = hold switch
         {
@@ -191,7 +204,7 @@ public sealed class Invariants(GameDriver game)
             Hold.Counting => standing.GetValueOrDefault(breach) + Clock.RealDelta,
             _ => standing.GetValueOrDefault(breach),
         };
-        Require(time < seconds, breach);
+        if (time >= seconds) Require(false, detail is null ? breach : $"{breach} ({detail()})");
     }
 
     private void Require(bool holds, string breach)
