@@ -28,6 +28,9 @@ public sealed class GlRenderer : IDisposable
     public TextureStore Textures { get; }
     public bool IsLoading => keeper.IsLoading;
 
+    /// <summary>Everything that the scene shows is made and on the device.</summary>
+    public bool IsSettled => keeper.IsSettled;
+
     /// <summary>Readies each scene and level of the current host while it loads. A new host has to be served anew.</summary>
     public void Serve() => Addresses.Prepare = Addresses.Prepare - prepare + prepare;
 

@@ -33,6 +33,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsCloseRequested => events.IsCloseRequested;
 
+    /// <summary>The frames now show all that the scene holds: nothing of it is still being made.</summary>
+    public bool IsSettled => renderer.IsSettled;
+
     /// <summary>Sleeps until the next frame is due, then takes in what has happened.</summary>
     /// <param name="waits">Off, the next frame is due at once.</param>
     /// <returns>The seconds since the last frame began.</returns>

@@ -6,12 +6,9 @@ namespace Talvore.Workbench;
 public static class BenchCommand
 {
     public const int DefaultQuality = 1;
-    private const int Pack = 20;
+    private const int Pack = 20, HeaviestCount = 3;
 
     public static readonly int[] Qualities = [DefaultQuality, 4];
-
-    /// <summary>Out of doors, with a long view through the trees.</summary>
-    private static readonly FightBench Heaviest = new(Level: 5, Space: "pyre");
 
     public static Command Create()
     {
@@ -20,24 +17,63 @@ public static class BenchCommand
             Description = "Only 'loading', 'fight' or 'simulation'; or the name of a shot, to time its view.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var frames = new Option<int>("--frames") { Description = "For each figure.", DefaultValueFactory = _ => 600 };
-        var level = new Option<int>("--level") { Description = "Of the fight.", DefaultValueFactory = _ => Heaviest.Level };
-        var space = new Option<string>("--space") { Description = "Of the fight.", DefaultValueFactory = _ => Heaviest.Space };
-        var details = new Option<bool>("--details") { Description = "Adds each level's figures, processor time and longest frames." };
-        var command = new Command("bench", "Measures speed and memory.") { subject, frames, level, space, details };
-        command.SetAction(given => Run(given.GetValue(subject), new(given.GetValue(level), given.GetValue(space)!),
-            new(given.GetValue(details)), Math.Max(1, given.GetValue(frames))));
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "For each figure; a fight is timed whole unless this is given, and 0 leaves the levels unplayed after loading.",
+        };
+        var level = new Option<int?>("--level") { Description = "Of the one fight to measure; else the heaviest arena fights are." };
+        var space = new Option<string?>("--space") { Description = "Of the one fight." };
+        var peer = new Option<string?>("--peer") { Description = "A program that prints another game's mean frame time in ms, run on the same screen." };
+        var details = new Option<bool>("--details") { Description = "Adds each level's and each fight's figures, processor time and longest frames." };
+        var command = new Command("bench", "Measures speed and memory.") { subject, frames, level, space, peer, details };
+        command.SetAction(given =>
+        {
+            var (number, name) = (given.GetValue(level), given.GetValue(space));
+            var fight = number is { } n ? new FightBench(n, name ?? "") : null;
+            var count = given.GetValue(frames) is { } f ? Math.Max(0, f) : (int?)null;
+            return Run(given.GetValue(subject), fight, given.GetValue(peer), new(given.GetValue(details)), count);
+        });
         return command;
     }
 
-    private static int Run(string? subject, FightBench fight, Figures figures, int frames)
+    private static int Run(string? subject, FightBench? fight, string? peer, Figures figures, int? frames)
     {
-        if (subject is not (null or "loading" or "fight" or "simulation")) return MeasureShot(subject, figures, frames);
-        if (subject is null or "loading") LoadingBench.Run(figures);
-        if (subject is null or "fight") fight.Run(figures, frames);
-        if (subject is null or "fight") MeasureEmptyFrame(figures, frames);
-        if (subject is null or "simulation") MeasureSimulation(figures, frames);
+        if (subject == LoadingBench.Subject)
+        {
+            LoadingBench.Measure(fight?.Level ?? throw new DriverException("Which level?"), plays: frames != 0);
+            return 0;
+        }
+
+        if (subject is not (null or "loading" or "fight" or "simulation")) return MeasureShot(subject, figures, frames ?? 600);
+        if (subject is null or "loading") LoadingBench.Run(figures, plays: frames != 0);
+        if (subject is null or "fight") MeasureFights(fight, peer, figures, frames is 0 ? null : frames);
+        if (subject is null or "fight") MeasureEmptyFrame(figures, frames ?? 600);
+        if (subject is null or "simulation") MeasureSimulation(figures, frames ?? 600);
         return 0;
+    }
+
+    /// <summary>The given fight, or the heaviest few of the campaign's arenas, each whole: every figure is the worst of them.</summary>
+    private static void MeasureFights(FightBench? only, string? peer, Figures figures, int? frames)
+    {
+        var peerBefore = peer is null ? (double?)null : PeerFrame.Measure(peer);
+        var fights = only is null ? Heaviest(figures) : [only];
+        var measured = Qualities.SelectMany(quality => fights.Select(fight => fight.Measure(quality, frames))).ToList();
+        foreach (var one in measured) figures.DetailFight(one);
+        figures.ReportWorst(measured);
+        if (peer is null) return;
+        var peerAfter = PeerFrame.Measure(peer);
+        figures.Detail("peer_frame_ms_before", peerBefore!.Value);
+        figures.Detail("peer_frame_ms_after", peerAfter);
+        figures.Report("peer_frame_ms", (peerBefore.Value + peerAfter) / 2);
+    }
+
+    /// <summary>Ranks every arena by a glimpse of its whole fight at the default quality.</summary>
+    private static List<FightBench> Heaviest(Figures figures)
+    {
+        var ranked = FightBench.Arenas().Select(fight => fight.Measure(DefaultQuality, isGlimpsed: true))
+            .OrderByDescending(glimpse => glimpse.Times.Median).ToList();
+        foreach (var glimpse in ranked) figures.Detail($"glimpse {glimpse.Fight} frame_ms_p50", glimpse.Times.Median);
+        return [.. ranked.Take(HeaviestCount).Select(glimpse => glimpse.Fight)];
     }
 
     private static void MeasureEmptyFrame(Figures figures, int frames)
@@ -52,8 +88,9 @@ public static class BenchCommand
 
     private static void MeasureSimulation(Figures figures, int frames)
     {
-        // The first run is for the compiler, whose work would otherwise count against the smaller pack and flatter the growth.
+        // A first run of each size is for the compiler, whose work would otherwise count against whichever ran first.
         figures.Detail("sim_ms_p50_first_run", Simulate(Pack).Median);
+        figures.Detail("sim_ms_p50_first_run_4x", Simulate(4 * Pack).Median);
         var (pack, horde) = (Simulate(Pack), Simulate(4 * Pack));
         figures.Report("sim_ms_p50", pack.Median);
         figures.Report("sim_ms_p99", pack.Percentile(99));

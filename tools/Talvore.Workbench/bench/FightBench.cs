@@ -1,41 +1,96 @@
+using Talvore.Content;
 using Talvore.DataAssets;
+using Talvore.InLevel;
+using Talvore.Main;
 
 namespace Talvore.Workbench;
 
-/// <summary>Whole frames, with the picture and any sound device, while the autopilot fights in one space of the campaign.</summary>
+/// <summary>
+/// Whole frames, with the picture and any sound device, while the autopilot fights in one space of the campaign: from the moment
+/// that the fight opens until its last monster is dead, or for so many frames. The player is hurt, and heals, but is not let die.
+/// </summary>
 public sealed record FightBench(int Level, string Space)
 {
-    private const int SettlingFrames = 30;
+    /// <summary>Below this the player is lifted back, so that the fight goes on as one. The autopilot heals a little above it.</summary>
+    private const int LeastHealth = 35;
 
-    public void Run(Figures figures, int frames)
+    /// <summary>Every arena of the campaign, in order.</summary>
+    public static List<FightBench> Arenas()
+    {
+        using var game = new GameDriver();
+        return [.. Campaign.Numbers.SelectMany(level => Campaign.Build(level).Route
+            .Where(step => step is { Kind: StepKind.Fight, Target: { } target } && target.Has<Arena>())
+            .Select(step => new FightBench(level, step.Spot.Space.Name)))];
+    }
+
+    public override string ToString() => $"level {Level}, '{Space}'";
+
+    /// <param name="frames">At most; none is the whole fight.</param>
+    /// <param name="isGlimpsed">Draws only one frame in several, and times only those: for a quick comparison.</param>
+    public FightFigures Measure(int quality, int? frames = null, bool isGlimpsed = false)
     {
         var run = new Playthrough(Level) { HasWindow = true, RunsInRealTime = true };
-        foreach (var quality in BenchCommand.Qualities)
-        {
-            using var game = run.Launch();
-            var pilot = run.PilotFor(game);
-            while (pilot.Tallies.Count == 0) pilot.Step();
-            game.WaitForPlay();
-            PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
-            GameSettings.ImmutableValue.Graphics.SetQualityLevel(quality);
+        using var game = run.Launch();
+        var pilot = run.PilotFor(game);
+        while (pilot.Tallies.Count == 0) pilot.Step();
+        game.WaitForPlay();
+        var health = PlayerHealthSettings.ImmutableValue;
+        health.MakeInvulnerable();
+        GameSettings.ImmutableValue.Graphics.SetQualityLevel(quality);
 
-            game.Pace = Pace.Unseen;
-            while (!pilot.IsFightingIn(Space))
+        var step = game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>().Route
+            .Find(step => step.Kind == StepKind.Fight && step.Spot.Space.Name == Space)
+            ?? throw new DriverException($"Level {Level} has no fight in '{Space}'.");
+        var hasBegun = false;
+        if (step.Target?.Find<Arena>() is { } arena) arena.OnArenaStartEvent.AddListener(() => hasBegun = true);
+        else hasBegun = true;
+
+        game.Pace = Pace.Unseen;
+        while (!hasBegun || !pilot.IsFightingIn(Space))
+        {
+            if (pilot.Finished == Level) throw new DriverException($"The autopilot left level {Level} without fighting in '{Space}'.");
+            pilot.Step();
+        }
+
+        health.MakeDamageable();
+        var (tally, heals) = (pilot.Tallies[^1], Items.TryGetHeal()!);
+        var (kills, damage, deaths, healsBefore, given) = (tally.Kills, tally.Damage, tally.Deaths, heals.HealAmount, 0);
+        game.Pace = isGlimpsed ? Pace.Glimpsed : Pace.Hurried;
+        game.Stepped += Mend;
+        var times = FrameTimes.Watch(game, () =>
+        {
+            for (var left = frames ?? int.MaxValue; left > 0 && step.IsDone?.Invoke() != true; left--) pilot.Step();
+        });
+        game.Stepped -= Mend;
+        return new(this, quality, times)
+        {
+            Kills = tally.Kills - kills,
+            DamageTaken = tally.Damage - damage,
+            Heals = healsBefore + given - heals.HealAmount,
+            Deaths = tally.Deaths - deaths,
+        };
+
+        // A syringe is always at hand, so that the autopilot heals as a player would.
+        void Mend()
+        {
+            if (!heals.IsAnyHeal())
             {
-                if (pilot.Finished == Level) throw new DriverException($"Level {Level} has no fight in '{Space}'.");
-                pilot.Step();
+                Items.AddHeal();
+                given++;
             }
 
-            game.Pace = Pace.Hurried;
-            Play(pilot, SettlingFrames);
-            var killsBefore = pilot.Tallies[0].Kills;
-            figures.ReportFrames(quality, FrameTimes.Watch(game, () => Play(pilot, frames)));
-            figures.Detail("kills", pilot.Tallies[0].Kills - killsBefore);
+            if (health.HealthPoint < LeastHealth) health.IncreaseHealthBy(LeastHealth - health.HealthPoint);
         }
     }
 
-    private static void Play(Autopilot pilot, int frames)
-    {
-        for (var i = 0; i < frames; i++) pilot.Step();
-    }
+    private static PlayerEquipmentAndArmsSettings Items => PlayerEquipmentAndArmsSettings.ImmutableValue;
+}
+
+/// <summary>What one fight cost at one quality.</summary>
+public sealed record FightFigures(FightBench Fight, int Quality, FrameTimes Times)
+{
+    public int Kills { get; init; }
+    public int DamageTaken { get; init; }
+    public int Heals { get; init; }
+    public int Deaths { get; init; }
 }

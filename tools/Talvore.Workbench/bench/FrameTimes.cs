@@ -11,6 +11,7 @@ public sealed class FrameTimes
     private long startTime, bytes;
     private TimeSpan processorTime;
 
+    public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Longest => milliseconds.Max();
     public double BytesAllocated => bytes / milliseconds.Count;
@@ -32,16 +33,28 @@ public sealed class FrameTimes
         return times;
     }
 
-    /// <summary>Times the game's frames while somebody plays it.</summary>
+    /// <summary>Times the game's frames while somebody plays it: those that are drawn, if it has a window.</summary>
     public static FrameTimes Watch(GameDriver game, Action play)
     {
         var times = new FrameTimes();
-        game.Stepping += times.Begin;
-        game.Stepped += times.End;
+        var isTiming = false;
+        game.Stepping += Begin;
+        game.Stepped += End;
         play();
-        game.Stepping -= times.Begin;
-        game.Stepped -= times.End;
+        game.Stepping -= Begin;
+        game.Stepped -= End;
         return times;
+
+        void Begin()
+        {
+            isTiming = game.IsDrawing || !game.HasWindow;
+            if (isTiming) times.Begin();
+        }
+
+        void End()
+        {
+            if (isTiming) times.End();
+        }
     }
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);

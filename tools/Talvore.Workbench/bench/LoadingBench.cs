@@ -1,45 +1,98 @@
 using System.Diagnostics;
+using System.Globalization;
 using Talvore.GameState;
-using Talvore.StateMachine;
 using Talvore.UI.Widget;
 
 namespace Talvore.Workbench;
 
-/// <summary>Launches the game in a window and goes through all its levels, as the real program does. It must be first in its process.</summary>
+/// <summary>
+/// Each level loaded cold, in a fresh process that starts as the real program does and goes from its main menu into the level, which
+/// the autopilot then plays to its end. One process at a time, so that no load shares the processor with another.
+/// </summary>
 public static class LoadingBench
 {
-    private const float SecondsInMenu = 2, SecondsInLevel = 3;
+    /// <summary>The subject under which the bench runs one of its own processes.</summary>
+    public const string Subject = "cold-start";
+
     private const double Megabyte = 1 << 20;
 
-    public static void Run(Figures figures)
+    /// <param name="plays">Off, each process ends once its level has loaded, and the peak is only that of the loading.</param>
+    public static void Run(Figures figures, bool plays)
+    {
+        var starts = Campaign.Numbers.Select(level => StartCold(level, plays, figures)).ToList();
+        var menus = starts.Select(start => start["menu_seconds"]).Order().ToList();
+        figures.Detail("menu_seconds_max", menus[^1]);
+        figures.Report("menu_seconds", menus[menus.Count / 2]);
+        figures.Report("level_load_seconds_max", starts.Max(start => start["load_seconds"]));
+        figures.Report("loading_stall_ms_max", starts.Max(start => start["loading_stall_ms"]));
+        figures.Report("peak_rss_mb", starts.Max(start => start["peak_rss_mb"]));
+    }
+
+    /// <summary>In the fresh process: launches, loads the level from the main menu and plays it, printing what that cost.</summary>
+    /// <param name="plays">Off, it stops once the level has loaded.</param>
+    public static void Measure(int level, bool plays)
     {
         using var process = Process.GetCurrentProcess();
-        var options = new DriverOptions { HasWindow = true, RunsInRealTime = true, Arrange = GameDriver.ChooseAsBefore };
-        using var game = new GameDriver(options);
-        game.WaitFor<MainMenuState>();
-        figures.Report("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
-        game.WaitForMenu();
-        game.Run(SecondsInMenu);
 
-        var slowest = 0.0;
-        foreach (var level in Campaign.Numbers)
+        // With the guns of the levels before, as the autopilot would have them.
+        var run = new Playthrough(level) { HasWindow = true, RunsInRealTime = true, Arrange = GameDriver.ChooseAsBefore };
+        using var game = run.Launch();
+
+        // The menu counts as drawn once its background is, and all else that it shows.
+        game.WaitUntil(() => game.State == typeof(MainMenuState) && game.IsSettled, seconds: 60);
+        Print("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
+        game.WaitForMenu();
+
+        game.Click(game.Get<MainMenuWidget>().playButton);
+        var (clock, processorBefore) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        var frames = FrameTimes.Watch(game, () => game.WaitFor<PlayGameState>(seconds: 120));
+        Print("load_seconds", clock.Elapsed.TotalSeconds);
+        Print("loading_stall_ms", frames.Longest);
+        Print("load_processor_seconds", (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+        process.Refresh();
+        Print("loaded_rss_mb", process.WorkingSet64 / Megabyte);
+
+        if (plays) Play(game, run.PilotFor(game), level);
+        process.Refresh();
+        Print("heap_mb", GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
+        Print("rss_mb", process.WorkingSet64 / Megabyte);
+        Print("peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
+    }
+
+    /// <summary>To its end, drawing a frame in several so that all that it shows is made and sent as it would be.</summary>
+    private static void Play(GameDriver game, Autopilot pilot, int level)
+    {
+        game.Pace = Pace.Glimpsed;
+        var clock = Stopwatch.StartNew();
+        try
         {
-            if (level == 1) game.Click(game.Get<MainMenuWidget>().playButton);
-            else game.Get<MainGameStates>().EnterState<NextLevelState>();
-            var (clock, processorBefore) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-            var frames = FrameTimes.Watch(game, () => game.WaitFor<PlayGameState>());
-            slowest = Math.Max(slowest, clock.Elapsed.TotalSeconds);
-            figures.Detail($"level_{level}_load_seconds", clock.Elapsed.TotalSeconds);
-            figures.Detail("  processor_seconds", (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
-            figures.Detail("  longest_frame_ms", frames.Longest);
-            game.Run(SecondsInLevel);
-            process.Refresh();
-            figures.Detail("  heap_mb", GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
-            figures.Detail("  rss_mb", process.WorkingSet64 / Megabyte);
-            figures.Detail("  peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
+            while (pilot.Finished < level) pilot.Step();
+        }
+        catch (DriverException stuck)
+        {
+            // The memory that it took until then still counts.
+            Console.Error.WriteLine($"The autopilot did not finish level {level}: {stuck.Message}");
+            Print("unfinished", 1);
         }
 
-        figures.Report("level_load_seconds_max", slowest);
-        figures.Report("peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
+        Print("play_seconds", clock.Elapsed.TotalSeconds);
+    }
+
+    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value}"));
+
+    private static Dictionary<string, double> StartCold(int level, bool plays, Figures figures)
+    {
+        string[] arguments = ["bench", Subject, "--level", $"{level}", .. plays ? Array.Empty<string>() : ["--frames", "0"]];
+        var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var printed = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        if (child.ExitCode != 0) throw new DriverException($"The cold start of level {level} failed, with exit code {child.ExitCode}.");
+        var found = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": "))
+            .Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
+            .ToDictionary(parts => parts[0], parts => double.Parse(parts[1], CultureInfo.InvariantCulture));
+        figures.Detail($"level_{level}", level);
+        foreach (var (name, value) in found) figures.Detail($"  {name}", value);
+        return found;
     }
 }

@@ -37,6 +37,17 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Matters only with a window.</summary>
     public Pace Pace { get; set; }
 
+    /// <summary>The frames of which a glimpsed pace draws one.</summary>
+    public const int GlimpseEvery = 8;
+
+    public bool HasWindow => window is not null;
+
+    /// <summary>What is drawn shows all that the scene holds; always so without a window.</summary>
+    public bool IsSettled => window?.IsSettled ?? true;
+
+    /// <summary>Whether the frame that is being stepped will be drawn.</summary>
+    public bool IsDrawing { get; private set; }
+
     /// <summary>The class of the main state; none before the main menu is first reached.</summary>
     public Type? State => (mainStates ??= Find<MainGameStates>())?.CurrentStateType;
 
@@ -67,12 +78,13 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            IsDrawing = window is not null && (Pace != Pace.Unseen && Pace != Pace.Glimpsed || Clock.Frame % GlimpseEvery == 0);
             Stepping?.Invoke();
             if (window is not null && !options.RunsInRealTime) Display.TargetFrameRate = (int)MathF.Round(1 / options.FrameSeconds);
             var realSeconds = window?.BeginFrame(waits: Pace == Pace.True);
             if (window is { IsCloseRequested: true }) throw new DriverException("The window was closed.");
             host.Step(options.RunsInRealTime && Pace == Pace.True ? realSeconds ?? options.FrameSeconds : options.FrameSeconds);
-            if (Pace != Pace.Unseen) window?.ShowFrame();
+            if (IsDrawing) window!.ShowFrame();
             Stepped?.Invoke();
             StopAtErrors();
         }

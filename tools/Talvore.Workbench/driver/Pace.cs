@@ -11,4 +11,7 @@ public enum Pace
 
     /// <summary>None is drawn, and none waits.</summary>
     Unseen,
+
+    /// <summary>One in <see cref="GameDriver.GlimpseEvery"/> is drawn, and none waits.</summary>
+    Glimpsed,
 }

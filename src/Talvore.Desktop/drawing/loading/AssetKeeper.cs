@@ -17,10 +17,13 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private readonly List<SceneObject> placed = [];
     private Arrival? arriving;
     private volatile bool isIdle = true;
-    private int framesToSurvey;
+    private int framesToSurvey, makingBehind;
 
     /// <summary>A scene or a level is being made.</summary>
     public bool IsLoading => arriving is not null;
+
+    /// <summary>All that the scene needs is on the device, and nothing is left to make, send or rehearse.</summary>
+    public bool IsSettled => isIdle && arriving is null && announced.IsEmpty && framesToSurvey == 0 && makingBehind == 0 && toSend.IsEmpty;
 
     private static IEnumerable<MadeAsset> SkyAssets => Surroundings.Sky?.Assets.OfType<MadeAsset>() ?? [];
 
@@ -110,7 +113,9 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         if (unneeded.Count > 0 && arriving is not null) SpareMemory.GiveBack();
         rehearsal.Announce(Scene.Active.All<Renderer>());
         needed.RemoveWhere(kept.ContainsKey);
-        if (needed.Count > 0) Task.Run(() => MakeOrReport(needed));
+        if (needed.Count == 0) return;
+        Interlocked.Increment(ref makingBehind);
+        Task.Run(() => MakeOrReport(needed));
     }
 
     private void MakeOrReport(HashSet<MadeAsset> assets)
@@ -122,6 +127,10 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         catch (ContentException failure)
         {
             Log.Failure(failure);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref makingBehind);
         }
     }
 
