@@ -46,6 +46,19 @@ public static partial class Materials
     public static readonly Material Rubber =
         Surface.Tiling("rubber", metres: 0.6f, pixels: 64, s => s.Fill(0x242322, gloss: 0.45f).Mottle(0.3f));
 
+    /// <summary>Cleated rubber that runs toward -U at <see cref="BeltSpeed"/>.</summary>
+    public static readonly Material Belting = Surface.Tiling("belting", metres: BeltRepeat, pixels: 128, s =>
+    {
+        var cleats = (Field.U * 4).Fraction().Near(0.5f, 0.09f);
+        s.Fill(0x1C1A19, gloss: 0.35f).Mottle(0.3f).Vary(s.Fibres(2, 24), 0.15f).Coat(cleats, 0x5A544C, gloss: 0.5f)
+            .Shade(1 - (Field.U * 4 + 0.12f).Fraction().Near(0.5f, 0.05f) * 0.6f).Raise(cleats, 0.008f);
+    }).Changed(belt => belt.Scroll = new(BeltSpeed / BeltRepeat, 0));
+
+    /// <summary>Metres a second.</summary>
+    public const float BeltSpeed = 0.25f;
+
+    private const float BeltRepeat = 0.6f;
+
     public static readonly Material Rope = Surface.Tiling("rope", metres: 0.2f, pixels: 64, s =>
     {
         var strands = (Field.U + Field.V).Waves(6);

@@ -85,8 +85,10 @@ public static partial class Props
             .Move((i - 1.5f) * 0.25f, 0.94f, 0.13f)))
         .With(RedBulb, () => Knob(0.022f).Row(4, 0.2f).Move(0, 1.18f, -0.11f)).Solid();
 
+    /// <summary>Its belt runs toward -X, and sections of it join up end to end.</summary>
     public static readonly Prop Conveyor = OnFloor("conveyor", size: new(3, 0.9f, 0.9f))
         .With(Rubber, () => Extrude(Profile.Rectangle(3, 0.24f, 0.12f), 0.74f).Up(0.78f))
+        .With(Belting, () => Picture(3, 0.7f).Turn(pitch: -90).Up(0.902f).BoxMapped())
         .With(Rust, () => Block(2.9f, 0.14f, 0.06f).Move(0, 0.7f, 0.41f).MirrorZ() + Block(0.08f, 0.7f, 0.08f).AtCorners(1.2f, 0.4f)
             + Beam(new(-1.2f, 0.1f, 0.4f), new(1.2f, 0.66f, 0.4f), 0.03f, 0.06f).MirrorZ())
         .WithTop(0.9f);

@@ -127,4 +127,55 @@ internal static class Ironworks
         protected override void EachFrame() =>
             Transform.LocalRotation = Rotations.Euler(0, 0, (float)(Clock.Time * degreesPerSecond % 360));
     }
+
+    /// <summary>
+    /// Carries things along a line of conveyors that starts at the spot and runs 12 m ahead, into a furnace. They drop onto it from a
+    /// chute in the roof, and come round again once the fire has them.
+    /// </summary>
+    public static void Feed(Spot start, string name, Prop[] loads)
+    {
+        const float belt = 12, top = 0.9f, chute = 1.5f, mouth = 3.6f, dropAt = 0.6f;
+        var roof = start.Space.CeilingAt(start.Position) - start.Position.Y;
+        start.Space.Fabric.Add(start.Ahead(dropAt), Materials.RivetedPlate, () =>
+            (Block(chute, roof - mouth, 0.06f).Move(0, 0, chute / 2).MirrorZ() + Block(0.06f, roof - mouth, chute).Move(chute / 2, 0, 0).MirrorX()
+                + Block(chute + 0.3f, 0.25f, 0.1f).Taper(1, 1.15f).Move(0, 0, chute / 2 + 0.05f).MirrorZ())
+            .Up(mouth).BoxMapped());
+
+        var line = start.Place(name);
+        var carried = loads.Select((prop, i) =>
+        {
+            var thing = line.Child($"{prop.Name} {i}");
+            prop.Model.AttachTo(thing.Child("look", Vector3.Zero, new(0, start.Space.Dice.Range(0, 360), 0)));
+            return thing.Transform;
+        }).ToArray();
+        line.Add(new Conveyed { Loads = carried, Belt = belt, Top = top, DropAt = dropAt, Drop = mouth - top + 0.1f });
+    }
+
+    /// <summary>Drops its loads one by one, moves them along +Z at the belt's speed and round again. Off the belt they sink into the fire.</summary>
+    private sealed class Conveyed : Component
+    {
+        private const float Gravity = 9.8f, IntoTheFire = 1.8f;
+
+        public required Transform[] Loads;
+
+        /// <summary>Metres: the length of the belt, its height, how far along it the loads land, and how far they fall onto it.</summary>
+        public required float Belt, Top, DropAt, Drop;
+
+        private float travelled;
+
+        protected override void EachFrame()
+        {
+            // Measured as the belt goes; a fall takes up as much of that as the belt runs while it lasts.
+            var falling = Materials.BeltSpeed * MathF.Sqrt(2 * Drop / Gravity);
+            var length = falling + Belt - DropAt + IntoTheFire;
+            travelled = (travelled + Materials.BeltSpeed * Clock.Delta) % length;
+            for (var i = 0; i < Loads.Length; i++)
+            {
+                var along = (travelled + length * i / Loads.Length) % length;
+                var z = DropAt + MathF.Max(0, along - falling);
+                var fallen = Maths.Clamp01(along / falling);
+                Loads[i].LocalPosition = new(0, Top + Drop * (1 - fallen * fallen) - 0.35f * Maths.Smooth(Belt, Belt + 0.9f, z), z);
+            }
+        }
+    }
 }

@@ -83,9 +83,9 @@ internal static partial class TheFoundry
         {
             shed.North.Put(Furnace.Baked(), at: x);
             shed.At(x, 7.4f, y: 0.6f).Place($"fire {first}").Emit(Vector3.Zero, Emitters.Fire(1.3f));
-            for (var belt = 0; belt < 4; belt++)
-                shed.At(x, belt * 3 - 4, yaw: 90).Put(Conveyor).With(load[first + belt].Scaled(1.4f), turn: shed.Dice.Range(0, 360))
-                    .With(load[(first + belt + 3) % load.Length], right: 1.3f, turn: shed.Dice.Range(0, 360));
+            for (var belt = 0; belt < 4; belt++) shed.At(x, belt * 3 - 4, yaw: 90).Put(Conveyor);
+            Ironworks.Feed(shed.At(x, -5.5f), $"belt {first}",
+                [.. Enumerable.Range(0, 4).SelectMany(belt => new[] { load[first + belt].Scaled(1.4f), load[(first + belt + 3) % load.Length] })]);
         }
 
         shed.Piers(-6, 0, 6);
