@@ -6,6 +6,9 @@ public static class Maths
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
+    /// <summary>The frame rate at which the game's quantities that go by frames were tuned.</summary>
+    public const float TunedFrameRate = 60;
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Unlike <see cref="float.Lerp"/>, never leaves the range.</summary>
@@ -32,4 +35,11 @@ public static class Maths
 
     /// <summary>The share of a gap to close in one step so that it shrinks at the same pace at any frame rate.</summary>
     public static float Damping(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
+    /// <summary>
+    /// <see cref="Damping"/> for a blend tuned as <paramref name="rate"/> × frame time at <see cref="TunedFrameRate"/>: the same
+    /// share in a frame there, and the same pace at any other frame rate.
+    /// </summary>
+    public static float TunedDamping(float rate, float seconds) =>
+        1 - MathF.Pow(1 - Clamp01(rate / TunedFrameRate), MathF.Max(seconds, 0) * TunedFrameRate);
 }

@@ -110,17 +110,19 @@ public sealed class TouchControlTests : EngineTest
     }
 
     [Theory]
-    [InlineData(true, 900, 1)]
-    [InlineData(true, 300, 0)]
-    [InlineData(false, 900, 0)]
-    public void Only_a_finger_on_the_right_half_looks_and_only_while_the_controls_are_shown(bool isShown, float x, float turn)
+    [InlineData(true, 900, 1, 60)]
+    [InlineData(true, 900, 1, 20)]
+    [InlineData(true, 900, 1, 240)]
+    [InlineData(true, 300, 0, 60)]
+    [InlineData(false, 900, 0, 60)]
+    public void Only_a_finger_on_the_right_half_looks_and_only_while_the_controls_are_shown(bool isShown, float x, float turn, int rate)
     {
         GameSettings.ImmutableValue.Mobile.ShowMobileUI(isShown);
         panel.UpdateShowMobileUI();
         Devices.Touchscreen.FeedTouch(1, new Vector2(x, 600));
-        Host.Step();
+        Host.Step(1f / rate);
         Devices.Touchscreen.FeedTouch(1, new Vector2(x + 40, 600));
-        Host.Step();
+        Host.Step(1f / rate);
         Assert.Equal(turn, input.LookInputActionDirections().X, precision: 3);
     }
 

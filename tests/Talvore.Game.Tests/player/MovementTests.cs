@@ -11,11 +11,11 @@ public sealed class MovementTests : PlayerTest
     {
         var (walk, leap, height) = Measure(60);
         Assert.True(walk > 5 && leap > 3 && height > 0.7f, $"{walk}, {leap}, {height}");
-        foreach (var other in new[] { Measure(30), Measure(144) })
+        foreach (var other in new[] { Measure(20), Measure(30), Measure(144), Measure(240) })
         {
             Assert.Equal(walk, other.Walk, walk * 0.02f);
-            Assert.Equal(leap, other.Leap, leap * 0.06f);
-            Assert.Equal(height, other.Height, height * 0.06f);
+            Assert.Equal(leap, other.Leap, leap * 0.03f);
+            Assert.Equal(height, other.Height, height * 0.005f);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Talvore.Workbench;
 /// <summary>Follows a level's route, from wherever the player stands in it.</summary>
 public sealed class Wayfarer
 {
-    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f, FetchPatience = 30;
+    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f, FetchPatience = 30, ToggleSeconds = 0.5f;
 
     private readonly LevelPlan level;
     private readonly PlayerInteraction interaction;
@@ -31,6 +31,9 @@ public sealed class Wayfarer
     }
 
     public RouteStep Step => steps[0];
+
+    /// <summary>A switch that has not answered yet is pressed again twice a second, at any frame rate.</summary>
+    private static bool IsTimeToToggle => Clock.Time % ToggleSeconds < Clock.Delta;
 
     public IEnumerable<Foe> Threats => fighter.Threats;
 
@@ -60,8 +63,8 @@ public sealed class Wayfarer
         }
 
         if (!level.Level.IsWatcherLevel) gunner.Tend(isQuiet: true);
-        if (!level.Level.IsWatcherLevel && !flashlight.flashLightParent.IsActiveSelf && Clock.Frame % 30 == 0) controls.Tap(Press.Flashlight);
-        if (controls.IsCrouched != (Step.Kind == StepKind.CrouchTo) && Clock.Frame % 30 == 0) controls.Tap(Press.Crouch);
+        if (!level.Level.IsWatcherLevel && !flashlight.flashLightParent.IsActiveSelf && IsTimeToToggle) controls.Tap(Press.Flashlight);
+        if (controls.IsCrouched != (Step.Kind == StepKind.CrouchTo) && IsTimeToToggle) controls.Tap(Press.Crouch);
         if (Step.IsDone?.Invoke() == true || Pursue(Step)) Advance();
     }
 

@@ -23,6 +23,9 @@ public static partial class Processors
             "InvertVector2" => Scale(new Vector2(Sign("invertX"), Sign("invertY"))),
             "ScaleVector2" => Scale(new Vector2(Factor("x"), Factor("y"))),
             "StickDeadzone" => value => value.Unit() * Maths.Fraction(DeadZoneStart, DeadZoneEnd, value.Length()),
+
+            // A rate, such as a stick's push, made into this frame's share of a motion: x and y units a second at full push.
+            "PerSecond" => value => value * new Vector2(Factor("x"), Factor("y")) * Clock.RealDelta,
             var name => throw new ContentException($"There is no input processor '{name}'."),
         };
     }

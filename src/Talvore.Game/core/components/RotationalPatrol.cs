@@ -36,7 +36,7 @@ public sealed class RotationalPatrol : Component
     public void RotateToNextTargetWithDelayOnUpdate(float timeDelta)
     {
         timeSinceLastTargetSwitch += timeDelta;
-        Turner.Rotation = Rotations.Blend(Turner.Rotation, Facing, rotationSpeed * timeDelta);
+        Turner.Rotation = Rotations.Blend(Turner.Rotation, Facing, Maths.TunedDamping(rotationSpeed, timeDelta));
         if (Turner.Rotation.AngleTo(Facing) >= FacingTolerance || timeSinceLastTargetSwitch < delay) return;
         ChooseNextTarget();
         timeSinceLastTargetSwitch = 0;

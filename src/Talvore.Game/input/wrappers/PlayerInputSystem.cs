@@ -100,13 +100,16 @@ public sealed class PlayerInputSystem : Component
     public Vector2 DeltaLookInputActionDirections()
     {
         if (!Touch.ShowMobileUI) return lookInputAction.Value;
-        var share = Maths.Clamp01(Touch.Move.FinalMobileLookLerpTime * Clock.Delta);
+
+        // A finger's travel is a whole motion already, so its share is the one that it had in a frame at the tuned rate.
+        var share = Maths.Clamp01(Touch.Move.FinalMobileLookLerpTime / Maths.TunedFrameRate);
         return Vector2.Lerp(Touch.Move.FinalMobileLookLerp, RightHandTouchDelta(), share).UnlessZero(lookInputAction.Value);
     }
 
-    public bool LookInputActionWasPerformedThisFrame() => true;
+    /// <summary>The look moved in this frame.</summary>
+    public bool LookInputActionWasPerformedThisFrame() => !DeltaLookInputActionDirections().IsZero();
 
-    public bool DeltaLookInputActionWasPerformedThisFrame() => true;
+    public bool DeltaLookInputActionWasPerformedThisFrame() => LookInputActionWasPerformedThisFrame();
 
     /// <summary>The left half of the screen belongs to the joystick. Of several fingers on the right, the highest slot looks.</summary>
     private Vector2 RightHandTouchDelta()

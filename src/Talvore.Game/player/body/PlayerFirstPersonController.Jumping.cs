@@ -37,6 +37,12 @@ public sealed partial class PlayerFirstPersonController
     private float jumpProcessedTimer;
     private float hitAfterJumpTimer;
 
+    /// <summary>
+    /// Gravity is added once a frame, so a longer frame would rise less far. This speed, added to the frame's vertical move, keeps
+    /// the body on the path that it takes at the tuned frame rate: a jump rises as high and lands as far at any rate.
+    /// </summary>
+    private float FrameRateAmends => isGravityActive ? gravity / 2 * (1 / Maths.TunedFrameRate - Clock.Delta) : 0;
+
     private Vector3 GroundSphere => Transform.Position - Vector3.UnitY * groundedOffset;
     private Vector3 HeadRoomSphere => Transform.Position - Vector3.UnitY * jumpOffset;
 

@@ -116,7 +116,7 @@ public sealed partial class PlayerFirstPersonController : Component
             isRunningNow = false;
         }
 
-        characterController.Move((direction * CurrentSpeed + Vector3.UnitY * verticalVelocity) * Clock.Delta);
+        characterController.Move((direction * CurrentSpeed + Vector3.UnitY * (verticalVelocity + FrameRateAmends)) * Clock.Delta);
     }
 
     private float StanceSpeed()
@@ -129,7 +129,7 @@ public sealed partial class PlayerFirstPersonController : Component
     private void BlendSpeedTo(float target)
     {
         var speed = characterController.Velocity.Flat().Length();
-        var blended = MathF.Round(Maths.Blend(speed, target, Clock.Delta * speedChangeRate), digits: 3);
+        var blended = MathF.Round(Maths.Blend(speed, target, Maths.TunedDamping(speedChangeRate, Clock.Delta)), digits: 3);
         CurrentSpeed = MathF.Abs(speed - target) > speedOffset ? blended : target;
     }
 

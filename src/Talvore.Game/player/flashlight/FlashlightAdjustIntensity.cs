@@ -31,7 +31,7 @@ public sealed class FlashlightAdjustIntensity : Component
         if (!Physics.Ray(flashlightTransform.Position, flashlightTransform.Forward, maxDistance, out hit, Physics.RayLayers)) return;
         if (hit.Collider.SceneObject.Layer == equipmentLayer) return;
         hitDistance = hit.Distance;
-        var intensity = Maths.Blend(spotlight.Intensity, hitDistance * multiplayer, lerpTime * Clock.Delta);
+        var intensity = Maths.Blend(spotlight.Intensity, hitDistance * multiplayer, Maths.TunedDamping(lerpTime, Clock.Delta));
         spotlight.Intensity = Math.Clamp(intensity, minIntensity, maxIntensity);
     }
 }

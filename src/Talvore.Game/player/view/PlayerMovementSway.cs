@@ -49,14 +49,16 @@ public sealed class PlayerMovementSway : Component
 
     private void Sway()
     {
-        if (isSwayBlocked) return;
-        var look = playerInputSystem.LookInputActionDirections();
+        if (isSwayBlocked || Clock.RealDelta <= 0) return;
+
+        // The multipliers were tuned to the look of one frame at the tuned rate: a shorter frame looks less far and counts for more.
+        var look = playerInputSystem.LookInputActionDirections() / (Clock.RealDelta * Maths.TunedFrameRate);
         var limits = currentSwayLimitPreset;
         var target = Turn(Vector3.UnitX, -look.Y * multiplierY, limits.maxYRotation)
             * Turn(Vector3.UnitY, look.X * multiplierX, limits.maxXRotation)
             * Turn(Vector3.UnitZ, -look.X * multiplierZ, limits.maxZRotation);
         var holder = equipmentAndArmsHolderTransform;
-        holder.LocalRotation = Rotations.Blend(holder.LocalRotation, target, smooth * Clock.Delta);
+        holder.LocalRotation = Rotations.Blend(holder.LocalRotation, target, Maths.TunedDamping(smooth, Clock.Delta));
     }
 
     /// <summary>In degrees. X bounds the answer to a sideways look, Y to an upward one, and Z the roll.</summary>

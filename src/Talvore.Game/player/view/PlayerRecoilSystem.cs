@@ -1,8 +1,12 @@
 using Talvore.InputSystem;
+using Talvore.Tools;
 
 namespace Talvore.Player;
 
-/// <summary>Kicks the view up with each shot. Any look input takes over from a kick and from its recovery.</summary>
+/// <summary>
+/// Kicks the view up with each shot and lets it sink back. A kick is always whole, whatever the frame rate; the player's look adds
+/// to it. Looking about while it rises or sinks makes the player's own pitch the one to rest at, and nothing sinks back.
+/// </summary>
 public sealed class PlayerRecoilSystem : Component
 {
     /// <summary>A recovery ends this many degrees short of the pitch of rest.</summary>
@@ -11,10 +15,15 @@ public sealed class PlayerRecoilSystem : Component
     [Inject] private PlayerCameraRotation cameraRotation = null!;
     [Inject] private PlayerInputSystem playerInputSystem = null!;
 
+    private readonly TaskSlot recovery = new();
     private RecoilPreset preset = new();
+    private Tween? rise;
     private float initialPitch;
 
     private bool IsLooking => playerInputSystem.LookInputActionWasPerformedThisFrame();
+
+    /// <summary>The preset gives the return as degrees in a frame at the tuned frame rate.</summary>
+    private float ReturnPerSecond => preset.AutomaticResetSpeed * Maths.TunedFrameRate;
 
     public void SetupRecoil(RecoilPreset recoilPreset)
     {
@@ -31,13 +40,18 @@ public sealed class PlayerRecoilSystem : Component
 
     public void RaisePitchDry() => Rise(preset.DryRaiseTween, preset.DryRaiseCount, preset.DryRaiseDuration);
 
-    /// <summary>Lets the view sink back when the trigger is released.</summary>
-    public void ResetAfterMultiply() => Recover().RunFor(this);
+    /// <summary>Lets the view sink back when the trigger is released. A kick that is still rising sinks when it is done.</summary>
+    public void ResetAfterMultiply()
+    {
+        if (rise is { IsAlive: true }) return;
+        Recover(recovery.Restart()).RunFor(this);
+    }
 
     public void UpdateInitialPitch() => initialPitch = cameraRotation.Rotation_X;
 
     private void Jolt(float up, float sideways)
     {
+        recovery.Stop();
         cameraRotation.Rotation_X -= up;
         cameraRotation.Rotation_Y += sideways * Wobble.At(Clock.Time);
         if (IsLooking) UpdateInitialPitch();
@@ -46,22 +60,30 @@ public sealed class PlayerRecoilSystem : Component
     private void Rise(Tween? earlier, float degrees, float seconds)
     {
         earlier?.Kill();
-        var peak = cameraRotation.Rotation_X - degrees;
-        var rise = Tweens.To(this, () => cameraRotation.Rotation_X, cameraRotation.SetRotation_X, peak, seconds);
-        rise.WithEase(Ease.InFlash).WhenDone(ResetAfterMultiply).WhenStepped(() =>
-        {
-            if (!IsLooking) return;
-            UpdateInitialPitch();
-            rise.Kill();
-        });
+        recovery.Stop();
+        var (given, hasLooked) = (0f, false);
+        rise = Tweens.To(this, () => given, kicked =>
+            {
+                cameraRotation.Rotation_X -= kicked - given;
+                given = kicked;
+            }, degrees, seconds)
+            .WithEase(Ease.InFlash)
+            .WhenStepped(() => hasLooked |= IsLooking)
+            .WhenDone(() =>
+            {
+                if (hasLooked) UpdateInitialPitch();
+                else ResetAfterMultiply();
+            });
     }
 
-    private async FrameTask Recover()
+    private async FrameTask Recover(CancellationToken token)
     {
-        while (cameraRotation.Rotation_X <= initialPitch - CloseEnough && !IsLooking)
+        // A kick ends within its last frame, so the return begins with the next, at any frame rate.
+        await Wait.Frame(token);
+        while (cameraRotation.Rotation_X < initialPitch - CloseEnough && !IsLooking)
         {
-            cameraRotation.Rotation_X += preset.AutomaticResetSpeed;
-            await Wait.Frame();
+            cameraRotation.Rotation_X = MathF.Min(cameraRotation.Rotation_X + ReturnPerSecond * Clock.Delta, initialPitch - CloseEnough);
+            await Wait.Frame(token);
         }
 
         UpdateInitialPitch();

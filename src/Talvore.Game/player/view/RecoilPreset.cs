@@ -8,7 +8,7 @@ public sealed class RecoilPreset
     /// <summary>The widest sideways jitter of one automatic shot.</summary>
     public float AutomaticRotationRaiseCount { get; init; } = 0.7f;
 
-    /// <summary>Given back in each frame of a recovery.</summary>
+    /// <summary>Given back in each frame of a recovery at the tuned frame rate, and so in each second at 60 times this.</summary>
     public float AutomaticResetSpeed { get; init; } = 0.25f;
 
     public float SingleRaiseCount { get; init; } = 2;

@@ -205,7 +205,7 @@ public sealed class FlyingHeadAIBehaviour : Component, ICollisionEnter, ITrigger
         var aside = (player.Right * collisionOffset.X - player.Forward * collisionOffset.Z).Flat();
         var height = collisionOffset.Y + amplitude_Y * (float)Math.Sin(Clock.Time * frequency_Y);
         Transform.Position = Vector3.Lerp(Transform.Position, player.Position + aside
-            + Vector3.UnitY * height, Maths.Clamp01(speed * Clock.Delta));
+            + Vector3.UnitY * height, Maths.TunedDamping(speed, Clock.Delta));
         Transform.LookAt(player.Position);
     }
 

@@ -22,7 +22,7 @@ public sealed class EnemyAISmoothLookAt : Component
     {
         while (true)
         {
-            Turn(self, target, Maths.Clamp01(speed * Clock.Delta));
+            Turn(self, target, Maths.TunedDamping(speed, Clock.Delta));
             await Wait.Frame(token);
         }
     }

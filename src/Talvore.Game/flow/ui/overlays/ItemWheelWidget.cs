@@ -120,7 +120,7 @@ public sealed class ItemWheelWidget : Component
     private int GetHighlightedSlot()
     {
         var target = itemWheelInputSystem.LookInputAction.Value.Unit() * range;
-        if (target != Vector2.Zero) cursorPosition = Vector2.Lerp(cursorPosition, target, Maths.Clamp01(Clock.Delta * sensitivity));
+        if (target != Vector2.Zero) cursorPosition = Vector2.Lerp(cursorPosition, target, Maths.TunedDamping(sensitivity, Clock.Delta));
 
         // Counter-clockwise from straight up, which is itself 360.
         var angle = MathF.Atan2(-cursorPosition.X, cursorPosition.Y) * Maths.ToDegrees;
