@@ -10,6 +10,7 @@ public enum InputDevice { KeyboardAndMouse, Gamepad, Touch }
 public static class Devices
 {
     private static readonly List<InputAction> Followed = [];
+    private static readonly InputDevice[] Kinds = Enum.GetValues<InputDevice>();
 
     static Devices()
     {
@@ -81,7 +82,7 @@ public static class Devices
     private static void NoticeDeviceInUse()
     {
         if (IsInUse(InUse)) return;
-        foreach (var device in Enum.GetValues<InputDevice>())
+        foreach (var device in Kinds)
         {
             if (!IsInUse(device)) continue;
             InUse = device;
