@@ -35,6 +35,13 @@ internal abstract class DeviceHands(GameDriver game)
 
     public abstract void Feed(Wants wants);
 
+    /// <summary>The game starts a run only at a press, so the button is pressed anew until it has.</summary>
+    protected void Run<TButton>(HeldButtons<TButton> buttons, TButton button, bool wants) where TButton : notnull
+    {
+        if (wants && IsRunning) buttons.Hold(button);
+        else if (wants) buttons.Tap(button);
+    }
+
     /// <summary>The slot of the item that is asked for, when it may be changed to now.</summary>
     protected int? SlotToChoose(Wants wants) =>
         wants.Item is { } item && !holder.IsBusy && holder.CurrentEquipmentType != item ? Items.GetEquipmentTypeIndex(item) : null;
@@ -66,10 +73,7 @@ internal sealed class MixedHands(GameDriver game) : DeviceHands(game)
     {
         foreach (var act in wants.Presses) keys.Hold(KeyboardHands.KeyOf(act));
         if (SlotToChoose(wants) is { } slot) keys.Tap(Key.Digit1 + slot - 1);
-
-        // The game starts a run only at a press, so the key is pressed anew until it has.
-        if (wants.Run && IsRunning) keys.Hold(Key.LeftShift);
-        else if (wants.Run) keys.Tap(Key.LeftShift);
+        Run(keys, Key.LeftShift, wants.Run);
         keys.Feed();
         Devices.Gamepad.FeedLeftStick(wants.Walk);
         Devices.Gamepad.FeedRightStick(wants.Rope);
@@ -102,8 +106,7 @@ internal sealed class KeyboardHands(GameDriver game) : DeviceHands(game)
     {
         foreach (var act in wants.Presses) keys.Hold(KeyOf(act));
         foreach (var key in Directions(wants.Rope != Vector2.Zero ? wants.Rope : wants.Walk)) keys.Hold(key);
-        if (wants.Run && IsRunning) keys.Hold(Key.LeftShift);
-        else if (wants.Run) keys.Tap(Key.LeftShift);
+        Run(keys, Key.LeftShift, wants.Run);
 
         var look = wants.Turn / (LookPerPixel * Options.MouseSensitivity);
         if (WheelPointer(wants) is (var holds, var point))
@@ -144,8 +147,7 @@ internal sealed class KeyboardHands(GameDriver game) : DeviceHands(game)
 internal sealed class GamepadHands(GameDriver game) : DeviceHands(game)
 {
     private readonly HeldButtons<PadButton> buttons = new(Devices.Gamepad.Feed);
-    private readonly Transform body = game.Get<PlayerTransform>().Transform;
-    private float degreesPerFrame = Options.MouseSensitivity, fedYaw, lastHeading;
+    private readonly TurnGauge gauge = new(game, guess: Options.MouseSensitivity, smallestFeed: 0.2f);
 
     public static PadButton ButtonOf(Press act) => act switch
     {
@@ -161,13 +163,10 @@ internal sealed class GamepadHands(GameDriver game) : DeviceHands(game)
 
     public override void Feed(Wants wants)
     {
-        Learn();
         foreach (var act in wants.Presses) buttons.Hold(ButtonOf(act));
-        if (wants.Run && IsRunning) buttons.Hold(PadButton.LeftStickPress);
-        else if (wants.Run) buttons.Tap(PadButton.LeftStickPress);
+        Run(buttons, PadButton.LeftStickPress, wants.Run);
 
-        fedYaw = 0;
-        var right = wants.Rope;
+        var (right, yaw) = (wants.Rope, 0f);
         if (WheelPointer(wants) is (var holds, var point))
         {
             if (holds) buttons.Hold(PadButton.Down);
@@ -176,8 +175,10 @@ internal sealed class GamepadHands(GameDriver game) : DeviceHands(game)
         else
         {
             if (StepToChoose(wants) is not 0 and var step) buttons.Tap(step > 0 ? PadButton.RightShoulder : PadButton.LeftShoulder);
-            if (right == Vector2.Zero) right = Deflection(wants.Turn);
+            if (right == Vector2.Zero) (right, yaw) = Deflection(wants.Turn);
         }
+
+        gauge.Feed(yaw);
 
         buttons.Feed();
         Devices.Gamepad.FeedLeftStick(wants.Walk);
@@ -185,24 +186,12 @@ internal sealed class GamepadHands(GameDriver game) : DeviceHands(game)
         Devices.Gamepad.FeedTravel(PadButton.RightTrigger, wants.Fire ? 1 : 0);
     }
 
-    /// <summary>The deflection that turns so far in a frame, past the stick's dead zone.</summary>
-    private Vector2 Deflection(Vector2 degrees)
+    /// <summary>The deflection that turns so far in a frame, past the stick's dead zone, and the share of a full one that turns right.</summary>
+    private (Vector2 Deflection, float Yaw) Deflection(Vector2 degrees)
     {
-        var share = degrees / degreesPerFrame;
-        fedYaw = Math.Clamp(share.X, -1, 1);
-        if (share == Vector2.Zero) return Vector2.Zero;
+        var share = degrees / gauge.Degrees;
+        if (share == Vector2.Zero) return (Vector2.Zero, 0);
         var length = Math.Min(share.Length(), 1);
-        return share.Unit() * (Processors.DeadZoneStart + length * (Processors.DeadZoneEnd - Processors.DeadZoneStart));
-    }
-
-    /// <summary>How far a full deflection turns is the game's own affair: each frame's turn tells.</summary>
-    private void Learn()
-    {
-        var heading = body.Forward.Heading();
-        var turned = Maths.Turn(lastHeading, heading);
-        lastHeading = heading;
-        if (MathF.Abs(fedYaw) < 0.2f || Game.PlayerState != typeof(PlayerFPSState) || MathF.Abs(turned) < 0.01f) return;
-        var seen = turned / fedYaw;
-        if (seen > 0) degreesPerFrame = Math.Clamp(float.Lerp(degreesPerFrame, seen, 0.2f), Options.MouseSensitivity / 20, Options.MouseSensitivity * 5);
+        return (share.Unit() * (Processors.DeadZoneStart + length * (Processors.DeadZoneEnd - Processors.DeadZoneStart)), share.X / Math.Max(share.Length(), 1));
     }
 }

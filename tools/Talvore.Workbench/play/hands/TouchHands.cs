@@ -24,10 +24,10 @@ internal sealed class TouchHands(GameDriver game) : DeviceHands(game)
     private static long lastFinger = 100;
 
     private readonly UIMobileInput panel = game.Get<UIMobileInput>();
-    private readonly Transform body = game.Get<PlayerTransform>().Transform;
+    private readonly TurnGauge gauge = new(game, guess: LookPerPixel * Options.MouseSensitivity * 0.5f, smallestFeed: 2);
     private Thumb left, right;
     private bool wasOnRim;
-    private float degreesPerPixel = LookPerPixel * Options.MouseSensitivity * 0.5f, fedYaw, lastHeading;
+    private float fedYaw;
 
     public static void LiftAll()
     {
@@ -37,13 +37,13 @@ internal sealed class TouchHands(GameDriver game) : DeviceHands(game)
 
     public override void Feed(Wants wants)
     {
-        Learn();
         Stick(wants.Rope != Vector2.Zero ? wants.Rope : wants.Walk, wants.Run);
         fedYaw = 0;
         var target = ButtonFor(wants);
         if (target is null && wants.Fire) target = panel.Shoot.uIMobileButtonShoot;
         if (target is null || target == panel.Shoot.uIMobileButtonShoot) Look(wants.Turn, target);
         else right = right.On == target ? right.Lifted() : right.Lifted().Landed(target, Centre(target));
+        gauge.Feed(fedYaw);
     }
 
     private static Vector2 Centre(Component control) => control.SceneObject.Get<CanvasRect>().ScreenArea.Centre;
@@ -103,7 +103,7 @@ internal sealed class TouchHands(GameDriver game) : DeviceHands(game)
             return;
         }
 
-        var place = right.Place + turn / degreesPerPixel;
+        var place = right.Place + turn / gauge.Degrees;
         var size = Display.Size;
         if (place.X < size.X / 2 + Margin || place.X > size.X - Margin || place.Y < Margin || place.Y > size.Y - Margin)
         {
@@ -130,18 +130,6 @@ internal sealed class TouchHands(GameDriver game) : DeviceHands(game)
         }
 
         return new Vector2(size.X * 0.7f, size.Y * 0.55f);
-    }
-
-    /// <summary>How far a pixel turns is the game's own affair: each frame's turn tells.</summary>
-    private void Learn()
-    {
-        var heading = body.Forward.Heading();
-        var turned = Maths.Turn(lastHeading, heading);
-        lastHeading = heading;
-        if (MathF.Abs(fedYaw) < 2 || Game.PlayerState != typeof(PlayerFPSState) || MathF.Abs(turned) < 0.01f) return;
-        var seen = turned / fedYaw;
-        var usual = LookPerPixel * Options.MouseSensitivity;
-        if (seen > 0) degreesPerPixel = Math.Clamp(float.Lerp(degreesPerPixel, seen, 0.2f), usual / 20, usual * 5);
     }
 
     /// <summary>One finger: where it is and what it landed on, or nothing while it is off the glass.</summary>
