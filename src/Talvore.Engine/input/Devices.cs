@@ -33,6 +33,9 @@ public static class Devices
 
     public static bool HasFocus { get; private set; }
 
+    // Enum.GetValues makes a new array at each call, and this is asked in every frame.
+    private static readonly InputDevice[] AllDevices = Enum.GetValues<InputDevice>();
+
     /// <summary>The kind of device that gave the latest input: a press, a motion, a stick pushed or a finger put down.</summary>
     public static InputDevice InUse { get; private set; }
 
