@@ -6,7 +6,11 @@ namespace Talvore.Engine;
 /// <summary>The built-in typeface, and the system's for the letters that it lacks. Safe on any thread.</summary>
 public static class Fonts
 {
-    public const string MissingFontAdvice = "On Debian or Ubuntu, install the package fonts-wqy-microhei for Chinese.";
+    public static readonly string MissingFontAdvice = OperatingSystem.IsWindows()
+        ? "On Windows, add the optional feature Chinese (Simplified) Supplemental Fonts."
+        : OperatingSystem.IsLinux()
+            ? "On Debian or Ubuntu, install the package fonts-wqy-microhei for Chinese."
+            : "Install a font with Chinese letters.";
 
     private const float MeasuringSize = 256;
 
@@ -14,6 +18,7 @@ public static class Fonts
     private static readonly ConcurrentDictionary<(int Letter, TextWeight Weight), Glyph> Glyphs = new();
     private static readonly Lock Searching = new();
     private static readonly List<SKTypeface> SystemFaces = [];
+    private static List<SKTypeface>? installedFaces;
 
     public static Glyph Find(int letter, TextWeight weight = TextWeight.Regular) =>
         Glyphs.GetOrAdd((letter, weight), static key => Measure(FaceWith(key.Letter, Faces[(int)key.Weight]), key.Letter));
@@ -25,11 +30,19 @@ public static class Fonts
         {
             // A face that was found once is asked first, so that one text does not mix several.
             if (SystemFaces.Find(face => Has(face, letter)) is { } known) return known;
-            if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], letter) is not { } found)
-                return preferred;
+            var found = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, ["zh-Hans", "zh-CN"], letter)
+                ?? InstalledFaces().Find(face => Has(face, letter));
+            if (found is null) return preferred;
             SystemFaces.Add(found);
             return found;
         }
+    }
+
+    /// <summary>One face of each installed family. Some systems match no letter to a font (Wine, for one) though a font has it.</summary>
+    private static List<SKTypeface> InstalledFaces()
+    {
+        var fonts = SKFontManager.Default;
+        return installedFaces ??= [.. fonts.FontFamilies.Select(family => fonts.MatchFamily(family)).OfType<SKTypeface>()];
     }
 
     private static bool Has(SKTypeface face, int letter)
