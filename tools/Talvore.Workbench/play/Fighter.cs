@@ -3,7 +3,7 @@ namespace Talvore.Workbench;
 /// <summary>Picks the foe to shoot, and keeps out of the others' way.</summary>
 public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner gunner, Dice dice)
 {
-    private const float Notice = 24, Loyalty = 2.5f, ThinkSeconds = 0.2f, Stride = 1.6f, MemorySeconds = 0.8f;
+    private const float Notice = 24, DryNotice = 3, Loyalty = 2.5f, ThinkSeconds = 0.2f, Stride = 1.6f, MemorySeconds = 0.8f;
     private const int Directions = 12;
 
     private static readonly int BlocksBullets = Layers.Mask(Layers.Ground, Layers.Wall, Layers.Default, Layers.Interactable, Layers.Destructible, Layers.Decor);
@@ -57,9 +57,12 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
     {
         thinkAt = Clock.Time + ThinkSeconds;
         var (best, bestCost) = ((Foe?)null, float.MaxValue);
+
+        // With nothing left to shoot, only what is at the knife's reach is fought, and the way on may lead to rounds.
+        var notice = Gunner.HasAmmunition ? Notice : DryNotice;
         foreach (var foe in foes)
         {
-            if (!foe.IsThreat || foe.Heart.DistanceTo(controls.Feet) > Notice + foe.Reach || !IsInSight(foe.Heart)) continue;
+            if (!foe.IsThreat || foe.Heart.DistanceTo(controls.Feet) > notice + foe.Reach || !IsInSight(foe.Heart)) continue;
             var cost = foe.Heart.DistanceTo(controls.Feet) - foe.Urgency - (foe == target ? Loyalty : 0) + (foe.IsOpen ? 0 : Notice);
             if (cost < bestCost) (best, bestCost) = (foe, cost);
         }

@@ -7,7 +7,7 @@ namespace Talvore.Workbench;
 /// <summary>Follows a level's route, from wherever the player stands in it.</summary>
 public sealed class Wayfarer
 {
-    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f, FetchPatience = 30, ToggleSeconds = 0.5f;
+    private const float ArmsReach = 2.3f, PickupPatience = 6, BlockedPatience = 1.5f, FetchPatience = 12, ToggleSeconds = 0.5f;
 
     private readonly LevelPlan level;
     private readonly PlayerInteraction interaction;
