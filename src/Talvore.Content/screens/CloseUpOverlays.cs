@@ -20,7 +20,11 @@ internal static class CloseUpOverlays
         });
 
         var rope = parent.Child("Rope puzzle").Hidden();
-        rope.Child("Advice", Anchor.Bottom, 0, Margin / 2, width: 1200, height: 50).AddText("rope.advice", Theme.Body).Shadow = 1;
+        var advice = rope.Child("Advice", Anchor.Bottom, 0, Margin / 2, width: 1200, height: 50);
+        var told = advice.AddLabel(Theme.Body);
+        told.Shadow = 1;
+        advice.Add(new ControlsInUse((device, file) =>
+            told.Text = $"{file.Phrases["rope.advice"]}    <b>{Bindings.RopeOn(device).In(file)}</b>"));
         rope.Add(new MinigameRopeFindPathWidget { exitButton = AddExit(rope) });
     }
 

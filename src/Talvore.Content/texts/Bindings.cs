@@ -7,11 +7,9 @@ namespace Talvore.Content;
 /// <summary>Names the controls that actions are bound to, straight from the input definitions.</summary>
 public static class Bindings
 {
-    private static readonly Lazy<Binding[]> All = new(() =>
-    [
-        .. new[] { "player", "main", "read-book" }.SelectMany(name =>
-            new ActionSet(typeof(ActionCollection).Assembly.ReadText($"input/definitions/{name}.json")).Bindings),
-    ]);
+    private static readonly Lazy<Binding[]> All = new(() => [.. new[] { "player", "main", "read-book" }.SelectMany(Read)]);
+
+    private static readonly Lazy<Binding[]> Rope = new(() => Read("rope-minigame"));
 
     private static readonly Dictionary<string, Words> Names = new()
     {
@@ -71,14 +69,28 @@ public static class Bindings
         _ => [],
     };
 
-    public static Words OnDesk(params string[] actions) =>
-        Describe(actions, path => path.StartsWith("<Keyboard>") || path.StartsWith("<Mouse>"));
+    public static Words OnDesk(params string[] actions) => Describe(All, actions, IsOnDesk);
 
-    public static Words OnGamepad(params string[] actions) => Describe(actions, path => path.StartsWith("<Gamepad>"));
+    public static Words OnGamepad(params string[] actions) => Describe(All, actions, IsOnGamepad);
 
-    private static Words Describe(string[] actions, Func<string, bool> isOnDevice) => new(file =>
+    /// <summary>What steers the end of the rope in the puzzle.</summary>
+    public static Words RopeOn(InputDevice device) => device switch
     {
-        var controls = actions.SelectMany(action => All.Value.Where(binding => binding.Action == action && isOnDevice(binding.Path)))
+        InputDevice.KeyboardAndMouse => Describe(Rope, ["Move"], IsOnDesk),
+        InputDevice.Gamepad => Describe(Rope, ["Move"], IsOnGamepad),
+        _ => Gestures["Move"],
+    };
+
+    private static Binding[] Read(string definition) =>
+        new ActionSet(typeof(ActionCollection).Assembly.ReadText($"input/definitions/{definition}.json")).Bindings.ToArray();
+
+    private static bool IsOnDesk(string path) => path.StartsWith("<Keyboard>") || path.StartsWith("<Mouse>");
+
+    private static bool IsOnGamepad(string path) => path.StartsWith("<Gamepad>");
+
+    private static Words Describe(Lazy<Binding[]> bindings, string[] actions, Func<string, bool> isOnDevice) => new(file =>
+    {
+        var controls = actions.SelectMany(action => bindings.Value.Where(binding => binding.Action == action && isOnDevice(binding.Path)))
             .Select(binding => binding.Path[(binding.Path.IndexOf('/') + 1)..]);
         var names = string.Join("  ", controls.Select(control => Names.GetValueOrDefault(control)?.In(file) ?? control.ToUpperInvariant()));
 

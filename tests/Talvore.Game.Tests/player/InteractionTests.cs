@@ -109,7 +109,7 @@ public sealed class InteractionTests : PlayerTest
     }
 
     [Fact]
-    public void The_hand_prompt_and_the_hint_boards_name_the_control_of_the_device_last_used()
+    public void The_hand_prompt_the_hint_boards_and_the_rope_puzzle_name_the_control_of_the_device_last_used()
     {
         Start();
         Place(InteractableType.Door, new(0, 0, 1.5f));
@@ -117,15 +117,17 @@ public sealed class InteractionTests : PlayerTest
         Hints.AddBoard(board, Hint.Aim);
         Game.Step();
         var prompt = Game.Get<UI.HandPromptsWidget>().SceneObject;
+        var rope = Game.Get<Main.MinigameRopeFindPathWidget>();
+        rope.Open();
         Assert.True(prompt.IsActive);
 
-        (InputDevice Device, Action Use, string Key, string Advice, string Aim)[] uses =
+        (InputDevice Device, Action Use, string Key, string Advice, string Aim, string Rope)[] uses =
         [
-            (InputDevice.Touch, () => Game.Drag(new Vector2(300, 620), new Vector2(300, 620)), "", "Tap to aim, and again to stop", ""),
-            (InputDevice.Gamepad, () => Game.Press(PadButton.Select), "Y", "Hold to aim", "LT"),
-            (InputDevice.KeyboardAndMouse, () => Game.MoveMouse(new(0, 1)), "E", "Hold to aim", "Right button"),
+            (InputDevice.Touch, () => Game.Drag(new Vector2(300, 620), new Vector2(300, 620)), "", "Tap to aim, and again to stop", "", "Stick"),
+            (InputDevice.Gamepad, () => Game.Press(PadButton.Select), "Y", "Hold to aim", "LT", "Right stick"),
+            (InputDevice.KeyboardAndMouse, () => Game.MoveMouse(new(0, 1)), "E", "Hold to aim", "Right button", "W A S D"),
         ];
-        foreach (var (device, use, key, advice, aim) in uses)
+        foreach (var (device, use, key, advice, aim, steer) in uses)
         {
             Game.Hand = device == InputDevice.Touch ? Hand.Touch : Hand.Mouse;
             use();
@@ -133,6 +135,7 @@ public sealed class InteractionTests : PlayerTest
             Assert.Equal(key, prompt.FindBelow<Label>()!.Text);
             Assert.Equal([advice, $"<b>{aim}</b>"], board.AllBelow<WorldText>().Select(text => text.Text));
             Assert.Equal(device == InputDevice.Touch, Glass(prompt).IsActive && Glass(board).IsActive);
+            Assert.EndsWith($"<b>{steer}</b>", rope.SceneObject.AllBelow<Label>().Single(label => label.SceneObject.Name == "Advice").Text);
         }
 
         static SceneObject Glass(SceneObject holder) => holder.AllBelow<Component>().First(part => part.SceneObject.Name == "Glass").SceneObject;
