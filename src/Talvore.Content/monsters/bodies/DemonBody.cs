@@ -15,7 +15,7 @@ internal static class DemonBody
         .Chain(Bones.Hips, Tail, (0, 92, -8), (0, 66, -28), (0, 36, -36), (0, 6, -30))
         .WithWings(root: (8, 142, -9));
 
-    /// <summary>A starved red imp with a goat's horns and a barbed tail.</summary>
+    /// <summary>A starved red imp with a goat's horns, a barbed tail and embers showing through the cracks in its hide.</summary>
     public static MonsterBody Simple() =>
         Make(new("demon", Skeleton, Imp, Trims, new(Triangles: 1600, FarTriangles: 500)), beatSeconds: 0.7f, scale: 0.85f);
 
@@ -40,7 +40,7 @@ internal static class DemonBody
         return new()
         {
             Skeleton = Skeleton,
-            Look = figure.Glowing(0xFF5414, 3).Look,
+            Look = Unfogged(figure.Glowing(0xFF5414, 3).Look),
             FarLook = figure.FarLook,
             Clips =
             [
@@ -63,6 +63,22 @@ internal static class DemonBody
         };
     }
 
+    /// <summary>
+    /// It is seen against the sky from far off, where fog would turn it the sky's own colour: it keeps its own, its embers stay bright
+    /// and its wings smoulder, so that it shows as a red shape on the dark.
+    /// </summary>
+    private static MeshPart[] Unfogged(IReadOnlyList<MeshPart> look) =>
+    [
+        .. look.Select(part => part with
+        {
+            Material = part.Material.Changed(material =>
+            {
+                material.HasFog = false;
+                if (part.Material == Wings.Membrane) (material.Emission, material.EmissionStrength) = (Color.Hex(0xB0381C), 0.3f);
+            }),
+        }),
+    ];
+
     private static void Beat(Pose pose, Posture posture, float angle)
     {
         pose.Flap(angle).MoveBy(Bones.Hips, y: -0.05f * MathF.Cos(angle - 0.6f));
@@ -72,6 +88,8 @@ internal static class DemonBody
     private static void Imp(Sculpt s)
     {
         s.Complexion(skin: 0x54302A, blotches: 0x341C1A, veins: 0x1C1010);
+        s.Pattern(Marks.Veins(size: 6, width: 0.5f).Within(Marks.Blotches(size: 24, cover: 0.45f, seed: 3)),
+            new(0x3A1006, Glow: 0.35f, Raise: -0.2f));
         s.StarvedTrunk();
         Limbs(s, size: 1, muscle: 1);
         s.Mirrored(() => s.Wing(color: 0x583028, fingers: 3, drop: 0.85f));
