@@ -36,11 +36,21 @@ internal sealed unsafe class ShadowMap
 
     public void Bind() => gl.Bind(unit, texture, Layered);
 
-    public void Begin(int layer)
+    /// <param name="copying">A map of the same size whose layer it starts from, in place of an empty one.</param>
+    public void Begin(int layer, ShadowMap? copying = null)
     {
         gl.DrawInto(framebuffer, Size, Size);
         gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0, layer);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (copying is null)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            return;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copying.framebuffer);
+        gl.FramebufferTextureLayer(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.DepthAttachment, copying.texture, 0, layer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
     }
 }

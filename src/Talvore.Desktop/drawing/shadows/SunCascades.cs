@@ -21,11 +21,17 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
 
     private static readonly float[][] RadiiByCount = [[30], [11, 48], [8, 22, 60], [6, 14, 32, 80]];
 
-    private readonly List<Sighting> casters = [];
-    private readonly (int Layout, int Content)[] drawn = new (int, int)[Most];
+    private readonly List<Sighting> still = [], lively = [];
+    private readonly (int Layout, int Content)[] drawn = new (int, int)[Most], drawnStill = new (int, int)[Most];
     private int turn;
 
     public ShadowMap Map { get; } = new(gl, TextureUnits.SunShadow, Most);
+
+    /// <summary>
+    /// What stands still in the cascades that take what moves. Each time something moves there, its layer is copied and only what
+    /// moves is drawn over it, since the walls round a fight hold far more triangles than the fighters.
+    /// </summary>
+    private ShadowMap Still { get; } = new(gl, TextureUnits.Albedo, Most);
 
     /// <summary>For each cascade: its middle across the light, and one over its radius.</summary>
     public Vector3[] Squares { get; } = new Vector3[Most];
@@ -38,6 +44,7 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         var pipeline = RenderPipeline.Current;
         (Count, Axes) = (pipeline.ShadowCascades, View.Looking(Vector3.Zero, sun.Direction));
         Map.Resize(Count > 2 ? 1024 : 512);
+        Still.Resize(Map.Size);
         turn++;
         for (var index = 0; index < Most; index++)
         {
@@ -60,29 +67,55 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
 
         var projection = Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / HalfDepth);
         var view = new View(Axes with { Position = Axes.Right * middle.X + Axes.Up * middle.Y }, projection);
-        var content = HashCode.Combine(middle, Gather(view.Frustum, takesLively: radius <= LivelyRadius));
+        var takesLively = radius <= LivelyRadius;
+        var (standing, moving) = Gather(view.Frustum, takesLively);
+        var content = HashCode.Combine(middle, standing, moving);
         if ((layout, content) == drawn[index]) return;
 
         drawn[index] = (layout, content);
         Squares[index] = new(middle, 1 / radius);
-        Map.Begin(index);
-        painter.Paint(casters, view, drawsBacks: true);
+        if (!takesLively)
+        {
+            Map.Begin(index);
+            painter.Paint(still, view, drawsBacks: true);
+            return;
+        }
+
+        var stillContent = HashCode.Combine(middle, standing);
+        if (drawnStill[index] != (layout, stillContent))
+        {
+            drawnStill[index] = (layout, stillContent);
+            Still.Begin(index);
+            painter.Paint(still, view, drawsBacks: true);
+        }
+
+        Map.Begin(index, copying: Still);
+        painter.Paint(lively, view, drawsBacks: true);
     }
 
-    /// <returns>A number that changes when the casters do.</returns>
-    private int Gather(in Frustum frustum, bool takesLively)
+    /// <summary>Fills the lists of casters that stand still and of those that may move.</summary>
+    /// <returns>For each list, a number that changes when its casters do.</returns>
+    private (int Still, int Lively) Gather(in Frustum frustum, bool takesLively)
     {
-        casters.Clear();
-        var content = 0;
+        still.Clear();
+        lively.Clear();
+        var (standing, moving) = (0, 0);
         foreach (var sighting in cast.World)
         {
             var renderer = sighting.Renderer;
             if (!renderer.CastsShadow || !frustum.Touches(sighting.Bounds)) continue;
-            if (sighting.IsLively && !(takesLively && cast.Sight.SeesAny(sighting.Rooms))) continue;
-            casters.Add(sighting);
-            content += HashCode.Combine(sighting, sighting.IsLively ? turn : renderer.Transform.Version, renderer.SharedMaterial.Dissolve);
+            if (!sighting.IsLively)
+            {
+                still.Add(sighting);
+                standing += HashCode.Combine(sighting, renderer.Transform.Version, renderer.SharedMaterial.Dissolve);
+            }
+            else if (takesLively && cast.Sight.SeesAny(sighting.Rooms))
+            {
+                lively.Add(sighting);
+                moving += HashCode.Combine(sighting, turn, renderer.SharedMaterial.Dissolve);
+            }
         }
 
-        return content;
+        return (standing, moving);
     }
 }
