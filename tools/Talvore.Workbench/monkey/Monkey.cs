@@ -20,6 +20,7 @@ public sealed class Monkey(int seed, int level, int frameRate = 60)
     ];
 
     private readonly Dice dice = new(seed);
+    private readonly float frameSeconds = DriverOptions.SecondsOfFrame(frameRate);
     private GameDriver game = null!;
     private Autopilot pilot = null!;
 
@@ -47,25 +48,28 @@ public sealed class Monkey(int seed, int level, int frameRate = 60)
     {
         Pranks++;
         Controls.ReleaseAll();
-        dice.Pick<Action>([Flail, Flail, Flail, Die, WanderThroughMenus, Quit, Resize])();
+        dice.Pick<Action>([Flail, Flail, Flail, Die, DieBehindThePause, WanderThroughMenus, Quit, Resize])();
         Controls.ReleaseAll();
         Devices.FeedFocus(true);
         BackOut();
         pilot.Reorient();
     }
 
+    /// <summary>As often in a second at any frame rate: the chances are those of a frame at 60 frames a second.</summary>
     private void Flail()
     {
-        for (var frames = dice.Range(20, 240); frames > 0 && IsHarmlessToClick(); frames--)
+        for (var until = Seconds + dice.Range(0.33f, 4); Seconds < until && IsHarmlessToClick();)
         {
-            if (dice.Chance(0.25f)) Devices.Keyboard.Feed(dice.Pick(Keys), dice.Chance(0.45f));
-            if (dice.Chance(0.12f)) Devices.Mouse.Feed(dice.Chance(0.7f) ? MouseButton.Left : MouseButton.Right, dice.Chance(0.5f));
-            if (dice.Chance(0.04f)) Devices.Gamepad.Feed(dice.Pick(Enum.GetValues<PadButton>()), dice.Chance(0.4f));
-            if (dice.Chance(0.02f)) Devices.Mouse.FeedScroll(Vector2.UnitY * dice.Pick([-1, 1]));
-            if (dice.Chance(0.005f)) Devices.FeedFocus(dice.Chance(0.7f));
-            Devices.Mouse.FeedMotion(dice.InDisc() * 40);
+            if (Happens(0.25f)) Devices.Keyboard.Feed(dice.Pick(Keys), dice.Chance(0.45f));
+            if (Happens(0.12f)) Devices.Mouse.Feed(dice.Chance(0.7f) ? MouseButton.Left : MouseButton.Right, dice.Chance(0.5f));
+            if (Happens(0.04f)) Devices.Gamepad.Feed(dice.Pick(Enum.GetValues<PadButton>()), dice.Chance(0.4f));
+            if (Happens(0.02f)) Devices.Mouse.FeedScroll(Vector2.UnitY * dice.Pick([-1, 1]));
+            if (Happens(0.005f)) Devices.FeedFocus(dice.Chance(0.7f));
+            Devices.Mouse.FeedMotion(dice.InDisc() * 40 * (frameSeconds * 60));
             game.Step();
         }
+
+        bool Happens(float atSixty) => dice.Chance(1 - MathF.Pow(1 - atSixty, frameSeconds * 60));
     }
 
     /// <summary>A stray click among the options could erase the save, or quit.</summary>
@@ -74,6 +78,18 @@ public sealed class Monkey(int seed, int level, int frameRate = 60)
     private void Die()
     {
         game.Get<PlayerCollisions>().InvokeOnGetDamage(PlayerHealthSettings.killDamage);
+        Flail();
+    }
+
+    /// <summary>Killed while the pause menu shows, and then sent back to play, or into the menus, while he falls.</summary>
+    private void DieBehindThePause()
+    {
+        game.Press(Key.Escape);
+        game.Run(dice.Range(0, 1f));
+        game.Get<PlayerCollisions>().InvokeOnGetDamage(PlayerHealthSettings.killDamage);
+        game.Run(dice.Range(0, 0.5f));
+        if (dice.Chance(0.5f)) game.Press(Key.Escape);
+        else WanderThroughMenus();
         Flail();
     }
 
@@ -110,7 +126,7 @@ public sealed class Monkey(int seed, int level, int frameRate = 60)
                 game.Press(Key.Escape);
             }
 
-            game.Step(dice.Range(0, 40));
+            game.Run(dice.Range(0, 0.67f));
         }
     }
 
