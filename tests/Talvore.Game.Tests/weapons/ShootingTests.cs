@@ -172,6 +172,25 @@ public sealed class ShootingTests : WeaponTest
     }
 
     [Fact]
+    public void AGunAskedForAsTheSyringeIsPutAwayIsTheOneThatFires()
+    {
+        StartHolding(AKM);
+        var (carbine, rifle) = (Items.GunOf(AKM)!, Items.GunOf(HuntingRifle)!);
+        Hurt(30);
+        Game.Press(Key.Q);
+        Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == EquipmentType.Heal);
+        Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == AKM);
+
+        // The carbine's show and the put-away for the rifle end in one finish.
+        Devices.Mouse.Feed(MouseButton.Left, down: true);
+        Game.Press(KeyOf(Items.GetEquipmentTypeIndex(HuntingRifle)));
+        Game.Run(2.5f);
+        Devices.Mouse.Feed(MouseButton.Left, down: false);
+        Assert.Equal((HuntingRifle, carbine.magazineCapacity), (Hands.EquipmentManager.CurrentEquipment?.SelfType, carbine.Loaded));
+        Assert.True(rifle.Loaded < rifle.magazineCapacity);
+    }
+
+    [Fact]
     public void LeavingTheLevelEndsAPoison()
     {
         StartHolding(None);

@@ -126,7 +126,9 @@ public sealed class EquipUnequipBehaviour : Component
         Show(CurrentEquipmentType, mayIdle =>
         {
             if (mayIdle && !(isBare && TryResumeBareRun())) holder.IdleBehaviour.PlayDelayedIdleAnimation();
-            holder.HitBehaviour.PlayHitIfPressedHitButton();
+
+            // An item asked for during the show is put away in this same finish; fire resumes with whatever is held after it.
+            ResumeFireAfterChange().Run();
         });
     }
 
