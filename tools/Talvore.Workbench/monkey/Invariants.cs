@@ -141,13 +141,16 @@ public sealed class Invariants(GameDriver game)
         {
             if (!rounds.TryGetValue(pool, out var before)) continue;
             var expected = before + change.GetValueOrDefault(pool);
-            Require(count == expected, $"{before} rounds of {pool} became {count}, not {expected}{(isRestarted ? ", in a restart" : "")}");
+            Require(count == expected, $"{before} rounds of {pool} became {count}, not {expected}{(isRestarted ? ", in a restart" : "")} ({Held(pool)})");
         }
 
         foreach (var (pool, count) in now) rounds[pool] = count;
         change.Clear();
         isRestarted = false;
     }
+
+    private static string Held(string pool) =>
+        string.Join(", ", Items.Guns.Where(gun => gun.magazinesListKey == pool).Select(gun => $"{gun.dataKey} {gun.GetAllAmmoAsString()}"));
 
     /// <summary>The player is made anew at a restart, and his shots lose their listeners at every respawn.</summary>
     private void Listen()
