@@ -7,17 +7,23 @@ helpers=() # processes started for the run, ended with it
 run_under_wine() {
     (($#)) || set -- play --level 1 --window
     need_packages "${game_packages[@]}" xvfb wine wine64 pulseaudio pulseaudio-utils
-    publish_for_windows src/Talvore.Desktop game
-    publish_for_windows tools/Talvore.Workbench workbench
 
     # A prefix of its own, made without offering to fetch Wine's browser or its .NET, neither of which a self-contained folder needs. It
     # lies outside the tree, for its drive Z: is a link to / that tools walking the tree would follow. A crash ends the program rather than
     # waiting in Wine's debugger.
     export WINEPREFIX=${XDG_CACHE_HOME:-$HOME/.cache}/talvore/wine WINEDEBUG=${WINEDEBUG:--all}
     export WINEDLLOVERRIDES='winedbg.exe,winemenubuilder.exe=d'
+    mkdir -p "$(dirname "$WINEPREFIX")"
+
+    # One prefix serves one display: a program shown on a second one dies of an X error. So runs take turns.
+    local lock
+    exec {lock}>"$WINEPREFIX.lock"
+    flock --nonblock "$lock" || { echo "Waiting for another run under Wine to end" >&2; flock "$lock"; }
+
+    publish_for_windows src/Talvore.Desktop game
+    publish_for_windows tools/Talvore.Workbench workbench
     if [[ ! -f $WINEPREFIX/system.reg ]]; then
         echo "Making a Wine prefix in $WINEPREFIX" >&2
-        mkdir -p "$(dirname "$WINEPREFIX")"
         WINEDLLOVERRIDES="mscoree,mshtml=;$WINEDLLOVERRIDES" wineboot --init >/dev/null 2>&1 || true
         wineserver --wait
     fi
@@ -27,8 +33,8 @@ run_under_wine() {
     [[ -n ${DISPLAY-} ]] || start_virtual_screen
     start_sound_server
 
-    # Wine cannot run the runtime's code when it is mapped writable and executable by turns ("Internal CLR error"), so that is off for
-    # this program alone. The sound server's warnings about a missing ALSA card are noise here.
+    # Wine does not bear the runtime's way of keeping its code writable through one mapping and executable through another ("Internal CLR
+    # error"), so that is off for this program alone. ALSA's complaints that there is no sound card are noise here.
     DOTNET_EnableWriteXorExecute=0 wine "$windows_folder/workbench/Talvore.Workbench.exe" "$@" 2> >(grep -v '^ALSA lib ' >&2)
 }
 

@@ -7,7 +7,7 @@ namespace Talvore.Engine;
 public static class Fonts
 {
     public static readonly string MissingFontAdvice = OperatingSystem.IsWindows()
-        ? "On Windows, add the optional feature Chinese (Simplified) Supplemental Fonts."
+        ? "On Windows, add the optional feature Chinese (Simplified) Supplemental Fonts; under Wine, install a Chinese font on the host."
         : OperatingSystem.IsLinux()
             ? "On Debian or Ubuntu, install the package fonts-wqy-microhei for Chinese."
             : "Install a font with Chinese letters.";
