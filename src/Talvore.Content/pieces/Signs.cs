@@ -32,7 +32,7 @@ public static class Signs
     /// <inheritdoc cref="Hint(Spot, Content.Hint, float)"/>
     public static Wall Hint(this Wall wall, Hint hint, float at = 0, float height = 1.6f)
     {
-        wall.Covered.Add(Patch.Around(at, height, 1.5f, 0.75f));
+        wall.Covered.Add(Patch.Around(at, height, Hints.BoardSize.X, Hints.BoardSize.Y));
         wall.At(at, height).Ahead(0.05f).Hint(hint);
         return wall;
     }

@@ -5,22 +5,28 @@ namespace Talvore.Content;
 /// <summary>Each is named after the action that it teaches.</summary>
 public enum Hint { Move, Flashlight, Inventory, Crouch, Jump, Heal, Run, Interact, Shoot, Aim, Reload }
 
-/// <summary>The boards that teach the controls. A board's object lies on its wall, with +Z pointing into it.</summary>
+/// <summary>
+/// The boards that teach the controls. A board's object lies on its wall, with +Z pointing into it. They are read from a few metres
+/// off at the game's first, low render scale, so their letters are large and nothing on them is finer than a pixel would be there.
+/// </summary>
 public static class Hints
 {
+    /// <summary>Metres: along each side of a board.</summary>
+    public static readonly Vector2 BoardSize = new(1.8f, 0.9f);
+
     private const float Clearance = 0.02f;
 
-    private const float AdviceLetters = 0.125f, ControlsLetters = 0.12f, GlassSize = 0.17f, GlassSpacing = 0.22f;
+    private const float AdviceLetters = 0.16f, ControlsLetters = 0.15f, GlassSize = 0.2f, GlassSpacing = 0.26f;
 
-    private static readonly Vector2 BoardSize = new(1.5f, 0.75f), AdviceSize = new(1.28f, 0.32f), ControlsSize = new(1.28f, 0.16f);
-    private static readonly Vector3 ControlsPlace = new(0, -0.19f, -2 * Clearance);
+    private static readonly Vector2 AdviceSize = new(1.56f, 0.4f), ControlsSize = new(1.56f, 0.2f);
+    private static readonly Vector3 ControlsPlace = new(0, -0.23f, -2 * Clearance);
 
     private static readonly Texture Slate = Pictures.Paint("hint board", 256, 128, canvas =>
     {
         var brush = new Brush(canvas, "hint board");
-        brush.Fill(Theme.Night.WithAlpha(0.82f), "M8 8H248V120H8Z", blur: 3);
-        brush.Stroke(Theme.Ash.WithAlpha(0.7f), "M12 26V12H30M226 12H244V26M244 102V116H226M30 116H12V102", width: 1.2f);
-        brush.Stroke(Theme.Ember, "M104 74H152", width: 1.2f);
+        brush.Fill(Theme.Night.WithAlpha(0.88f), "M8 8H248V120H8Z", blur: 3);
+        brush.Stroke(Theme.Ash.WithAlpha(0.8f), "M13 28V13H32M224 13H243V28M243 100V115H224M32 115H13V100", width: 2.5f);
+        brush.Stroke(Theme.Ember, "M100 74H156", width: 2.5f);
     });
 
     /// <summary>The advice of these is another on a touch screen, where their buttons are tapped.</summary>
@@ -38,7 +44,7 @@ public static class Hints
     }
 
     private static WorldText AddWorldText(this SceneObject holder, Vector2 size, float letterHeight) =>
-        holder.Add(new WorldText(size, new TextStyle(letterHeight) { Wraps = true, LineHeight = 1.15f }) { Color = Theme.Bone });
+        holder.Add(new WorldText(size, new TextStyle(letterHeight) { Weight = TextWeight.Bold, Wraps = true, LineHeight = 1.15f, Spacing = 0.02f }) { Color = Theme.Bone });
 
     internal static void AddBoard(SceneObject holder, LocalizationSceneObjectType type) => _ = type switch
     {
@@ -77,5 +83,5 @@ public static class Hints
 
     private static SpriteRenderer Slab(SceneObject holder) => holder.Child("Slate", new(0, 0, -Clearance)).Add(new SpriteRenderer(Slate) { Size = BoardSize });
 
-    private static WorldText Advise(SceneObject holder) => holder.Child("Advice", new(0, 0.12f, -2 * Clearance)).AddWorldText(AdviceSize, AdviceLetters);
+    private static WorldText Advise(SceneObject holder) => holder.Child("Advice", new(0, 0.145f, -2 * Clearance)).AddWorldText(AdviceSize, AdviceLetters);
 }
