@@ -59,11 +59,11 @@ public sealed class FrameRateTests : WeaponTest
     public void AMonsterTurnsToThePlayerAlike()
     {
         var usual = MeasureMonsterTurn(60);
-        Assert.InRange(usual, 15, 25);
+        Assert.InRange(usual, 50, 70);
         foreach (var rate in OtherRates)
         {
             var other = MeasureMonsterTurn(rate);
-            Assert.True(MathF.Abs(other - usual) < 0.2f, $"A turn of {other}° at {rate}, not {usual}°");
+            Assert.True(MathF.Abs(other - usual) < usual * 0.01f, $"A turn of {other}° at {rate}, not {usual}°");
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class FrameRateTests : WeaponTest
     private static float MeasureMonsterTurn(int rate)
     {
         using var host = new GameHost();
-        var (monster, player) = (new SceneObject("Monster"), new SceneObject("Player").At(new Vector3(5, 0, 8.66f)));
+        var (monster, player) = (new SceneObject("Monster"), new SceneObject("Player").At(new Vector3(10, 0, 0)));
         Scene.Active.Add(player);
         Scene.Active.Add(monster);
         monster.Add(new EnemyAISmoothLookAt()).RunLook(monster.Transform, player.Transform);
