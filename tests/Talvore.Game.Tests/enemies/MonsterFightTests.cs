@@ -276,6 +276,6 @@ public class MonsterFightTests : MonsterTest
 
         Assert.True(slips.Count > 20, $"It struck while moving in only {slips.Count} frames.");
         var sliding = slips.Count(slip => slip > 0.2f) / (float)slips.Count;
-        Assert.True(sliding < 0.45f, $"Its feet slide in {sliding:P0} of the frames in which it strikes on the move.");
+        Assert.True(sliding < 0.4f, $"Its feet slide in {sliding:P0} of the frames in which it strikes on the move.");
     }
 }

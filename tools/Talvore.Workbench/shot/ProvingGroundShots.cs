@@ -18,6 +18,7 @@ public sealed class ProvingGroundShots : IShotSource
         new("proving-ground/knock-out", KnockOut),
         new("proving-ground/burst", Burst),
         new("proving-ground/dash", Dash),
+        new("proving-ground/advancing", Advancing),
         new("pack", Pack),
     ];
 
@@ -66,6 +67,19 @@ public sealed class ProvingGroundShots : IShotSource
         film.Take("aimed at", after: 0.6f);
         film.Game.Get<PlayerInfo>().InvokeOnPlayerShoot();
         foreach (var seconds in (float[])[0.05f, 0.2f, 0.4f]) film.Take("", after: seconds);
+        return film.Sheet();
+    }
+
+    /// <summary>From the side, as it strikes at a player who walks away from it: its feet against the floor.</summary>
+    private static SKBitmap Advancing(Studio studio)
+    {
+        using var film = new Film(studio, hall => hall.At(0, -13).Lurker("monster", EnemyAIType.Creature_Simple));
+        PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
+        film.Enemy.Actions.TryInvokeOnEnterMySpace();
+        film.Game.Run(2);
+        Devices.Keyboard.Feed(Key.W, true);
+        for (var i = 0; i < 12; i++) film.Take($"{film.Enemy.CommonAnimator.CurrentAnimationName()}", after: 0.12f, fromAside: true);
+        Devices.Keyboard.Feed(Key.W, false);
         return film.Sheet();
     }
 

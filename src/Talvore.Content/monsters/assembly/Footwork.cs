@@ -35,7 +35,12 @@ public sealed class Footwork : PoseModifier
     private Track? walk;
     private Vector3 lastPlace;
     private bool hasPlace;
+    /// <summary>Heights of its body by which a foot that is down may lag behind its stride before it is lifted anyway.</summary>
+    private const float Slack = 0.25f;
+
     private readonly float[] reaches = [1, 1];
+    private readonly bool[] isPlanted = new bool[2];
+    private readonly Vector3[] planted = new Vector3[2], behind = new Vector3[2];
     private float phase, weight, reach = 1, heading, stood, sinceWalking = float.PositiveInfinity;
 
     protected override Pass When => Pass.Body;
@@ -95,7 +100,24 @@ public sealed class Footwork : PoseModifier
         shift = (shift with { Z = shift.Z * reaches[side] }).Rotated(Rotations.Yaw(heading)) * Body.Scale * weight;
         turn = Rotations.Blend(Quaternion.Identity, turn, weight);
         var model = Model.Rotation;
-        Reach(foot, (foot.Position + shift.Rotated(model), model * turn * model.Inverse() * foot.Rotation));
+        var goal = foot.Position + shift.Rotated(model);
+
+        // A foot that is down stays where it came down, whatever the body does above it; once it lifts, it makes up the difference.
+        if (!isLifted && weight > 0.5f)
+        {
+            if (!isPlanted[side]) (planted[side], isPlanted[side]) = (goal, true);
+            var kept = planted[side] with { Y = goal.Y };
+            if (kept.DistanceTo(goal) > Slack * Body.Scale * Body.Height) isPlanted[side] = false;
+            else (goal, behind[side]) = (kept, kept - goal);
+        }
+        else
+        {
+            isPlanted[side] = false;
+            behind[side] *= MathF.Exp(-Clock.Delta / Easing);
+            goal += behind[side];
+        }
+
+        Reach(foot, (goal, model * turn * model.Inverse() * foot.Rotation));
     }
 
     /// <summary>Where the feet of the walk are, in the model's space, against where they are on average.</summary>
