@@ -171,17 +171,28 @@ public sealed class ShootingTests : WeaponTest
         Assert.Equal((Revolver, syringes), (Hands.EquipmentManager.CurrentEquipment?.SelfType, Items.TryGetHeal()!.HealAmount));
     }
 
-    [Fact]
-    public void AGunAskedForAsTheSyringeIsPutAwayIsTheOneThatFires()
+    /// <summary>The carbine is shown, and the rifle is asked for before that show ends: the show and its put-away end in one finish.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGunAskedForWhileAnotherIsShownIsTheOneThatFires(bool afterASyringe)
     {
-        StartHolding(AKM);
+        StartHolding(afterASyringe ? AKM : M1911);
         var (carbine, rifle) = (Items.GunOf(AKM)!, Items.GunOf(HuntingRifle)!);
-        Hurt(30);
-        Game.Press(Key.Q);
-        Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == EquipmentType.Heal);
-        Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == AKM);
+        if (afterASyringe)
+        {
+            Hurt(30);
+            Game.Press(Key.Q);
+            Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == EquipmentType.Heal);
+        }
+        else
+        {
+            // The bare arms and then the carbine, each swapped in and shown at once.
+            Game.Press(KeyOf(Items.Arms_Index));
+            Game.Press(KeyOf(Items.GetEquipmentTypeIndex(AKM)));
+        }
 
-        // The carbine's show and the put-away for the rifle end in one finish.
+        Game.WaitUntil(() => Hands.EquipmentManager.CurrentEquipment?.SelfType == AKM);
         Devices.Mouse.Feed(MouseButton.Left, down: true);
         Game.Press(KeyOf(Items.GetEquipmentTypeIndex(HuntingRifle)));
         Game.Run(2.5f);

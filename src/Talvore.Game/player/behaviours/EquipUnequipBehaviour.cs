@@ -88,8 +88,8 @@ public sealed class EquipUnequipBehaviour : Component
     public void ChangeToArms() => PlayUnequipAnimation(Settings.Arms_Index, () => Show(EquipmentType.None, mayIdle =>
     {
         if (!mayIdle || TryResumeBareRun()) return;
-        holder.HitBehaviour.PlayHitIfPressedHitButton();
         holder.IdleBehaviour.PlayDelayedIdleAnimation();
+        ResumeFireAfterChange().Run();
     }));
 
     /// <summary>The change stays in progress until <see cref="ReturnToCurrentEquipment"/> has shown the old item again.</summary>
@@ -127,7 +127,6 @@ public sealed class EquipUnequipBehaviour : Component
         {
             if (mayIdle && !(isBare && TryResumeBareRun())) holder.IdleBehaviour.PlayDelayedIdleAnimation();
 
-            // An item asked for during the show is put away in this same finish; fire resumes with whatever is held after it.
             ResumeFireAfterChange().Run();
         });
     }
@@ -172,6 +171,7 @@ public sealed class EquipUnequipBehaviour : Component
         (CurrentSelectedItemIndex, RequestedIndex) = (NothingShown, NothingRequested);
     }
 
+    /// <summary>An item asked for during a show may be swapped in at that same finish: fire resumes with whatever is held after it.</summary>
     private async FrameTask ResumeFireAfterChange()
     {
         do await Wait.Frame();

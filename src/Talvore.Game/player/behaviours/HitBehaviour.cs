@@ -127,6 +127,12 @@ public sealed class HitBehaviour : Component
         {
             GeneralSingleHit(isAimHit, shot);
             await Wait.Seconds(gun.FireRate, token);
+
+            // Another item may have been swapped in without the loop being told; the loop is still the latest, or the wait would have thrown.
+            if (Manager.CurrentEquipment == gun) continue;
+            if (isAimHit) CancelAimHitLoop();
+            else CancelHitLoop();
+            return;
         }
         PullTriggerOnEmpty();
     }
