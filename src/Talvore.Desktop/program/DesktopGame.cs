@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using SDL;
 using Talvore.Content;
+using static SDL.SDL3;
 
 namespace Talvore.Desktop;
 
@@ -30,12 +32,12 @@ internal sealed class DesktopGame : IDisposable
         try
         {
             Play();
-            if (App.ExitReason is { } reason) Console.Error.WriteLine($"{reason} The log is at {logPath}");
+            if (App.ExitReason is { } reason) Tell($"{reason} The log is at {logPath}");
             return App.ExitCode ?? 0;
         }
         catch (WindowException missing)
         {
-            Console.Error.WriteLine(missing.Message);
+            Tell(missing.Message);
             return Failed;
         }
         catch (Exception failure)
@@ -66,13 +68,20 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
+    /// <summary>On the terminal, and on Windows, where the game is started without one, in a box as well.</summary>
+    private static unsafe void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
+    }
+
     private void Stop(PosixSignalContext signal) => signal.Cancel = isStopRequested = true;
 
     private int ReportFailure(Exception failure)
     {
         Log.Error(failure.ToString());
         save.Save();
-        Console.Error.WriteLine($"{App.Name} has stopped after an unexpected failure. The log is at {logPath}");
+        Tell($"{App.Name} has stopped after an unexpected failure. The log is at {logPath}");
         return Failed;
     }
 }
