@@ -94,7 +94,8 @@ public sealed class Autopilot
         if (game.State == typeof(PreLoseState) && ++Tally.Deaths > MostDeaths) throw new DriverException($"Died {MostDeaths} times, last at: {Doing}.");
         if (game.State != typeof(PlayGameState)) Tally.End();
         if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) (Finished, Finishes) = (Tally.Level, Finishes + 1);
-        if (wayfarer.SecondsOnStep > (wayfarer.Step.Kind == StepKind.Fight ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}. Awake: {string.Join("; ", wayfarer.Threats)}.");
+        var isFighting = wayfarer.Step.Kind == StepKind.Fight || wayfarer.Threats.Any();
+        if (wayfarer.SecondsOnStep > (isFighting ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}. Awake: {string.Join("; ", wayfarer.Threats)}.");
     }
 
     private void CountUses()

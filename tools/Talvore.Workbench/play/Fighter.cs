@@ -36,7 +36,12 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         else gunner.Shoot(target, target.Heart);
 
         var isOutOfRange = !isHealing && target.IsOpen && target.Heart.DistanceTo(Controls.Eye.Position) > gunner.Range;
-        if (isOutOfRange && DangerAt(controls.Feet) == 0 && legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay) return true;
+        if (isOutOfRange && DangerAt(controls.Feet) == 0)
+        {
+            // Out of range, and no nearer place to stand: it does not hold up the way on.
+            return legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay;
+        }
+
         controls.Move(footwork, run: isHealing || DangerAt(controls.Feet) >= 1);
         return true;
     }
