@@ -67,12 +67,20 @@ public static class BenchCommand
         figures.Report("peer_frame_ms", (peerBefore.Value + peerAfter) / 2);
     }
 
-    /// <summary>Ranks every arena by a glimpse of its whole fight at the default quality.</summary>
+    /// <summary>
+    /// Ranks every arena by a glimpse of its whole fight at the default quality, by the processor time of a drawn frame, which other
+    /// programs on the machine hardly change: the fights are glimpsed one after another, while the machine's load comes and goes.
+    /// </summary>
     private static List<FightBench> Heaviest(Figures figures)
     {
         var ranked = FightBench.Arenas().Select(fight => fight.Measure(DefaultQuality, isGlimpsed: true))
-            .OrderByDescending(glimpse => glimpse.Times.Median).ToList();
-        foreach (var glimpse in ranked) figures.Detail($"glimpse {glimpse.Fight} frame_ms_p50", glimpse.Times.Median);
+            .OrderByDescending(glimpse => glimpse.Times.ProcessorMs).ToList();
+        foreach (var glimpse in ranked)
+        {
+            figures.Detail($"glimpse of {glimpse.Fight}: processor_ms", glimpse.Times.ProcessorMs);
+            figures.Detail("  frame_ms_p50", glimpse.Times.Median);
+        }
+
         return [.. ranked.Take(HeaviestCount).Select(glimpse => glimpse.Fight)];
     }
 

@@ -2,6 +2,7 @@ using Talvore.Content;
 using Talvore.DataAssets;
 using Talvore.InLevel;
 using Talvore.Main;
+using Talvore.Player;
 
 namespace Talvore.Workbench;
 
@@ -13,6 +14,11 @@ public sealed record FightBench(int Level, string Space)
 {
     /// <summary>Below this the player is lifted back, so that the fight goes on as one. The autopilot heals a little above it.</summary>
     private const int LeastHealth = 35;
+
+    /// <summary>A fight whose monsters have not touched the player for so long hurts him by so much, as a blow of theirs would.</summary>
+    private const float UntouchedSeconds = 6;
+
+    private const int Blow = 12;
 
     /// <summary>Every arena of the campaign, in order.</summary>
     public static List<FightBench> Arenas()
@@ -55,13 +61,16 @@ public sealed record FightBench(int Level, string Space)
         health.MakeDamageable();
         var (tally, heals) = (pilot.Tallies[^1], Items.TryGetHeal()!);
         var (kills, damage, deaths, healsBefore, given) = (tally.Kills, tally.Damage, tally.Deaths, heals.HealAmount, 0);
+        var (body, lastHealth, touchedAt) = (game.Get<PlayerCollisions>(), health.HealthPoint, Clock.Time);
         game.Pace = isGlimpsed ? Pace.Glimpsed : Pace.Hurried;
-        game.Stepped += Mend;
+
+        // Mended after each frame has been timed, so that what the mending costs is not counted.
         var times = FrameTimes.Watch(game, () =>
         {
+            game.Stepped += Mend;
             for (var left = frames ?? int.MaxValue; left > 0 && step.IsDone?.Invoke() != true; left--) pilot.Step();
+            game.Stepped -= Mend;
         });
-        game.Stepped -= Mend;
         return new(this, quality, times)
         {
             Kills = tally.Kills - kills,
@@ -70,9 +79,18 @@ public sealed record FightBench(int Level, string Space)
             Deaths = tally.Deaths - deaths,
         };
 
-        // A syringe is always at hand, so that the autopilot heals as a player would.
+        // Hurt reactions, the veil and heals are drawn in every fight; a syringe is always at hand, so that he heals as a player would.
         void Mend()
         {
+            if (health.HealthPoint < lastHealth) touchedAt = Clock.Time;
+            else if (Clock.Time - touchedAt > UntouchedSeconds)
+            {
+                body.InvokeOnGetDamage(Blow);
+                touchedAt = Clock.Time;
+            }
+
+            lastHealth = health.HealthPoint;
+
             if (!heals.IsAnyHeal())
             {
                 Items.AddHeal();

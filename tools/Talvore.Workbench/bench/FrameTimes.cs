@@ -7,13 +7,18 @@ public sealed class FrameTimes
 {
     private const int WarmUpFrames = 40;
 
-    private readonly List<double> milliseconds = [];
+    private readonly List<double> milliseconds = [], collecting = [];
     private long startTime, bytes;
-    private TimeSpan processorTime;
+    private TimeSpan processorTime, pausedBefore;
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Longest => milliseconds.Max();
+
+    /// <summary>How much of the longest frame the collector had everything stopped for.</summary>
+    public double CollectingInLongest => collecting[milliseconds.IndexOf(Longest)];
+
+    public double CollectingMs => collecting.Sum();
     public double BytesAllocated => bytes / milliseconds.Count;
 
     /// <summary>Summed over all cores, for one frame. Other programs on the machine hardly change it.</summary>
@@ -63,6 +68,7 @@ public sealed class FrameTimes
     {
         processorTime -= Environment.CpuUsage.TotalTime;
         bytes -= GC.GetAllocatedBytesForCurrentThread();
+        pausedBefore = GC.GetTotalPauseDuration();
         startTime = Stopwatch.GetTimestamp();
     }
 
@@ -72,5 +78,6 @@ public sealed class FrameTimes
         bytes += GC.GetAllocatedBytesForCurrentThread();
         processorTime += Environment.CpuUsage.TotalTime;
         milliseconds.Add(elapsed.TotalMilliseconds);
+        collecting.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
     }
 }

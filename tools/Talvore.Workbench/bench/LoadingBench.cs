@@ -48,6 +48,8 @@ public static class LoadingBench
         var frames = FrameTimes.Watch(game, () => game.WaitFor<PlayGameState>(seconds: 120));
         Print("load_seconds", clock.Elapsed.TotalSeconds);
         Print("loading_stall_ms", frames.Longest);
+        Print("collecting_in_stall_ms", frames.CollectingInLongest);
+        Print("load_collecting_ms", frames.CollectingMs);
         Print("load_processor_seconds", (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
         process.Refresh();
         Print("loaded_rss_mb", process.WorkingSet64 / Megabyte);
@@ -55,7 +57,9 @@ public static class LoadingBench
         if (plays) Play(game, run.PilotFor(game), level);
         process.Refresh();
         Print("heap_mb", GC.GetTotalMemory(forceFullCollection: false) / Megabyte);
+        Print("heap_committed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
         Print("rss_mb", process.WorkingSet64 / Megabyte);
+        PrintMemoryKinds();
         Print("peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
     }
 
@@ -76,6 +80,18 @@ public static class LoadingBench
         }
 
         Print("play_seconds", clock.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>What the system says the memory is: the process's own, or mapped files such as the runtime's and the drivers' code.</summary>
+    private static void PrintMemoryKinds()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return;
+        foreach (var line in File.ReadLines(status).Where(line => line.StartsWith("RssAnon:") || line.StartsWith("RssFile:")))
+        {
+            var parts = line.Split([' ', '\t', ':'], StringSplitOptions.RemoveEmptyEntries);
+            Print($"{parts[0].ToLowerInvariant().Replace("rss", "rss_")}_mb", double.Parse(parts[1], CultureInfo.InvariantCulture) / 1024);
+        }
     }
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value}"));
