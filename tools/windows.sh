@@ -6,7 +6,7 @@ helpers=() # processes started for the run, ended with it
 
 run_under_wine() {
     (($#)) || set -- play --level 1 --window
-    need_packages "${game_packages[@]}" xvfb wine wine64 pulseaudio pulseaudio-utils
+    need_packages "${game_packages[@]}" xvfb wine wine64 pulseaudio-utils
 
     # A prefix of its own, made without offering to fetch Wine's browser or its .NET, neither of which a self-contained folder needs. It
     # lies outside the tree, for its drive Z: is a link to / that tools walking the tree would follow. A crash ends the program rather than
@@ -61,9 +61,11 @@ start_virtual_screen() {
     rm -f "$number"
 }
 
-# Where no sound server answers, one that plays into nothing, so that the game opens a sound device as a player's would.
+# Where no sound server answers, one that plays into nothing, so that the game opens a sound device as a player's would. The server is
+# installed only then, for it would displace another that speaks its protocol.
 start_sound_server() {
     pactl info >/dev/null 2>&1 && return 0
+    need_packages pulseaudio
     local folder=$windows_folder/sound
     mkdir -p "$folder"
     rm -f "$folder/socket"
