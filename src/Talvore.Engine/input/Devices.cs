@@ -10,6 +10,8 @@ public enum InputDevice { KeyboardAndMouse, Gamepad, Touch }
 public static class Devices
 {
     private static readonly List<InputAction> Followed = [];
+
+    // Enum.GetValues makes a new array at each call, and this is asked in every frame.
     private static readonly InputDevice[] Kinds = Enum.GetValues<InputDevice>();
 
     static Devices()
@@ -32,9 +34,6 @@ public static class Devices
     public static SystemCursor Cursor { get; private set; } = null!;
 
     public static bool HasFocus { get; private set; }
-
-    // Enum.GetValues makes a new array at each call, and this is asked in every frame.
-    private static readonly InputDevice[] AllDevices = Enum.GetValues<InputDevice>();
 
     /// <summary>The kind of device that gave the latest input: a press, a motion, a stick pushed or a finger put down.</summary>
     public static InputDevice InUse { get; private set; }
