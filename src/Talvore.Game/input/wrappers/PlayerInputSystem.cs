@@ -107,9 +107,7 @@ public sealed class PlayerInputSystem : Component
     }
 
     /// <summary>The look moved in this frame.</summary>
-    public bool LookInputActionWasPerformedThisFrame() => !DeltaLookInputActionDirections().IsZero();
-
-    public bool DeltaLookInputActionWasPerformedThisFrame() => LookInputActionWasPerformedThisFrame();
+    public bool LookInputActionWasPerformedThisFrame() => !LookInputActionDirections().IsZero();
 
     /// <summary>The left half of the screen belongs to the joystick. Of several fingers on the right, the highest slot looks.</summary>
     private Vector2 RightHandTouchDelta()
