@@ -70,7 +70,7 @@ public sealed class Footwork : PoseModifier
 
         var speed = travel.Length() / seconds;
         if (speed > Teleport * Body.Height) (travel, speed) = (Vector3.Zero, 0);
-        var isCarried = Animator.State.Clip is { } clip && !clip.Events.Any(each => each.Name == JumperEnemyAIAnimator.OnGoToPlayerStartEvent);
+        var isCarried = Animator.State.Clip is { } clip && !IsLeap(clip);
         var wanted = isCarried ? Maths.Smooth(0.1f, 0.35f, speed / Body.WalkSpeed) : 0;
 
         // Brought up short, it stands with its feet where they were for a while before it draws them in.
@@ -89,6 +89,14 @@ public sealed class Footwork : PoseModifier
         if (weight < 0.01f) return;
         Step(LeftFoot, 0);
         Step(RightFoot, 1);
+    }
+
+    /// <summary>Indexed, since a search through the list as an enumerable would make an enumerator in every frame.</summary>
+    private static bool IsLeap(AnimationClip clip)
+    {
+        for (var index = 0; index < clip.Events.Count; index++)
+            if (clip.Events[index].Name == JumperEnemyAIAnimator.OnGoToPlayerStartEvent) return true;
+        return false;
     }
 
     private void Step(Transform foot, int side)
