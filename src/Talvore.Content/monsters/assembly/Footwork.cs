@@ -75,9 +75,9 @@ public sealed class Footwork : PoseModifier
 
         // Brought up short, it stands with its feet where they were for a while before it draws them in.
         stood = wanted > 0 ? 0 : stood + seconds;
-        var easing = 1 - MathF.Exp(-seconds / Easing);
+        var easing = Maths.Damping(1 / Easing, seconds);
         if (wanted > weight) weight = sinceWalking < FadeFromWalking ? wanted * Maths.Smooth(0, FadeFromWalking, sinceWalking) : weight + (wanted - weight) * easing;
-        else if (!isCarried || stood > Standing) weight += (wanted - weight) * (1 - MathF.Exp(-seconds / Leaving));
+        else if (!isCarried || stood > Standing) weight += (wanted - weight) * Maths.Damping(1 / Leaving, seconds);
         reach += (Math.Clamp(speed / Body.WalkSpeed, 1, Longest) - reach) * easing;
 
         // The stride goes on at the pace of the foot that is down, which keeps the length that it landed with.
@@ -121,7 +121,7 @@ public sealed class Footwork : PoseModifier
         else
         {
             isPlanted[side] = false;
-            behind[side] *= MathF.Exp(-Clock.Delta / Easing);
+            behind[side] *= 1 - Maths.Damping(1 / Easing, Clock.Delta);
             goal += behind[side];
         }
 
