@@ -144,7 +144,7 @@ public sealed class Footwork : PoseModifier
             if (gait is null) return;
             Metres = body.WalkSpeed * gait.Length;
             var (pose, inModel) = (new BonePose[body.Skeleton.Count], new BonePose[body.Skeleton.Count]);
-            string[] feet = [Bones.Foot + Bones.Left, Bones.Foot + Bones.Right];
+            int[] feet = [body.Skeleton.IndexOf(Bones.Foot + Bones.Left), body.Skeleton.IndexOf(Bones.Foot + Bones.Right)];
             for (var sample = 0; sample < Samples; sample++)
             {
                 gait.Sample((float)sample / Samples, pose);
@@ -154,8 +154,7 @@ public sealed class Footwork : PoseModifier
                     inModel[bone] = parent < 0 ? pose[bone] : inModel[parent] * pose[bone];
                 }
                 for (var side = 0; side < 2; side++)
-                    (shifts[side][sample], turns[side][sample]) = (inModel[body.Skeleton.IndexOf(feet[side])].Position,
-                        inModel[body.Skeleton.IndexOf(feet[side])].Rotation);
+                    (shifts[side][sample], turns[side][sample]) = (inModel[feet[side]].Position, inModel[feet[side]].Rotation);
             }
 
             // A foot is flat where it is lowest.
