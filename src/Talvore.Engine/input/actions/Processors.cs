@@ -25,12 +25,14 @@ public static partial class Processors
             "StickDeadzone" => value => value.Unit() * Maths.Fraction(DeadZoneStart, DeadZoneEnd, value.Length()),
 
             // A rate, such as a stick's push, made into this frame's share of a motion: x and y units a second at full push.
-            "PerSecond" => value => value * new Vector2(Factor("x"), Factor("y")) * Clock.RealDelta,
+            "PerSecond" => PerSecond(new Vector2(Factor("x"), Factor("y"))),
             var name => throw new ContentException($"There is no input processor '{name}'."),
         };
     }
 
     private static Func<Vector2, Vector2> Scale(Vector2 factors) => value => value * factors;
+
+    private static Func<Vector2, Vector2> PerSecond(Vector2 rates) => value => value * rates * Clock.RealDelta;
 
     [GeneratedRegex(@"(?<name>\w+)(\((?<arguments>[^)]*)\))?")]
     private static partial Regex Entry();
