@@ -2,7 +2,7 @@
 # `play --level 1 --window`. Sourced by ./workbench after scripts.sh.
 
 windows_folder=$root/artifacts/windows
-helpers=() # processes started for the run, ended with it
+started=() # processes started for the run, ended with it
 
 run_under_wine() {
     (($#)) || set -- play --level 1 --window
@@ -29,7 +29,7 @@ run_under_wine() {
     fi
 
     # Wine's own processes linger a little, and would miss a screen taken away under them.
-    trap 'timeout 10 wineserver --wait || true; kill "${helpers[@]}" 2>/dev/null || true' EXIT
+    trap 'timeout 10 wineserver --wait || true; kill "${started[@]}" 2>/dev/null || true' EXIT
     [[ -n ${DISPLAY-} ]] || start_virtual_screen
     start_sound_server
 
@@ -52,9 +52,9 @@ start_virtual_screen() {
     local number
     number=$(mktemp)
     Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp 3>"$number" 2>/dev/null &
-    helpers+=($!)
+    started+=($!)
     until [[ -s $number ]]; do
-        kill -0 "${helpers[-1]}" 2>/dev/null || { echo "Xvfb could not be started." >&2; return 1; }
+        kill -0 "${started[-1]}" 2>/dev/null || { echo "Xvfb could not be started." >&2; return 1; }
         sleep 0.1
     done
     export DISPLAY=:$(<"$number")
@@ -72,7 +72,7 @@ start_sound_server() {
     HOME=$folder XDG_RUNTIME_DIR=$folder pulseaudio -n --daemonize=no --exit-idle-time=-1 --use-pid-file=no \
         -L 'module-null-sink sink_name=silence' -L "module-native-protocol-unix socket=$folder/socket auth-anonymous=1" \
         >"$folder/log" 2>&1 &
-    helpers+=($!)
+    started+=($!)
     export PULSE_SERVER=unix:$folder/socket
     local tries
     for tries in {1..50}; do
