@@ -97,15 +97,9 @@ internal sealed class TouchHands(GameDriver game) : DeviceHands(game)
     /// <summary>Drags the right thumb, from where it rests or from the fire button, and lands it afresh before it runs off the glass.</summary>
     private void Look(Vector2 turn, Component? on)
     {
-        if (!right.IsDown || right.On != on || (on is not null && !panel.Shoot.IsPressed()))
-        {
-            right = right.Lifted().Landed(on, on is null ? RestingPlace() : Centre(on));
-            return;
-        }
-
-        var place = right.Place + turn / gauge.Degrees;
-        var size = Display.Size;
-        if (place.X < size.X / 2 + Margin || place.X > size.X - Margin || place.Y < Margin || place.Y > size.Y - Margin)
+        var (place, size) = (right.Place + turn / gauge.Degrees, Display.Size);
+        var isOffTheRightHalf = place.X < size.X / 2 + Margin || place.X > size.X - Margin || place.Y < Margin || place.Y > size.Y - Margin;
+        if (!right.IsDown || right.On != on || (on is not null && !panel.Shoot.IsPressed()) || isOffTheRightHalf)
         {
             right = right.Lifted().Landed(on, on is null ? RestingPlace() : Centre(on));
             return;
