@@ -102,11 +102,15 @@ public sealed class Autopilot
     {
         var isHealing = game.Get<Player.Equipment.PlayerEquipmentAndBehaviourHolder>().HealBehaviour.IsHealActive;
         if (isHealing && !wasHealing) Use("heal");
-        if (game.PlayerState != lastPlayerState && game.PlayerState == typeof(PlayerItemWheelState)) Use("item wheel");
-        if (game.PlayerState != lastPlayerState && game.PlayerState == typeof(PlayerReadBookState)) Use("book");
-        if (game.PlayerState != lastPlayerState && game.PlayerState == typeof(PlayerMinigameRopeFindPathState)) Use("rope");
+        if (game.PlayerState != lastPlayerState && UseOf(game.PlayerState) is { } use) Use(use);
         (wasHealing, lastPlayerState) = (isHealing, game.PlayerState);
     }
+
+    private static string? UseOf(Type? playerState) =>
+        playerState == typeof(PlayerItemWheelState) ? "item wheel"
+        : playerState == typeof(PlayerReadBookState) ? "book"
+        : playerState == typeof(PlayerMinigameRopeFindPathState) ? "rope"
+        : null;
 
     private void Use(string thing) => uses[thing] = uses.GetValueOrDefault(thing) + 1;
 
