@@ -1,6 +1,7 @@
 using Talvore.Audio;
 using Talvore.Camera;
 using Talvore.DataAssets;
+using Talvore.DataAssets.Composition;
 using Talvore.Main;
 using Talvore.Player.State;
 using Talvore.StateMachine;
@@ -26,6 +27,7 @@ public sealed class MainMenuState : AbstractMainGameState
     [Inject] private readonly SceneLighting sceneLighting = null!;
     [Inject] private readonly UIAudioManager uIAudioManager = null!;
     [Inject] private readonly ChooseGameDifficulty chooseGameDifficulty = null!;
+    [Inject] private readonly WaitLoadingSpinnerDots waitLoadingSpinnerDots = null!;
 
     public override void Enter()
     {
@@ -42,6 +44,7 @@ public sealed class MainMenuState : AbstractMainGameState
         uIAudioManager.PlayMainMenuMusic();
         skyboxController.ChangeToMainMenu();
         screensController.ShowUIScreen(UIScreenEnum.MainMenu);
+        waitLoadingSpinnerDots.Foresee((LoadingBackgroundType)LevelProps.ImmutableValue.StoredLevelIndex);
 
         mainMenuWidget.OnGoToSettings += EnterSettings;
         mainMenuWidget.OnPlayGame += EnterPrepareGameState;

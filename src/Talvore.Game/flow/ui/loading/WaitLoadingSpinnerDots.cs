@@ -31,6 +31,17 @@ public sealed class WaitLoadingSpinnerDots : CoverLayer
         background.Picture = LoadingBackgroundProps.ImmutableValue.GetBackground(BackgroundType);
     }
 
+    /// <summary>
+    /// Has the picture of a load to come painted now, off the main thread, so that the loading screen does not stop to paint it in
+    /// its first frame. Only a game that draws needs it.
+    /// </summary>
+    public void Foresee(LoadingBackgroundType loadingBackgroundType)
+    {
+        if (!GameHost.IsRealTime || !Enum.IsDefined(loadingBackgroundType)) return;
+        var picture = LoadingBackgroundProps.ImmutableValue.GetBackground(loadingBackgroundType);
+        if (!picture.IsMade) Paint(picture).RunFor(this);
+    }
+
     public void ForceMoveToEndSlider()
     {
         loadingSlider.SceneObject.SetActive(true);
@@ -44,6 +55,12 @@ public sealed class WaitLoadingSpinnerDots : CoverLayer
         yield return Pause.Seconds(delay);
         DisableLoadingScreen();
     }
+
+    private static async FrameTask Paint(Texture picture) => await Wait.Background(() =>
+    {
+        picture.Make();
+        return picture;
+    });
 
     private void Show(bool hasPicture, bool useLoadingSlider)
     {
