@@ -26,7 +26,7 @@ public static class Hints
         var brush = new Brush(canvas, "hint board");
         brush.Fill(Theme.Night.WithAlpha(0.88f), "M8 8H248V120H8Z", blur: 3);
         brush.Stroke(Theme.Ash.WithAlpha(0.8f), "M13 28V13H32M224 13H243V28M243 100V115H224M32 115H13V100", width: 2.5f);
-        brush.Stroke(Theme.Ember, "M100 74H156", width: 2.5f);
+        brush.Stroke(Theme.Ember, "M100 80H156", width: 2.5f);
     });
 
     /// <summary>The advice of these is another on a touch screen, where their buttons are tapped.</summary>
