@@ -27,20 +27,16 @@ public sealed class FrameRateTests : WeaponTest
         }
     }
 
-    [Fact]
-    public void TheRightStickTurnsAsManyDegreesASecondAndTheArmsSwayAlike()
+    /// <summary>The stick is held at one push; the mouse moves as far in each second.</summary>
+    [Theory]
+    [InlineData("stick")]
+    [InlineData("mouse")]
+    public void TheRightStickAndTheMouseTurnAsManyDegreesASecondAndSwayTheArmsAlike(string device)
     {
-        var usual = MeasureTurn(60, ByStick);
+        Action<float> turn = device == "stick" ? ByStick : ByMouse;
+        var usual = MeasureTurn(60, turn);
         Assert.True(usual.Turn > 10 && usual.Sway > 1, $"{usual}");
-        foreach (var rate in OtherRates) AssertAlike(usual, MeasureTurn(rate, ByStick), rate);
-    }
-
-    [Fact]
-    public void TheMouseSwaysTheArmsAlike()
-    {
-        var usual = MeasureTurn(60, ByMouse);
-        Assert.True(usual.Turn > 10 && usual.Sway > 1, $"{usual}");
-        foreach (var rate in OtherRates) AssertAlike(usual, MeasureTurn(rate, ByMouse), rate);
+        foreach (var rate in OtherRates) AssertAlike(usual, MeasureTurn(rate, turn), rate);
     }
 
     [Fact]
