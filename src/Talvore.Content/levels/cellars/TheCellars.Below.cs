@@ -48,7 +48,6 @@ internal static partial class TheCellars
         den.At(0, 2).Hum(Sounds.Loops.Whispers, range: 7);
         var chest = den.North.At(0.4f).Ahead(0.6f).Chest("chest");
         chest.Right(0.2f).Ammunition(R870);
-        chest.Right(-0.25f).Syringe();
     }
 
     /// <summary>Three great casks, and candlelight from a hole behind the third. It is a child's size, so one has to crouch.</summary>
@@ -109,6 +108,7 @@ internal static partial class TheCellars
             .With(Bottle, right: 0.3f, forward: -0.25f);
         table.Top(right: -0.4f, forward: 0.15f).ReturningAmmunition(R870);
         table.Top(right: 0.4f, forward: 0.15f).ReturningAmmunition(M1911);
+        table.Top(forward: -0.15f).Magazine(M1911);
         return room;
     }
 

@@ -20,7 +20,7 @@ internal static partial class TheCellars
         larder.Hang(MeatHooks, x: 1.4f, z: -2.2f);
         larder.East.Put(Sink, at: -2.2f);
         larder.East.Stain(Decals.BloodSplash, at: 0.6f, height: 1.4f, width: 1.8f);
-        larder.North.Put(KitchenCounter, at: -0.8f).With(CookingPot, right: -0.45f).Top(right: 0.3f).Syringe();
+        larder.North.Put(KitchenCounter, at: -0.8f).With(CookingPot, right: -0.45f);
         larder.West.Put(Shelves, at: -2.6f);
         larder.At(0, 0.6f).Trigger("among the hooks", (larder.Size.X, 3, 1)).Moment(once: true)
             .Sound(Sounds.World.Chains, from: larder.Ceiling(x: 1.4f, z: -2.2f));

@@ -32,7 +32,6 @@ internal static class TheChapel
         yard.At(0, -4).Trigger("the call", (yard.Size.X, 3, 1)).Moment().Sound(Sounds.World.ChurchBell, from: yard.North.At(0, 10));
         porch.At(0, -2.4f, yaw: -35).View("porch");
         porch.North.Message(MyInnerPurity_MessageDecal, at: 3.2f, height: 1.8f, width: 2.8f);
-        porch.At(-3.6f, -1.4f).Ammunition(M1911);
         nave.Entrance.Door("nave door", DoorKind.Planked);
 
         var prayers = nave.At(0, -2, y: 1.5f).Hum(Sounds.Loops.Whispers, range: 24, gain: 1.6f);
@@ -69,7 +68,6 @@ internal static class TheChapel
         shop.At(-2.5f, -2.6f).Trigger("intrusion", (5, 3, 2)).Wakes(shop.At(-2.2f, 1.6f, yaw: -40).Lurker("chandler", Monster));
         chapel.ChandlersBench.Top().Ammunition(EquipmentType.Revolver);
         chapel.WaxStore.Entrance.Door("store door", DoorKind.Planked);
-        chapel.StoreTable.Top(right: -0.35f).Magazine(AKM);
         chapel.StoreTable.Top(right: 0.15f).Ammunition(R870);
     }
 
@@ -83,7 +81,6 @@ internal static class TheChapel
             bones.At(2.4f, 2.6f, yaw: 200).Sleeper("first gnawer", Creature_Small),
             bones.At(-2.4f, 2.8f, yaw: 160).Sleeper("second gnawer", Creature_Small),
             cell.At(0, 0, yaw: 180).Sleeper("anchorite", Creature_Simple)).InTurn(0.9f);
-        cell.At(0.6f, 1.1f).Syringe();
         cell.At(-0.3f, 1.2f).Ammunition(EquipmentType.Revolver);
 
         chapel.BonePassage.At(2, 0, yaw: -90).Checkpoint("crypt");
@@ -108,7 +105,6 @@ internal static class TheChapel
         belfry.At(2.5f, 2.5f, yaw: 180).Checkpoint("belfry");
         belfry.At(2.8f, 3.2f, yaw: -140).View("belfry", pitch: -12);
         belfry.At(2, 0.4f, yaw: 95).View("belfry gate");
-        belfry.At(-3.2f, -2).Ammunition(AKM);
         var lever = belfry.South.At(0, height: 1.25f).Lever("bell lever", works: () =>
         {
             near.TryOpenGate();
@@ -134,11 +130,11 @@ internal static class TheChapel
         var (vestry, east, west) = (chapel.Vestry, chapel.VestryTable, chapel.VestryChest);
         vestry.At(0, -2.5f).Checkpoint("vestry", width: vestry.Size.X);
         vestry.At(-1.5f, -3.2f, yaw: 35).View("vestry", pitch: 4);
-        for (var box = 0; box < 3; box++) east.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {box}");
+        for (var box = 0; box < 4; box++) east.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {box}");
         for (var box = 0; box < 2; box++)
             west.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, $"revolver rounds {box}");
         west.Top(right: 0.35f, forward: 0.25f).ReturningAmmunition(R870);
-        west.Top(right: 1, forward: 0.25f).ReturningAmmunition(M1911);
+        west.Top(right: 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, "revolver rounds 2");
         chapel.Ascent.Entrance.Door("inner door", DoorKind.Planked);
         chapel.Ascent.At(0, -2).Trigger("his voice", (chapel.Ascent.Size.X, 4, 1)).Moment(once: true).Sound(Voices.Of(Boss_Devil).Speech);
     }

@@ -38,7 +38,7 @@ internal static class TheSanctuary
 
         // Behind the candles, for whoever runs dry.
         hall.At(-11.6f, -7.2f).ReturningAmmunition(AKM, "west rounds");
-        hall.At(11.8f, 6.6f).ReturningAmmunition(AKM, "east rounds");
+        hall.At(11.8f, 6.6f).ReturningAmmunition(EquipmentType.Revolver, "east rounds");
         hall.At(-6.8f, 11.4f).ReturningAmmunition(R870);
         hall.At(6.8f, 11.4f).ReturningAmmunition(EquipmentType.Revolver);
         hall.At(11.8f, -6.6f).ReturningAmmunition(R870, "east shells");
@@ -89,7 +89,7 @@ internal static class TheSanctuary
         });
 
         var top = spot.Moved(0, prop.Top!.Value, 0.25f);
-        Component[] gifts = [top.Right(-0.7f).Syringe(), top.Ammunition(M1911), top.Right(0.7f).Ammunition(AKM)];
+        Component[] gifts = [top.Right(-0.35f).Syringe(), top.Right(0.35f).Magazine(AKM)];
         foreach (var gift in gifts) gift.Transform.SetParent(reward.Transform, keepWorldPlacement: true);
     }
 }

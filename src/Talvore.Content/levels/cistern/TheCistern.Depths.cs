@@ -95,8 +95,8 @@ internal static partial class TheCistern
         landing.Hang(Props.HangingChain, -3.8f, -3);
         landing.At(2.4f, -3, yaw: -35).View("landing");
         var table = landing.West.Put(Props.DiningTable, at: -0.4f).With(Props.Lantern, right: 1.1f, forward: -0.3f);
-        foreach (var (index, gun) in ((EquipmentType[])[M1911, M1911, R870, R870, EquipmentType.Revolver]).Index())
-            table.Top(right: index * 0.36f - 0.72f).ReturningAmmunition(gun, $"box {index + 1}");
+        foreach (var (index, gun) in ((EquipmentType[])[M1911, R870, R870, R870, EquipmentType.Revolver, EquipmentType.Revolver]).Index())
+            table.Top(right: index * 0.3f - 0.75f).ReturningAmmunition(gun, $"box {index + 1}");
         landing.At(-4, 1.6f, yaw: 90).Put(Props.Barrel).Top().Pickup(InteractableType.Heal, returns: true);
         return landing;
     }

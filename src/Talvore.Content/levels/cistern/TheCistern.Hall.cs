@@ -100,6 +100,8 @@ internal static partial class TheCistern
         hall.At(-11.2f, 8, yaw: 90).Put(Props.Crate).Top().ReturningAmmunition(M1911);
         hall.At(11.2f, 8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(R870, "shells in the east");
         hall.At(11.2f, -8, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(EquipmentType.Revolver);
+        hall.At(-11.2f, 4, yaw: 90).Put(Props.Crate).Top().ReturningAmmunition(EquipmentType.Revolver, "revolver rounds in the west");
+        hall.At(11.2f, 4, yaw: -90).Put(Props.Crate).Top().ReturningAmmunition(R870, "shells by the stair");
         hall.At(11.2f, 0, yaw: -90).Put(Props.Crate).Top().Ammunition(EquipmentType.Revolver);
         return exit;
     }

@@ -95,7 +95,6 @@ internal static partial class TheCistern
         lodge.At(1.8f, 0, yaw: -105).View("lodge", pitch: 8);
         var table = lodge.West.Put(Props.KitchenTable, at: -1.2f).With(Props.Lantern.Shining(1.5f), right: 0.5f);
         table.Top(right: -0.4f).Ammunition(R870);
-        table.Top(right: 0.1f).Syringe();
         lodge.At(-0.6f, -1).Trigger("at the table", (2, 3, 3)).Wakes(tanks.At(0, -2, yaw: 200).Sleeper("caller", Parasite));
         door.Before.Step(StepKind.Fight);
         return tanks;

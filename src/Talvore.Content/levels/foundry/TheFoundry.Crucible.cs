@@ -1,3 +1,4 @@
+using Talvore.Interactable;
 using Talvore.Player.Equipment;
 using static Talvore.Content.Ironworks;
 using static Talvore.Content.Props;
@@ -25,10 +26,9 @@ internal static partial class TheFoundry
         store.At(-1, -3.2f, yaw: 20).View("canteen", pitch: 5);
         var (west, east) = (store.At(-2.8f, 0.4f, yaw: 90).Put(DiningTable), store.At(2.8f, 0.4f, yaw: -90).Put(DiningTable));
         foreach (var table in new[] { west, east }) table.With(PlaceSetting, forward: -0.3f).Spot.Ahead(-1).Put(DiningChair);
-        west.Top(right: 0.9f, forward: 0.25f).ReturningAmmunition(R870);
+        west.Top(right: 0.9f, forward: 0.25f).Ammunition(R870);
         west.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver);
-        west.Top(right: -0.9f, forward: 0.25f).Syringe();
-        east.Top(right: -0.9f, forward: 0.25f).ReturningAmmunition(AKM);
+        west.Top(right: -0.9f, forward: 0.25f).Pickup(InteractableType.Heal, "returning syringe", returns: true);
         east.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.HuntingRifle);
         return store;
     }
@@ -81,7 +81,6 @@ internal static partial class TheFoundry
         foreach (var side in new[] { -1, 1 })
         {
             floor.At(side * 12.6f, -8.4f).ReturningAmmunition(side < 0 ? R870 : AKM, $"south rounds {side}");
-            floor.At(side * 12.6f, 8.4f).ReturningAmmunition(side < 0 ? AKM : R870, $"north rounds {side}");
         }
 
         return floor;

@@ -67,7 +67,7 @@ internal static partial class TheFoundry
         room.Hang(TubeLight.Shining(0.7f), z: -1.5f);
         room.At(-1.2f, 2.6f, yaw: 60).Put(FallenChair);
         level.Start.View("locker room");
-        room.East.Put(KitchenTable, at: 2.8f).With(Lantern.Baked(), right: 0.5f).Top(right: -0.2f).Magazine(AKM);
+        room.East.Put(KitchenTable, at: 2.8f).With(Lantern.Baked(), right: 0.5f);
         room.At(0, 1).Trigger("shift bell", (room.Size.X, 3, 1)).Moment()
             .Sound(Sounds.World.ClockChime, from: room.North.At(-1.8f, 2.2f)).After(1.5f).Sound(Sounds.Scares.Impact).Shake(0.4f);
         return room;
@@ -111,7 +111,7 @@ internal static partial class TheFoundry
         crib.North.PutEach(Shelves, -0.8f, 0.9f);
         crib.South.Put(GreatGear);
         shed.East.Put(CagedLamp, at: 4.3f);
-        crib.East.Put(KitchenTable).Top(right: -0.35f).Ammunition(EquipmentType.HuntingRifle);
+        crib.East.Put(KitchenTable);
         return shed;
     }
 
@@ -230,7 +230,7 @@ internal static partial class TheFoundry
         flue.At(0, 0, y: 2.4f).Glow(Cold, intensity: 1.5f);
         flue.At(0, -5).View("flue");
         flue.At(0, -2).Trigger("draught", (flue.Size.X, 3, 1)).Moment().PutOut(lamp).After(1).Sound(Sounds.Scares.Whisper, flue.At(0, -6));
-        flue.At(-1, -4).ReturningAmmunition(M1911);
+        flue.At(-1, -4).ReturningAmmunition(EquipmentType.Revolver);
         return flue.North.Arch(width: 2.4f, height: 2.9f);
     }
 }

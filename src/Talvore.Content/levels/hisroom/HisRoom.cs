@@ -87,7 +87,6 @@ internal static partial class HisRoom
         room.North.Stain(Decals.TallyMarks, at: -2.2f, height: 1.6f, width: 1.3f)
             .Message(DadComeHome_MessageDecal, at: -0.3f, height: 1.8f, width: 1.7f);
         room.Level.Start.View("nursery");
-        room.At(-0.4f, 1.8f).Ammunition(M1911);
 
         var call = passage.Middle.Moment("the call").After(1).Sound(Sounds.World.ClockChime, from: passage.East.At(3.4f, height: 1.8f))
             .After(3).Sound(Voices.Of(Boss_Father).Speech, gain: 0.5f).Shake(strength: 0.2f, seconds: 3);

@@ -133,7 +133,7 @@ internal static partial class TheHouse
         hall.At(6, 0, yaw: -90).View("upper-hall");
         house.Bathroom.Entrance.Door("bathroom door");
         house.Bathroom.At(0, -1.5f).View("bathroom", pitch: 8);
-        house.Bathroom.At(1.2f, 1.3f).Syringe();
+        house.Bathroom.At(1.2f, 1.3f).Magazine(M1911);
         house.HerRoom.Entrance.Door("her door");
         house.HerRoom.South.Message(LocalizationSceneObjectType.DontAsk_MessageDecal, at: 1.6f, height: 1.9f, width: 1.8f);
         house.HerRoom.At(-1.6f, 1.8f, yaw: 130).View("her-room", pitch: 5);

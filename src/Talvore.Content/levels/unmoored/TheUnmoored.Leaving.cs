@@ -82,6 +82,10 @@ internal static partial class TheUnmoored
                 (Jumper, dining.At(0, 7)))
             .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(-13, -9, y: 5)),
                 (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
+
+        // By the door, for whoever has emptied his guns at the demons.
+        dining.At(-7, -7.5f).Ammunition(EquipmentType.Revolver);
+        dining.At(7, -7.5f).Ammunition(EquipmentType.HuntingRifle);
         return dining;
     }
 
@@ -91,7 +95,7 @@ internal static partial class TheUnmoored
         var porch = dining.North.Doorway(width: 1.8f, height: 2.6f).Into("porch", (5, 3.4f, 5), Wreckage.Street).Torn(north: 0, south: 0);
         porch.Middle.Checkpoint("porch", width: 5);
         porch.At(1.9f, 1.9f).Put(Props.Lantern);
-        porch.At(-1.7f, 0.5f).Ammunition(EquipmentType.HuntingRifle);
+        porch.At(-1.7f, 0.5f).ReturningAmmunition(EquipmentType.HuntingRifle);
 
         var pavement = porch.North.Gap(depth: 16).Into("pavement", (6, 4, 6), Wreckage.Street).Torn(south: 0, east: 0);
         porch.North.At().MovingRoad("garden path", pavement.South.At(), width: 2.8f);

@@ -35,7 +35,7 @@ internal static partial class TheUnmoored
         var vestibule = level.Begin("vestibule", (6, 3.6f, 8), Wreckage.Hall, start: (0, -2.5f)).Torn(Tall, Tall, Tall, Tall);
         vestibule.Middle.Rug(1.8f, 6);
         vestibule.Hang(Props.CeilingLamp, z: 1.5f);
-        vestibule.West.Put(Props.HallTable, at: 0.5f).With(Props.TableLamp, right: 0.3f).Top(right: -0.25f).Ammunition(M1911);
+        vestibule.West.Put(Props.HallTable, at: 0.5f).With(Props.TableLamp, right: 0.3f);
         vestibule.West.Put(Props.WallMirror, at: 0.5f, askew: 6);
         vestibule.East.Message(ThereIsNowhereToGo_MessageDecal, at: 0.3f, height: 1.8f, width: 2.8f);
         vestibule.At(2.2f, 3.2f).Put(Props.CoatStand);

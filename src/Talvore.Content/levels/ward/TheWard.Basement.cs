@@ -36,7 +36,7 @@ internal static partial class TheWard
             ward.At(7, -2.6f, yaw: -70).Sleeper("second patient", Radioactive),
             ward.At(-6, 0.5f, yaw: 90).Sleeper("third patient", Radioactive)).InTurn(2);
         ward.At(2.4f, 0).Step(StepKind.Fight);
-        ward.At(7.6f, -4, yaw: -30).Put(Gurney).Top(forward: 0.6f).Syringe();
+        ward.At(7.6f, -4, yaw: -30).Put(Gurney);
         return ward;
     }
 
@@ -81,7 +81,9 @@ internal static partial class TheWard
             laundry.At(3.8f, -3, yaw: -60).Sleeper("in the baskets", Creature_Small),
             morgue.At(2.8f, -1, yaw: 90).Sleeper("out of the drawer", Creature_Simple)).InTurn(1.5f);
         laundry.At(-0.8f, 1).Step(StepKind.Fight);
-        laundry.East.Put(KitchenTable, at: 2.6f).Top().Ammunition(R870);
+        var table = laundry.East.Put(KitchenTable, at: 2.6f);
+        table.Top(right: -0.3f).Ammunition(R870);
+        table.Top(right: 0.3f).Ammunition(EquipmentType.Revolver);
         return laundry;
     }
 

@@ -138,7 +138,9 @@ internal static partial class TheWard
             .Wave(interval: 1, (Monster, From(0, -7.5f)), (Creature_Small, From(5.6f, 7)), (Creature_Small, From(-5.6f, 7)))
             .Wave(interval: 1.5f, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
         hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(EquipmentType.Revolver);
-        hall.South.Put(KitchenCounter, at: -3).Top(right: 0.4f).Ammunition(R870);
+        var counter = hall.South.Put(KitchenCounter, at: -3);
+        counter.Top(right: 0.4f).Ammunition(R870);
+        counter.Top(right: -0.4f).Ammunition(M1911);
         return hall;
     }
 

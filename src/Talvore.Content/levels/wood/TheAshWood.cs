@@ -65,7 +65,7 @@ internal static partial class TheAshWood
         den.At(-0.5f, 1.6f).Bonfire("fire", size: 0.8f);
         den.At(0.5f, -2.4f, yaw: 80).Put(Props.Skeleton);
         den.At(-2.4f, 2.2f, yaw: 120).Put(RockingHorse);
-        den.At(-2.5f, -0.6f, yaw: 90).Chest("chest").Syringe();
+        den.At(-2.5f, -0.6f, yaw: 90).Chest("chest").Magazine(M1911);
         den.At(-1.4f, -1.8f).Ammunition(R870);
         return field.East.Path("cart track", length: 9, at: 6);
     }
