@@ -34,11 +34,11 @@ public sealed class PlayerRecoilSystem : Component
     public void Raise(bool isSingleShot, bool isAim)
     {
         var divisor = isAim ? preset.AimSuppressCount : 1;
-        if (isSingleShot) Rise(preset.SingleRaiseTween, preset.SingleRaiseCount / divisor, preset.SingleRaiseDuration);
+        if (isSingleShot) Rise(preset.SingleRaiseCount / divisor, preset.SingleRaiseDuration);
         else Jolt(preset.AutomaticRaiseCount / divisor, preset.AutomaticRotationRaiseCount / divisor);
     }
 
-    public void RaisePitchDry() => Rise(preset.DryRaiseTween, preset.DryRaiseCount, preset.DryRaiseDuration);
+    public void RaisePitchDry() => Rise(preset.DryRaiseCount, preset.DryRaiseDuration);
 
     /// <summary>Lets the view sink back when the trigger is released. A kick that is still rising sinks when it is done.</summary>
     public void ResetAfterMultiply()
@@ -57,9 +57,8 @@ public sealed class PlayerRecoilSystem : Component
         if (IsLooking) UpdateInitialPitch();
     }
 
-    private void Rise(Tween? earlier, float degrees, float seconds)
+    private void Rise(float degrees, float seconds)
     {
-        earlier?.Kill();
         recovery.Stop();
         var (given, hasLooked) = (0f, false);
         rise = Tweens.To(this, () => given, kicked =>

@@ -13,10 +13,8 @@ public sealed class RecoilPreset
 
     public float SingleRaiseCount { get; init; } = 2;
     public float SingleRaiseDuration { get; init; } = 0.1f;
-    public Tween? SingleRaiseTween { get; init; }
     public float DryRaiseCount { get; init; } = 0.1f;
     public float DryRaiseDuration { get; init; } = 0.1f;
-    public Tween? DryRaiseTween { get; init; }
 
     /// <summary>Divides the kicks while aiming.</summary>
     public float AimSuppressCount { get; init; } = 4;
