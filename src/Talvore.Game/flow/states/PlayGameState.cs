@@ -1,3 +1,4 @@
+using Talvore.DataAssets.Composition;
 using Talvore.InputSystem;
 using Talvore.Main;
 using Talvore.Player.State;
@@ -15,6 +16,7 @@ public sealed class PlayGameState : KeyWatchingState
     [Inject] private readonly PlayerGameStates playerGameStates = null!;
     [Inject] private readonly MainInputSystem mainInputSystem = null!;
     [Inject] private readonly LevelHolder levelHolder = null!;
+    [Inject] private readonly WaitLoadingSpinnerDots waitLoadingSpinnerDots = null!;
 
     public override void Enter()
     {
@@ -22,6 +24,9 @@ public sealed class PlayGameState : KeyWatchingState
         screensController.ShowInstantUIScreen(UIScreenEnum.Gameplay);
         if (!IsDead) ResumePlayer();
         RunDetection();
+
+        // The next level's loading screen is then ready when this one is finished.
+        waitLoadingSpinnerDots.Foresee((LoadingBackgroundType)(levelHolder.Index + 1));
     }
 
     public override void Exit() => StopDetection();
