@@ -45,12 +45,7 @@ public static class Bindings
     private static readonly Dictionary<string, Words> Gestures = new() { ["Move"] = "touch.stick", ["Look"] = "touch.drag" };
 
     /// <summary>The controls of one kind of device. On a touch screen only the gestures have names.</summary>
-    public static Words On(InputDevice device, params string[] actions) => device switch
-    {
-        InputDevice.KeyboardAndMouse => OnDesk(actions),
-        InputDevice.Gamepad => OnGamepad(actions),
-        _ => Gestures.GetValueOrDefault(actions[0]) ?? Words.Literal(""),
-    };
+    public static Words On(InputDevice device, params string[] actions) => On(All, device, actions);
 
     /// <summary>The pictures of the buttons on the glass that do the action; none for a gesture.</summary>
     public static Texture[] OnGlass(string action) => action switch
@@ -74,11 +69,13 @@ public static class Bindings
     public static Words OnGamepad(params string[] actions) => Describe(All, actions, IsOnGamepad);
 
     /// <summary>What steers the end of the rope in the puzzle.</summary>
-    public static Words RopeOn(InputDevice device) => device switch
+    public static Words RopeOn(InputDevice device) => On(Rope, device, ["Move"]);
+
+    private static Words On(Lazy<Binding[]> bindings, InputDevice device, string[] actions) => device switch
     {
-        InputDevice.KeyboardAndMouse => Describe(Rope, ["Move"], IsOnDesk),
-        InputDevice.Gamepad => Describe(Rope, ["Move"], IsOnGamepad),
-        _ => Gestures["Move"],
+        InputDevice.KeyboardAndMouse => Describe(bindings, actions, IsOnDesk),
+        InputDevice.Gamepad => Describe(bindings, actions, IsOnGamepad),
+        _ => Gestures.GetValueOrDefault(actions[0]) ?? Words.Literal(""),
     };
 
     private static Binding[] Read(string definition) =>
