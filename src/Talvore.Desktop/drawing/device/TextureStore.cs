@@ -21,7 +21,8 @@ public sealed unsafe class TextureStore(GL gl)
 
     public void Bind(int unit, Texture texture) => gl.Bind(unit, Load(texture));
 
-    public uint Load(Texture texture)
+    /// <param name="smaller">The texture's mipmaps, when they have been made already.</param>
+    public uint Load(Texture texture, IReadOnlyList<TextureData>? smaller = null)
     {
         if (handles.TryGetValue(texture, out var handle)) return handle;
         var (width, height, pixels) = texture.Data;
@@ -33,19 +34,27 @@ public sealed unsafe class TextureStore(GL gl)
         const TextureTarget flat = TextureTarget.Texture2D;
         gl.ActiveTexture(TextureUnit.Texture0 + LoadingUnit);
         handle = gl.NewTexture(flat, texture.Repeats);
-        fixed (byte* first = pixels)
-        {
-            gl.TexImage2D(flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
-        }
+
+        // Set first, so that the driver makes room for every mipmap at once rather than moving the texture as each arrives.
         if (texture.HasMipmaps)
         {
             // Blending two mipmaps would double the cost of every fetch.
-            gl.GenerateMipmap(flat);
             gl.TexParameter(flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
             gl.TexParameter(flat, TextureParameterName.TextureLodBias, Sharpening);
         }
 
+        Send(0, texture.Data);
+        if (texture.HasMipmaps && smaller is null) gl.GenerateMipmap(flat);
+        for (var level = 0; level < (smaller?.Count ?? 0); level++) Send(level + 1, smaller![level]);
         return handles[texture] = handle;
+
+        void Send(int level, TextureData data)
+        {
+            fixed (byte* first = data.Pixels)
+            {
+                gl.TexImage2D(flat, level, InternalFormat.Rgba8, (uint)data.Width, (uint)data.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            }
+        }
     }
 
     public void Free(Texture texture)

@@ -14,6 +14,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private readonly ConcurrentQueue<MadeAsset> toSend = [];
     private readonly ConcurrentQueue<Arrival> announced = [];
     private readonly ConcurrentDictionary<MadeAsset, bool> kept = [];
+    private readonly ConcurrentDictionary<Texture, List<TextureData>> mipmaps = [];
     private readonly List<SceneObject> placed = [];
     private Arrival? arriving;
     private volatile bool isIdle = true;
@@ -76,17 +77,26 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     {
         foreach (var asset in assets) kept[asset] = true;
         var missing = assets.Where(asset => asset is not Texture texture || !textures.Holds(texture));
-        var made = AssetMaker.Make(missing, toSend.Enqueue, meanwhile);
+        var made = AssetMaker.Make(missing, ReadyToSend, meanwhile);
         if (!GameHost.IsRealTime) return;
         foreach (var leftOver in made.Where(asset => !kept.ContainsKey(asset))) leftOver.Discard();
     }
 
+    /// <summary>On the making threads, which also make a texture's mipmaps, so that the main thread only hands them on.</summary>
+    private void ReadyToSend(MadeAsset asset)
+    {
+        if (asset is Texture { HasMipmaps: true } texture && kept.ContainsKey(texture)) mipmaps[texture] = MipChain.Of(texture.Data);
+        toSend.Enqueue(asset);
+    }
+
     private void Send(MadeAsset asset)
     {
+        List<TextureData>? smaller = null;
+        if (asset is Texture made) mipmaps.TryRemove(made, out smaller);
         if (!kept.ContainsKey(asset)) return;
         if (asset is Mesh { Data.Skin: null } mesh) meshes.Load(mesh);
         if (asset is not Texture texture) return;
-        textures.Load(texture);
+        textures.Load(texture, smaller);
         texture.Discard();
     }
 
