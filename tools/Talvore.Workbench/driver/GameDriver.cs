@@ -78,7 +78,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            IsDrawing = window is not null && (Pace != Pace.Unseen && Pace != Pace.Glimpsed || Clock.Frame % GlimpseEvery == 0);
+            IsDrawing = window is not null && Pace != Pace.Unseen && (Pace != Pace.Glimpsed || Clock.Frame % GlimpseEvery == 0);
             Stepping?.Invoke();
             if (window is not null && !options.RunsInRealTime) Display.TargetFrameRate = (int)MathF.Round(1 / options.FrameSeconds);
             var realSeconds = window?.BeginFrame(waits: Pace == Pace.True);
