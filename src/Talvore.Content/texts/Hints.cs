@@ -19,7 +19,7 @@ public static class Hints
     private const float AdviceLetters = 0.16f, ControlsLetters = 0.15f, GlassSize = 0.2f, GlassSpacing = 0.26f;
 
     private static readonly Vector2 AdviceSize = new(1.56f, 0.4f), ControlsSize = new(1.56f, 0.2f);
-    private static readonly Vector3 ControlsPlace = new(0, -0.23f, -2 * Clearance);
+    private static readonly Vector3 AdvicePlace = new(0, 0.145f, -2 * Clearance), ControlsPlace = new(0, -0.23f, -2 * Clearance);
 
     private static readonly Texture Slate = Pictures.Paint("hint board", 256, 128, canvas =>
     {
@@ -55,19 +55,15 @@ public static class Hints
 
     private static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Words advice, Words controls) => (
         [Slab(holder)],
-        [Advise(holder, advice), holder.Child("Controls", ControlsPlace).AddWorldText(controls, ControlsSize, ControlsLetters)]);
-
-    private static WorldText Advise(SceneObject holder, Words advice)
-    {
-        var text = Advise(holder);
-        holder.Add(new LocalizedWords(advice, written => text.Text = written));
-        return text;
-    }
+        [
+            holder.Child("Advice", AdvicePlace).AddWorldText(advice, AdviceSize, AdviceLetters),
+            holder.Child("Controls", ControlsPlace).AddWorldText(controls, ControlsSize, ControlsLetters),
+        ]);
 
     /// <summary>The controls named are those of the device in use: a key, a button, a gesture, or the pictures of the buttons on the glass.</summary>
     private static (SpriteRenderer[] Sprites, WorldText[] Texts) AddBoard(SceneObject holder, Words advice, string action, Words adviceOnGlass)
     {
-        var told = Advise(holder);
+        var told = holder.Child("Advice", AdvicePlace).AddWorldText(AdviceSize, AdviceLetters);
         var controls = holder.Child("Controls", ControlsPlace).AddWorldText(ControlsSize, ControlsLetters);
         var pictures = Bindings.OnGlass(action);
         var glass = pictures.Select((picture, index) => holder.Child("Glass", ControlsPlace + new Vector3((index - (pictures.Length - 1) / 2f) * GlassSpacing, 0, 0))
@@ -82,6 +78,4 @@ public static class Hints
     }
 
     private static SpriteRenderer Slab(SceneObject holder) => holder.Child("Slate", new(0, 0, -Clearance)).Add(new SpriteRenderer(Slate) { Size = BoardSize });
-
-    private static WorldText Advise(SceneObject holder) => holder.Child("Advice", new(0, 0.145f, -2 * Clearance)).AddWorldText(AdviceSize, AdviceLetters);
 }
