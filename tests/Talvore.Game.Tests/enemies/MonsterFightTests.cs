@@ -278,4 +278,30 @@ public class MonsterFightTests : MonsterTest
         var sliding = slips.Count(slip => slip > 0.2f) / (float)slips.Count;
         Assert.True(sliding < 0.4f, $"Its feet slide in {sliding:P0} of the frames in which it strikes on the move.");
     }
+
+    /// <summary>It grew by its hand's scale with each throw, until its bounds were too large for the physics to file.</summary>
+    [Theory]
+    [InlineData(EnemyAIType.FlyingDemon_Simple)]
+    [InlineData(EnemyAIType.FlyingDemon_Big)]
+    public void A_demons_coal_keeps_its_size_throw_after_throw(EnemyAIType type)
+    {
+        Open(type, MonsterRole.Sleeper, ahead: 14);
+        PlayerHealth.MakeInvulnerable();
+        var demon = (FlyingDemonBehaviour)Enemy;
+        var coal = demon.CannonLeft;
+        var inHand = coal.Transform.Scale.X;
+        var (throws, flying) = (0, new List<float>());
+        demon.OnCannonBulletSend.Add(() => throws++);
+        Game.Stepped += () =>
+        {
+            if (coal.SelfCollider.Enabled) flying.Add(coal.SelfCollider.Bounds.Size.X);
+        };
+        Wake();
+
+        Game.Run(20);
+
+        Assert.True(throws >= 3, $"It threw only {throws} times.");
+        Assert.Equal(inHand, coal.Transform.Scale.X, 0.01f * inHand);
+        Assert.All(flying, size => Assert.Equal(flying[0], size, 0.01f * flying[0]));
+    }
 }

@@ -24,7 +24,7 @@ public sealed class FlyingDemonCannonBullet : Component
     private readonly TaskSlot directionToPlayerToken = new(), stopMoveToken = new();
     private Transform cannonBulletHolder = null!;
     private Transform? initialParent;
-    private Vector3 initialPosition;
+    private Vector3 initialPosition, initialScale;
     private float moveToPlayerTime;
     private bool canMove;
 
@@ -36,7 +36,7 @@ public sealed class FlyingDemonCannonBullet : Component
 
     public void Setup(Transform cannonBulletHolder, int damage, float moveToPlayerTime, List<Collider> collidersToIgnore)
     {
-        (initialParent, initialPosition) = (Transform.Parent, Transform.LocalPosition);
+        (initialParent, initialPosition, initialScale) = (Transform.Parent, Transform.LocalPosition, Transform.LocalScale);
         (this.cannonBulletHolder, Damage, this.moveToPlayerTime) = (cannonBulletHolder, damage, moveToPlayerTime);
         IgnoreCollisionsWith(collidersToIgnore);
     }
@@ -69,6 +69,10 @@ public sealed class FlyingDemonCannonBullet : Component
 
     public void PlayImpactAudio() => impactAudio.Play();
 
+    /// <summary>
+    /// The scale goes back with the place: the send keeps the coal's size in the world, so a hand scaled otherwise than the
+    /// holder would make it grow or shrink with each throw, until its bounds were too large for the physics.
+    /// </summary>
     public void ComeBackToPosition()
     {
         SelfCollider.Enabled = false;
@@ -77,7 +81,7 @@ public sealed class FlyingDemonCannonBullet : Component
         cannonBulletEffect.Stop();
         cannonBulletEffect.SceneObject.SetActive(false);
         Transform.SetParent(initialParent);
-        Transform.LocalPosition = initialPosition;
+        (Transform.LocalPosition, Transform.LocalScale) = (initialPosition, initialScale);
     }
 
     private async FrameTask Fly(CancellationToken token)
