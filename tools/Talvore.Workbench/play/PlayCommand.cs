@@ -17,7 +17,7 @@ public static class PlayCommand
         };
         var mishap = new Option<Mishap>("--mishap") { Description = "What befalls the player just after each checkpoint." };
         var window = new Option<bool>("--window") { Description = "Shows the play, at its real pace." };
-        var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun." };
+        var trace = new Option<bool>("--trace") { Description = "Names each step of the route as it is begun, and what the player has left at each death." };
         var frameRate = FrameRateOption();
         var device = new Option<Device?>("--device") { Description = "Plays with this device alone, from the first launch to the end." };
         skill.AcceptOnlyFromAmong([.. Skill.All.Select(each => each.Name)]);
@@ -59,7 +59,7 @@ public static class PlayCommand
         Log.Written += entry => errors += entry.Level == LogLevel.Error ? 1 : 0;
         using var game = run.Launch();
         var pilot = run.PilotFor(game);
-        var (path, lastStep) = (0L, "");
+        var (path, lastStep, deaths) = (0L, "", 0);
         try
         {
             run.Play(game, pilot, afterStep: () =>
@@ -67,6 +67,8 @@ public static class PlayCommand
                 if (game.State is null) return;
                 path = path * 31 + BitConverter.SingleToInt32Bits(Vector3.Sum(game.Get<PlayerTransform>().Transform.Position));
                 if (traces && pilot.Doing.Split(", from")[0] is var step && step != lastStep) Console.WriteLine($"{Clock.Time,7:0.0}  {lastStep = step}");
+                if (traces && pilot.Tallies.Sum(tally => tally.Deaths) is var died && died != deaths)
+                    Console.WriteLine($"{Clock.Time,7:0.0}  Died {deaths = died}, {pilot.Doing}; left: {pilot.Tallies[^1].Supplies}");
             });
         }
         catch (DriverException failure)
