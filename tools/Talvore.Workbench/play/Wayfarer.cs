@@ -165,8 +165,10 @@ public sealed class Wayfarer
         const float furthest = 30;
         const int lookAhead = 4;
 
-        // What lies behind a door, a chest or boards that are still shut is out of reach until the route has opened them.
-        var open = steps.Take(lookAhead).TakeWhile(step => step.Kind is not (StepKind.Use or StepKind.Shoot or StepKind.Solve));
+        // What lies behind a door, a chest or boards that are still shut is out of reach until the route has opened them. Whatever
+        // lies in the space of the step in hand is in view, however late the route would take it.
+        var open = steps.TakeWhile((step, index) => index < lookAhead || step.Spot.Space == Step.Spot.Space)
+            .TakeWhile(step => step.Kind is not (StepKind.Use or StepKind.Shoot or StepKind.Solve));
         var box = level.Route.Take(level.Route.IndexOf(Step)).Concat(open)
             .Where(step => step.Kind == StepKind.Take && step.Target!.IsActive && !Missed.Contains(step) && !outOfReach.Contains(step) && IsAmmunition(step.Target))
             .MinBy(step => step.Spot.Position.DistanceTo(controls.Feet));

@@ -85,6 +85,8 @@ internal static partial class HisRoom
             room.At(-12, 3).ReturningAmmunition(AKM, "behind the chair"),
             room.At(11.5f, 5).ReturningAmmunition(EquipmentType.HuntingRifle, "behind the suitcase"),
             room.At(14, 16).ReturningAmmunition(R870, "by the vase"),
+            room.At(-14, 16).ReturningAmmunition(AKM, "by the armchair"),
+            room.At(-3, 2).ReturningAmmunition(EquipmentType.HuntingRifle, "by the place setting"),
         ];
 
         // Each time that he is badly hurt the house shakes, and shakes more loose.
