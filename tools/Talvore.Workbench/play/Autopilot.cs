@@ -52,6 +52,9 @@ public sealed class Autopilot
     /// <summary>What it is doing, for a caption or a complaint.</summary>
     public string Doing => level is null ? "in the menus" : $"{wayfarer.Step}, from '{level.SpaceAt(controls.Feet)}' {controls.Feet - level.SpaceAt(controls.Feet).Origin:0.#}";
 
+    /// <summary>The foes that are after the player, with the health that they have left.</summary>
+    public string Awake => level is null ? "" : string.Join("; ", wayfarer.Threats);
+
     /// <summary>What it answers when the game asks.</summary>
     public GameDifficulty Difficulty { get; init; } = GameDifficulty.Normal;
 
@@ -95,7 +98,7 @@ public sealed class Autopilot
         if (game.State != typeof(PlayGameState)) Tally.End();
         if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) (Finished, Finishes) = (Tally.Level, Finishes + 1);
         var isFighting = wayfarer.Step.Kind == StepKind.Fight || wayfarer.Threats.Any();
-        if (wayfarer.SecondsOnStep > (isFighting ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}. Awake: {string.Join("; ", wayfarer.Threats)}.");
+        if (wayfarer.SecondsOnStep > (isFighting ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}. Awake: {Awake}.");
     }
 
     private void CountUses()

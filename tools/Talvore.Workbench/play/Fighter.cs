@@ -4,11 +4,14 @@ namespace Talvore.Workbench;
 public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner gunner, Dice dice)
 {
     private const float Notice = 24, DryNotice = 3, Loyalty = 2.5f, ThinkSeconds = 0.2f, Stride = 1.6f, MemorySeconds = 0.8f;
+    private const float HuntPatience = 20;
     private const int Directions = 12;
 
     private static readonly int BlocksBullets = Layers.Mask(Layers.Ground, Layers.Wall, Layers.Default, Layers.Interactable, Layers.Destructible, Layers.Decor);
 
-    private Foe? target;
+    private readonly HashSet<Foe> outOfReach = [];
+    private Foe? target, quarry;
+    private float secondsSearching;
     private Vector3 footwork;
     private double thinkAt, seenAt = double.MinValue;
     private float circling = 1;
@@ -46,13 +49,19 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         return true;
     }
 
-    /// <summary>Goes looking for a foe that is awake but out of sight. False when there is none.</summary>
+    /// <summary>
+    /// Goes looking for a foe that is awake but out of sight. False when there is none, or none that it can get near: one that has
+    /// flown off where no floor goes is left, as a player would leave it, until it comes back into view.
+    /// </summary>
     public bool Hunt()
     {
-        if (Threats.MinBy(foe => foe.Feet.DistanceTo(controls.Feet)) is not { } quarry) return false;
+        var nearest = Threats.Where(foe => !outOfReach.Contains(foe)).MinBy(foe => foe.Feet.DistanceTo(controls.Feet));
+        if (nearest is null) return false;
+        if (nearest != quarry) (quarry, secondsSearching) = (nearest, 0);
         if (legs.WalkTo(quarry.Feet) == Progress.UnderWay) return true;
 
         // As near as one can walk, and still no view of it: try from another side.
+        if ((secondsSearching += Clock.Delta) > HuntPatience) outOfReach.Add(quarry);
         if (dice.Chance(Clock.Delta) || !CanStep(footwork)) footwork = dice.Direction().Flat().Unit();
         else controls.Move(footwork);
         return true;

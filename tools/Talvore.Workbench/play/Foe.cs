@@ -53,5 +53,5 @@ public class MonsterFoe(AbstractEnemyAIBehaviour enemy) : Foe
     public override Vector3 Feet => enemy.Actions.Transform.Position;
     public override Vector3 Heart => chest.Bounds.Center;
 
-    public override string ToString() => $"{enemy.Actions.SceneObject.Name} at {Feet:0.#} in {enemy.CurrentState?.GetType().Name}";
+    public override string ToString() => $"{enemy.Actions.SceneObject.Name} at {Feet:0.#} in {enemy.CurrentState?.GetType().Name}, health {enemy.Health.HealthPoint}";
 }

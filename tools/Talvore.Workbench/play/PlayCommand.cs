@@ -68,7 +68,7 @@ public static class PlayCommand
                 path = path * 31 + BitConverter.SingleToInt32Bits(Vector3.Sum(game.Get<PlayerTransform>().Transform.Position));
                 if (traces && pilot.Doing.Split(", from")[0] is var step && step != lastStep) Console.WriteLine($"{Clock.Time,7:0.0}  {lastStep = step}");
                 if (traces && pilot.Tallies.Sum(tally => tally.Deaths) is var died && died != deaths)
-                    Console.WriteLine($"{Clock.Time,7:0.0}  Died {deaths = died}, {pilot.Doing}; left: {pilot.Tallies[^1].Supplies}");
+                    Console.WriteLine($"{Clock.Time,7:0.0}  Died {deaths = died}, {pilot.Doing}; left: {pilot.Tallies[^1].Supplies}; awake: {pilot.Awake}");
             });
         }
         catch (DriverException failure)
