@@ -65,7 +65,7 @@ public sealed class LevelKitTests : EngineTest
             beyond.Middle.Finish();
         })).ToList();
 
-        foreach (var words in new[] { "cuts the player off", "with a drop", "outside its arena", "before 'pit/demon'" })
+        foreach (var words in new[] { "cuts the player off", "with a drop", "outside its arena", "before 'pit/demon'", "whoever comes to it dry" })
             Assert.Contains(breaches, breach => breach.Contains(words));
     }
 

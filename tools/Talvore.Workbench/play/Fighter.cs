@@ -11,7 +11,7 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
 
     private readonly HashSet<Foe> outOfReach = [];
     private Foe? target, quarry;
-    private float secondsSearching;
+    private float secondsSearching, secondsApproaching;
     private Vector3 footwork;
     private double thinkAt, seenAt = double.MinValue;
     private float circling = 1;
@@ -39,10 +39,14 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         else gunner.Shoot(target, target.Heart);
 
         var isOutOfRange = !isHealing && target.IsOpen && target.Heart.DistanceTo(Controls.Eye.Position) > gunner.Range;
+        secondsApproaching = isOutOfRange ? secondsApproaching + Clock.Delta : 0;
         if (isOutOfRange && DangerAt(controls.Feet) == 0)
         {
-            // Out of range, and no nearer place to stand: it does not hold up the way on.
-            return legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay;
+            // Out of range, and no nearer place to stand, or none got to in a while: it does not hold up the way on.
+            if (secondsApproaching <= HuntPatience) return legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay;
+            outOfReach.Add(target);
+            (target, secondsApproaching) = (null, 0);
+            return false;
         }
 
         controls.Move(footwork, run: isHealing || DangerAt(controls.Feet) >= 1);
@@ -77,10 +81,12 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         foreach (var foe in foes)
         {
             if (!foe.IsThreat || foe.Heart.DistanceTo(controls.Feet) > notice + foe.Reach || !IsInSight(foe.Heart)) continue;
+            if (outOfReach.Contains(foe) && foe.Heart.DistanceTo(Controls.Eye.Position) > gunner.Range) continue;
             var cost = foe.Heart.DistanceTo(controls.Feet) - foe.Urgency - (foe == target ? Loyalty : 0) + (foe.IsOpen ? 0 : Notice);
             if (cost < bestCost) (best, bestCost) = (foe, cost);
         }
 
+        if (best != target) secondsApproaching = 0;
         if (best is not null) (target, seenAt) = (best, Clock.Time);
         else if (Clock.Time - seenAt > MemorySeconds || target?.IsThreat == false) target = null;
         if (target is not null) ChooseFootwork(target);

@@ -134,7 +134,7 @@ internal static partial class TheCellars
                 (Creature_Small, From(-8, -3.5f)))
             .Wave(interval: 0.8f, (Creature_Simple, From(-3, 3)), (Creature_Simple, From(4, -3)), (Creature_Simple, From(8, 3)))
             .Wave(interval: 4, (Monster, From(8, 0)), (Creature_Small, From(-8, 3)), (Creature_Small, From(-8, -3)));
-        hall.At(9.6f, 3, yaw: -90).Put(Barrel).Top().Ammunition(R870);
+        hall.At(9.6f, 3, yaw: -90).Put(Barrel).Top().ReturningAmmunition(R870);
         return hall;
     }
 

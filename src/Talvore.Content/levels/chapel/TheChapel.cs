@@ -81,11 +81,11 @@ internal static class TheChapel
             bones.At(2.4f, 2.6f, yaw: 200).Sleeper("first gnawer", Creature_Small),
             bones.At(-2.4f, 2.8f, yaw: 160).Sleeper("second gnawer", Creature_Small),
             cell.At(0, 0, yaw: 180).Sleeper("anchorite", Creature_Simple)).InTurn(0.9f);
-        cell.At(-0.3f, 1.2f).Ammunition(EquipmentType.Revolver);
 
         chapel.BonePassage.At(2, 0, yaw: -90).Checkpoint("crypt");
         chapel.BonePassage.At(-0.4f, 0.8f).ReturningAmmunition(R870);
-        chapel.BonePassage.At(-2.2f, -0.8f).ReturningAmmunition(M1911);
+        chapel.BonePassage.At(-2.2f, -0.8f).ReturningMagazine(M1911);
+        chapel.BonePassage.At(-2.2f, 0.8f).ReturningAmmunition(EquipmentType.Revolver);
         crypt.At(7.4f, -1, yaw: -80).View("crypt");
         crypt.Arena("wake", entry: crypt.At(5, 0))
             .Wave(1.5f, (Creature_Simple, crypt.At(-6, 4, 110)), (Creature_Simple, crypt.At(-6, -3, 70)), (Jumper, crypt.At(0, 4.5f, 150)))

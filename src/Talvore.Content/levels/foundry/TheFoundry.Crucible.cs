@@ -26,7 +26,7 @@ internal static partial class TheFoundry
         store.At(-1, -3.2f, yaw: 20).View("canteen", pitch: 5);
         var (west, east) = (store.At(-2.8f, 0.4f, yaw: 90).Put(DiningTable), store.At(2.8f, 0.4f, yaw: -90).Put(DiningTable));
         foreach (var table in new[] { west, east }) table.With(PlaceSetting, forward: -0.3f).Spot.Ahead(-1).Put(DiningChair);
-        west.Top(right: 0.9f, forward: 0.25f).Ammunition(R870);
+        west.Top(right: 0.9f, forward: 0.25f).ReturningAmmunition(R870);
         west.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver);
         west.Top(right: -0.9f, forward: 0.25f).Pickup(InteractableType.Heal, "returning syringe", returns: true);
         east.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.HuntingRifle);

@@ -42,7 +42,8 @@ internal static partial class TheFoundry
         hall.At(0, -11).Checkpoint("furnace hall", width: 8);
         var table = hall.At(3, -10, yaw: -90).Put(DiningTable).With(Lantern.Baked(), forward: -0.3f);
         table.Top(right: -0.8f, forward: 0.2f).ReturningAmmunition(R870);
-        table.Top(right: 0.1f, forward: 0.25f).ReturningAmmunition(AKM);
+        table.Top(right: 0.1f, forward: 0.25f).ReturningMagazine(AKM);
+        table.Top(right: 0.8f, forward: 0.2f).ReturningAmmunition(EquipmentType.Revolver);
 
         CrystalHeartCollectable[] hearts = [TheQuench(hall), ThePatternStore(hall), TheGallery(hall)];
         var ramp = hall.North.Arch(at: 7.5f, width: 2.8f, height: 3.6f)
@@ -93,7 +94,6 @@ internal static partial class TheFoundry
 
         var cell = room.East.Arch(width: 2).Into("cooling cell", (4, 3.4f, 4), wet);
         cell.East.Put(Shackles);
-        cell.At(0, 1.2f).Ammunition(EquipmentType.Revolver);
         cell.At(0, -1.2f).Syringe();
         return cell.At(0.8f, 0, yaw: -90).CrystalHeart(CrystalHeartType.Right);
     }
@@ -115,7 +115,7 @@ internal static partial class TheFoundry
         Light[] lamps = [store.Ceiling(3.5f).Switchable("near lamp", WorkLamp), store.Ceiling(-2).Switchable("far lamp", WorkLamp)];
         store.At(0, 0, y: 3).Glow(Cold, intensity: 3, range: 11);
         store.At(7, 0, yaw: -90).View("pattern store");
-        store.At(-6.8f, 2).Ammunition(EquipmentType.HuntingRifle);
+        store.At(-6.8f, 2).Magazine(EquipmentType.HuntingRifle);
 
         var heart = store.At(-6.8f, 0, yaw: 90).CrystalHeart(CrystalHeartType.Left);
         var theft = store.At(-5.6f, 0).Trigger("theft", (2, 3, store.Size.Z));
@@ -139,7 +139,7 @@ internal static partial class TheFoundry
         hall.West.Put(CagedLamp.Shining(2), at: 3, height: 3);
         hall.At(-7, 8.6f).Put(SlagHeap);
         hall.At(-6, 4).Visit();
-        deck.Moved(0.3f, 0, 1.2f).ReturningAmmunition(EquipmentType.HuntingRifle);
+        deck.Moved(0.3f, 0, 1.2f).ReturningMagazine(EquipmentType.HuntingRifle);
         deck.Turned(140).View("gallery", pitch: 8);
         var heart = deck.Right(2).Turned(-90).CrystalHeart(CrystalHeartType.Up);
         var climbed = top.Ahead(1).Trigger("climbed", (Width, 3, 2));

@@ -155,7 +155,7 @@ internal static partial class TheFoundry
         hall.At(0, 0).Hum(Sounds.Loops.Fire, range: 26);
 
         west.Ahead(-12).Turned(18).View("melt", flashlight: false).Checkpoint("melt");
-        west.Ahead(-9).Right(0.7f).ReturningAmmunition(AKM);
+        west.Ahead(-9).Right(0.7f).ReturningMagazine(AKM);
         west.Ahead(-4).Trigger("wings", (Walk, 3, 1)).Wakes(
             hall.At(1, 10, yaw: 180, y: 7).Sleeper("first demon", FlyingDemon_Simple),
             hall.At(7, -3, yaw: -90, y: 7).Sleeper("second demon", FlyingDemon_Simple)).InTurn(3);
@@ -186,7 +186,10 @@ internal static partial class TheFoundry
         landing.Hang();
         landing.South.Put(OilDrums);
         landing.At(0, 0, yaw: 90).Checkpoint("press shop", width: 5);
-        landing.North.Put(KitchenTable).Top().ReturningAmmunition(R870);
+        var table = landing.North.Put(KitchenTable);
+        table.Top(right: -0.4f).ReturningAmmunition(R870);
+        table.Top(right: 0.1f).ReturningAmmunition(EquipmentType.Revolver);
+        table.Top(right: 0.5f).ReturningMagazine(M1911);
         return landing;
     }
 

@@ -106,7 +106,6 @@ internal static partial class HisRoom
         room.East.Put(WallMirror.Grown(room), at: -1.2f, askew: -5);
         room.At(0, -1).Rug(4.4f, 3, Materials.GreenRug);
         room.At(-3.2f, 2, yaw: 60).Put(Suitcase.Grown(room));
-        room.At(-2.8f, 0.8f).Ammunition(EquipmentType.Revolver);
         room.At(-2.6f, -2.6f, yaw: 35).View("her-room");
 
         stairs.North.Put(Sconce.Shining(0.5f).Grown(stairs), at: -2);
@@ -158,7 +157,7 @@ internal static partial class HisRoom
         room.At(0.6f, 0.4f).Stain(Decals.Puddle, 3);
         room.At(-3.2f, 0, yaw: 80).View("bathroom", pitch: -8);
         room.At(3.2f, 0.8f).Syringe();
-        room.At(2.8f, -0.6f).Ammunition(EquipmentType.HuntingRifle);
+        room.At(2.8f, -0.6f).Magazine(EquipmentType.HuntingRifle);
     }
 
     /// <summary>You were never allowed in here. Nothing comes; he only clears his throat.</summary>
@@ -217,6 +216,5 @@ internal static partial class HisRoom
             room.At(8, -6, yaw: -90).Sleeper("first mouse", Creature_Small),
             room.At(-9, 8, yaw: 170).Sleeper("second mouse", Creature_Small)).InTurn(1);
         room.At(-7, -6).Step(StepKind.Fight);
-        room.At(0.6f, 1.2f).Syringe();
     }
 }

@@ -15,7 +15,7 @@ public static partial class LevelRules
     /// <summary>One sentence for each breach, in a level that has been built but is not alive.</summary>
     public static IEnumerable<string> Breaches(LevelPlan plan) =>
         [.. Layout(plan), .. Standing(plan, plan.Start.Position, "the start"), .. Checkpoints(plan), .. Route(plan), .. Pieces(plan),
-            .. Progress(plan), .. Locks(plan), .. Fears(plan), .. ArenaUnits(plan), .. Fliers(plan)];
+            .. Progress(plan), .. Locks(plan), .. Fears(plan), .. ArenaUnits(plan), .. Fliers(plan), .. Stores(plan)];
 
     private static IEnumerable<string> Layout(LevelPlan plan)
     {
@@ -109,7 +109,7 @@ public static partial class LevelRules
 
     private static bool IsA(SceneObject? thing, string kind) => $"{thing?.Find<InteractableObject>()?.InteractableType}".EndsWith(kind);
 
-    private static bool IsReturningAmmunition(SceneObject? thing) => IsA(thing, "_BulletsPack") && !IsOneTime(thing!);
+    private static bool IsReturningAmmunition(SceneObject? thing) => (IsA(thing, "_BulletsPack") || IsA(thing, "_Magazine")) && !IsOneTime(thing!);
 
     /// <summary>Over the walk mesh, with every door and gate open.</summary>
     private static bool Leads(LevelPlan plan, Vector3 from, Vector3 to, float within = NearEnough)

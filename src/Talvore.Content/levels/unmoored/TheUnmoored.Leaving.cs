@@ -84,8 +84,8 @@ internal static partial class TheUnmoored
                 (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
 
         // By the door, for whoever has emptied his guns at the demons.
-        dining.At(-7, -7.5f).Ammunition(EquipmentType.Revolver);
-        dining.At(7, -7.5f).Ammunition(EquipmentType.HuntingRifle);
+        dining.At(-7, -7.5f).ReturningAmmunition(EquipmentType.Revolver);
+        dining.At(7, -7.5f).ReturningAmmunition(EquipmentType.HuntingRifle);
         return dining;
     }
 

@@ -107,6 +107,7 @@ internal static partial class TheWard
         var counter = room.East.Put(KitchenCounter, at: -0.6f);
         counter.Top(right: -0.4f).ReturningAmmunition(R870);
         counter.Top(right: 0.4f).ReturningAmmunition(EquipmentType.Revolver);
+        counter.Top().ReturningAmmunition(M1911);
         return room;
     }
 
@@ -137,10 +138,10 @@ internal static partial class TheWard
                 (Fear_Small, From(5.6f, 7)))
             .Wave(interval: 1, (Monster, From(0, -7.5f)), (Creature_Small, From(5.6f, 7)), (Creature_Small, From(-5.6f, 7)))
             .Wave(interval: 1.5f, (Fear_Medium, From(0, -7.5f)), (Radioactive, From(-5.6f, 2)), (Fear_Medium, From(0, 7.5f)));
-        hall.South.Put(KitchenCounter, at: 3).Top().Ammunition(EquipmentType.Revolver);
+        hall.South.Put(KitchenCounter, at: 3).Top().ReturningAmmunition(EquipmentType.Revolver);
         var counter = hall.South.Put(KitchenCounter, at: -3);
-        counter.Top(right: 0.4f).Ammunition(R870);
-        counter.Top(right: -0.4f).Ammunition(M1911);
+        counter.Top(right: 0.4f).ReturningAmmunition(R870);
+        counter.Top(right: -0.4f).Magazine(M1911);
         return hall;
     }
 

@@ -112,7 +112,7 @@ internal static partial class TheWard
         dispensary.West.PutEach(MedicineCabinet, -0.6f, 0.6f);
         dispensary.East.PutEach(Shelves, 0.6f).PutEach(GasCylinders, -1.2f);
         dispensary.North.Hint(Hint.Heal, height: 1.8f);
-        dispensary.North.Put(KitchenCounter).With(Jars, right: 0.4f).Top(right: -0.2f, forward: 0.1f).Syringe();
+        dispensary.North.Put(KitchenCounter).With(Jars, right: 0.4f);
         corridor.At(-6.5f, 0, yaw: 90).Trigger("at the office door", (3, 3, 1)).Wakes(
             corridor.At(-1, 0.4f, yaw: -90).Sleeper("porter", Creature_Simple),
             corridor.At(4, 0, yaw: -90).Sleeper("orderly", Creature_Simple)).InTurn(1);
@@ -133,7 +133,7 @@ internal static partial class TheWard
         foreach (var x in new[] { -2.45f, -0.95f, 0.55f }) room.At(x, 2.05f).Block((0.06f, 2.1f, 1.4f), Materials.MachineGreen);
         room.East.Put(Bath, at: -1.2f).Front(0.2f).Stain(Decals.BloodPool, 1.8f);
         room.East.Window(at: -1.2f, width: 1, height: 0.8f, sill: 1.9f);
-        room.At(-3.4f, -0.2f, yaw: 90).Put(Stool).Top().Ammunition(M1911);
+        room.At(-3.4f, -0.2f, yaw: 90).Put(Stool);
 
         var tube = room.Ceiling(x: -1.2f, yaw: 90).Switchable("tube", TubeLight.Shining(0.8f));
         room.At(-1.6f, 0, yaw: 90).Trigger("at the mirrors", (room.Size.Z, 3, 1)).Moment()

@@ -29,7 +29,7 @@ internal static partial class TheAshWood
         foreach (var (x, z) in new[] { (-10, 2.6f), (10, -3.4f), (10, 9.6f) }) glade.At(x, z, yaw: -9 * x).Put(LampPost);
         glade.At(1.5f, -10.5f, yaw: -8).SignatureView("great tree", pitch: -14, flashlight: false);
         glade.At(0, -8).Checkpoint("great tree", width: 10);
-        glade.At(-2.8f, -6, yaw: 120).Put(Crate).With(Lantern, forward: -0.2f).Top(forward: 0.2f).ReturningAmmunition(AKM);
+        glade.At(-2.8f, -6, yaw: 120).Put(Crate).With(Lantern, forward: -0.2f).Top(forward: 0.2f).ReturningMagazine(AKM);
 
         var forecourt = glade.North.Gap(width: 8).Into("forecourt", (LychWidth, Eaves, 7), Burnt);
         var door = forecourt.North.Arch(width: 2.6f, height: 3.4f);
@@ -97,7 +97,7 @@ internal static partial class TheAshWood
         var shoulder = glade.East.Path("hill path", length: 10, at: 7, rise: 2).Clearing("shoulder", (8, 8));
         shoulder.At(0, 0).Checkpoint("shoulder", width: 8);
         shoulder.At(2.6f, -2.4f).Bonfire("fire");
-        shoulder.At(2.8f, 1, yaw: -90).Put(Crate).Top().Magazine(AKM);
+        shoulder.At(2.8f, 1, yaw: -90).Put(Crate);
         var top = shoulder.North.Path("steep", length: 10, rise: 3)
             .Clearing("stones", (18, 18), Burnt with { Border = [Snag, Boulder, DeadBrush] });
         for (var i = 0; i < Stones; i++)
@@ -108,7 +108,7 @@ internal static partial class TheAshWood
         top.Arena("ring", entry: top.At(0, -2))
             .Wave(2, (Jumper, top.At(-4.5f, 2, 120)), (Jumper, top.At(4.5f, 2, -120)))
             .Wave(2, (Dasher, top.At(0, 2, 180)), (Creature_Small, top.At(-5, -2, 90)), (Jumper, top.At(5, -2, -90)));
-        top.At(-1.4f, 4.2f).Ammunition(EquipmentType.Revolver);
+        top.At(-1.4f, 4.2f).ReturningAmmunition(R870);
         return top.At(0, 4.8f, yaw: 180).CrystalHeart(CrystalHeartType.Up);
     }
 
@@ -152,7 +152,7 @@ internal static partial class TheAshWood
             .Wave(1.2f, (Creature_Simple, ground.At(-6, 3, 150)), (Dasher, ground.At(6, 3, 210)), (Creature_Simple, ground.At(-2, 7, 170)))
             .Wave(2, (Jumper, ground.At(-7, 0, 110)), (Radioactive, ground.At(5, 6, 200)), (Jumper, ground.At(6, -2, -110)))
             .Wave(2, (Fear_Medium, ground.At(-3, 3, 160)), (Dasher, ground.At(5, 5, 200)), (Dasher, ground.At(-7, -2, 100)));
-        ground.At(2.8f, 9).Put(Crate).Top().Ammunition(R870);
+        ground.At(2.8f, 9).Put(Crate).Top().ReturningAmmunition(R870);
         return ground.North.Path("church walk", length: 10, rise: 1);
     }
 

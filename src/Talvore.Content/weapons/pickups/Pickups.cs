@@ -37,7 +37,11 @@ public static class Pickups
 
     /// <summary>One filling, which is half a box: for the M1911, the AKM or the hunting rifle.</summary>
     public static InteractableObject Magazine(this Spot spot, EquipmentType gun, string? name = null) =>
-        spot.Pickup(Enum.Parse<InteractableType>($"{gun}_Magazine"), name);
+        spot.Pickup(MagazineOf(gun), name);
+
+    /// <summary>A filling that is there again after every restart: enough to go on with, too little to hoard.</summary>
+    public static InteractableObject ReturningMagazine(this Spot spot, EquipmentType gun, string? name = null) =>
+        spot.Pickup(MagazineOf(gun), name ?? $"returning {MagazineOf(gun)}", returns: true);
 
     public static InteractableObject Syringe(this Spot spot, string? name = null) => spot.Pickup(InteractableType.Heal, name);
 
@@ -65,6 +69,8 @@ public static class Pickups
         });
         return thing;
     }
+
+    private static InteractableType MagazineOf(EquipmentType gun) => Enum.Parse<InteractableType>($"{gun}_Magazine");
 
     private static InteractableType PackOf(EquipmentType gun) =>
         gun == EquipmentType.Double ? R870_BulletsPack : Enum.Parse<InteractableType>($"{gun}_BulletsPack");
