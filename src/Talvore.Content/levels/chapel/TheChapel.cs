@@ -66,7 +66,6 @@ internal static class TheChapel
         var shop = chapel.Chandlery;
         shop.At(-3, -3.6f, yaw: 40).View("chandlery");
         shop.At(-2.5f, -2.6f).Trigger("intrusion", (5, 3, 2)).Wakes(shop.At(-2.2f, 1.6f, yaw: -40).Lurker("chandler", Monster));
-        chapel.ChandlersBench.Top().Ammunition(EquipmentType.Revolver);
         chapel.WaxStore.Entrance.Door("store door", DoorKind.Planked);
         chapel.StoreTable.Top(right: 0.15f).Ammunition(R870);
     }
@@ -85,7 +84,7 @@ internal static class TheChapel
         chapel.BonePassage.At(2, 0, yaw: -90).Checkpoint("crypt");
         chapel.BonePassage.At(-0.4f, 0.8f).ReturningAmmunition(R870);
         chapel.BonePassage.At(-2.2f, -0.8f).ReturningMagazine(M1911);
-        chapel.BonePassage.At(-2.2f, 0.8f).ReturningAmmunition(EquipmentType.Revolver);
+        chapel.BonePassage.At(-2.2f, 0.8f).ReturningMagazine(AKM);
         crypt.At(7.4f, -1, yaw: -80).View("crypt");
         crypt.Arena("wake", entry: crypt.At(5, 0))
             .Wave(1.5f, (Creature_Simple, crypt.At(-6, 4, 110)), (Creature_Simple, crypt.At(-6, -3, 70)), (Jumper, crypt.At(0, 4.5f, 150)))
@@ -130,11 +129,11 @@ internal static class TheChapel
         var (vestry, east, west) = (chapel.Vestry, chapel.VestryTable, chapel.VestryChest);
         vestry.At(0, -2.5f).Checkpoint("vestry", width: vestry.Size.X);
         vestry.At(-1.5f, -3.2f, yaw: 35).View("vestry", pitch: 4);
-        for (var box = 0; box < 4; box++) east.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {box}");
+        for (var box = 0; box < 2; box++) east.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(AKM, $"rifle rounds {box}");
+        east.Top(right: 0.35f, forward: 0.25f).ReturningMagazine(AKM, "rifle rounds 2");
         for (var box = 0; box < 2; box++)
             west.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, $"revolver rounds {box}");
         west.Top(right: 0.35f, forward: 0.25f).ReturningAmmunition(R870);
-        west.Top(right: 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, "revolver rounds 2");
         chapel.Ascent.Entrance.Door("inner door", DoorKind.Planked);
         chapel.Ascent.At(0, -2).Trigger("his voice", (chapel.Ascent.Size.X, 4, 1)).Moment(once: true).Sound(Voices.Of(Boss_Devil).Speech);
     }

@@ -38,7 +38,6 @@ internal static class TheSanctuary
 
         // Behind the candles, for whoever runs dry.
         hall.At(-11.6f, -7.2f).ReturningAmmunition(AKM, "west rounds");
-        hall.At(11.8f, 6.6f).ReturningAmmunition(EquipmentType.Revolver, "east rounds");
         hall.At(-6.8f, 11.4f).ReturningAmmunition(R870);
         hall.At(6.8f, 11.4f).ReturningAmmunition(EquipmentType.Revolver);
         hall.At(11.8f, -6.6f).ReturningAmmunition(R870, "east shells");

@@ -43,7 +43,7 @@ internal static partial class TheFoundry
         var table = hall.At(3, -10, yaw: -90).Put(DiningTable).With(Lantern.Baked(), forward: -0.3f);
         table.Top(right: -0.8f, forward: 0.2f).ReturningAmmunition(R870);
         table.Top(right: 0.1f, forward: 0.25f).ReturningMagazine(AKM);
-        table.Top(right: 0.8f, forward: 0.2f).ReturningAmmunition(EquipmentType.Revolver);
+        table.Top(right: 0.8f, forward: 0.2f).ReturningMagazine(AKM, "second filling");
 
         CrystalHeartCollectable[] hearts = [TheQuench(hall), ThePatternStore(hall), TheGallery(hall)];
         var ramp = hall.North.Arch(at: 7.5f, width: 2.8f, height: 3.6f)

@@ -187,9 +187,8 @@ internal static partial class TheFoundry
         landing.South.Put(OilDrums);
         landing.At(0, 0, yaw: 90).Checkpoint("press shop", width: 5);
         var table = landing.North.Put(KitchenTable);
-        table.Top(right: -0.4f).ReturningAmmunition(R870);
-        table.Top(right: 0.1f).ReturningAmmunition(EquipmentType.Revolver);
-        table.Top(right: 0.5f).ReturningMagazine(M1911);
+        table.Top(right: -0.3f).ReturningAmmunition(R870);
+        table.Top(right: 0.3f).ReturningMagazine(AKM);
         return landing;
     }
 

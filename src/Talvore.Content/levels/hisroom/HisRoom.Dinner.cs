@@ -57,9 +57,8 @@ internal static partial class HisRoom
         den.Moved(-0.9f, 0, -0.8f).ReturningAmmunition(AKM);
         den.Moved(-0.9f, 0, -0.1f).ReturningAmmunition(AKM, "second box");
         den.Moved(0.9f, 0, -0.6f).ReturningAmmunition(R870);
-        den.Moved(0.9f, 0, 0.3f).ReturningAmmunition(EquipmentType.Revolver);
         den.Moved(-0.6f, 0, 1).ReturningAmmunition(EquipmentType.HuntingRifle);
-        den.Moved(0.3f, 0, 1.2f).ReturningAmmunition(EquipmentType.HuntingRifle, "second rifle box");
+        den.Moved(0.3f, 0, 1.2f).ReturningMagazine(EquipmentType.HuntingRifle, "second rifle box");
         den.Moved(0, 0, 2).Pickup(InteractableType.Heal, "returning syringe", returns: true);
     }
 
@@ -80,10 +79,10 @@ internal static partial class HisRoom
         InteractableObject[] supplies =
         [
             room.At(-12, 3).ReturningMagazine(AKM, "behind the chair"),
-            room.At(11.5f, 5).ReturningAmmunition(EquipmentType.HuntingRifle, "behind the suitcase"),
+            room.At(11.5f, 5).ReturningMagazine(EquipmentType.HuntingRifle, "behind the suitcase"),
             room.At(14, 16).ReturningAmmunition(R870, "by the vase"),
             room.At(-14, 16).ReturningMagazine(AKM, "by the armchair"),
-            room.At(-3, 2).ReturningAmmunition(EquipmentType.HuntingRifle, "by the place setting"),
+            room.At(-3, 2).ReturningMagazine(EquipmentType.HuntingRifle, "by the place setting"),
         ];
 
         // Each time that he is badly hurt the house shakes, and shakes more loose.

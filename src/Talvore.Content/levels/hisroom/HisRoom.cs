@@ -136,7 +136,6 @@ internal static partial class HisRoom
             room.At(4.4f, -4.6f, yaw: -80).Sleeper("second mourner", Creature_Simple),
             room.At(-5, 4.8f, yaw: 160).Sleeper("third mourner", Fear_Small)).InTurn(1.2f);
         room.At(-1.5f, -2.6f).Step(StepKind.Fight);
-        room.At(4.6f, 1.2f).Ammunition(R870);
     }
 
     /// <summary>Where you used to lock yourself in. It pays for the detour.</summary>
@@ -157,7 +156,6 @@ internal static partial class HisRoom
         room.At(0.6f, 0.4f).Stain(Decals.Puddle, 3);
         room.At(-3.2f, 0, yaw: 80).View("bathroom", pitch: -8);
         room.At(3.2f, 0.8f).Syringe();
-        room.At(2.8f, -0.6f).Magazine(EquipmentType.HuntingRifle);
     }
 
     /// <summary>You were never allowed in here. Nothing comes; he only clears his throat.</summary>

@@ -14,7 +14,7 @@ internal static partial class TheUnmoored
         brink.At(2.6f, 0.5f, yaw: -88).SignatureView("brink", pitch: -2);
         brink.At(-3, 2.4f).Put(Props.FloorLamp);
         brink.At(-3, -2.4f).Put(Props.SideTable).With(Props.Candlestick);
-        brink.At(1.5f, 2.2f, yaw: 180).Put(Props.Trunk).Top().ReturningAmmunition(EquipmentType.HuntingRifle);
+        brink.At(1.5f, 2.2f, yaw: 180).Put(Props.Trunk).Top().ReturningMagazine(EquipmentType.HuntingRifle);
         brink.At(-14, 13, y: 3).FarStairs(steps: 28);
         brink.At(-16, -14, y: -3).FarRoom(Props.Cot, size: 5);
         brink.At(-26, 15, y: 9).FarRoom(Props.Sideboard, size: 8);
@@ -28,8 +28,7 @@ internal static partial class TheUnmoored
         library.North.PutEach(Props.Bookcase, -4.2f, 3.9f);
         library.At(2, -3, yaw: -30).Put(Props.Armchair);
         library.At(3.4f, -3.6f).Put(Props.SideTable).Top().Ammunition(EquipmentType.Revolver);
-        library.At(-2, 3, yaw: 10).Put(Props.Desk).With(Props.TableLamp, right: -0.5f).Top(right: 0.3f)
-            .Magazine(EquipmentType.HuntingRifle);
+        library.At(-2, 3, yaw: 10).Put(Props.Desk).With(Props.TableLamp, right: -0.5f);
         for (var i = 0; i < 12; i++)
             library.Middle.Turned(i * 47).Moved(0, 2.6f + i * 0.3f, 3.2f - i * 0.15f).Adrift(Props.BookStack.Model, seconds: 8 + i);
         library.At(5, -1.5f, yaw: -75).View("library", pitch: -8);
@@ -78,10 +77,8 @@ internal static partial class TheUnmoored
         dining.At(-24, 6, y: 4).FarRoom(Props.Sofa, size: 7);
         dining.Arena("the table", entry: dining.At(0, -4))
             .Wave(interval: 1.5f, (Jumper, dining.At(-6, 7)), (Jumper, dining.At(6, 7)), (FlyingDemon_Simple, dining.At(-15, 6, y: 4)))
-            .Wave(interval: 2, (Dasher, dining.At(-7, -2)), (FlyingDemon_Simple, dining.At(15, 4, y: 4)), (Dasher, dining.At(7, -2)),
-                (Jumper, dining.At(0, 7)))
-            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(-13, -9, y: 5)),
-                (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
+            .Wave(interval: 2, (Dasher, dining.At(-7, -2)), (Jumper, dining.At(6, 4)), (Dasher, dining.At(7, -2)), (Jumper, dining.At(0, 7)))
+            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
 
         // By the door, for whoever has emptied his guns at the demons.
         dining.At(-7, -7.5f).ReturningAmmunition(EquipmentType.Revolver);
