@@ -15,6 +15,7 @@ public sealed class DeepBossFoe(DeepBossEnemyAIBehaviour boss) : MonsterFoe(boss
         boss.CurrentState is not (DeepBossEnemyAICrucifiedState or DeepBossEnemyAIReleasedState or DeepBossEnemyAIDeadState);
     public override Vector3 Heart => IsOpen ? base.Heart : Feet + Vector3.UnitY * 3;
     public override float Reach => 7;
+    public override bool MayBeLeft => false;
 
     /// <summary>By a wall there is nowhere to back away to.</summary>
     public override float DangerAt(Vector3 feet)

@@ -33,6 +33,7 @@ public sealed class DevilFoe : MonsterFoe
         && !devil.FireWave.fireWave.IsPlaying && !devil.FireBall.selfCollider.Enabled;
 
     public override float Reach => 8;
+    public override bool MayBeLeft => false;
 
     public override bool CallsForJump(Vector3 feet)
     {

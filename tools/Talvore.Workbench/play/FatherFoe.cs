@@ -11,6 +11,7 @@ public sealed class FatherFoe(FatherBossEnemyAIBehaviour father) : MonsterFoe(fa
     public override bool IsOpen => !father.MagicShield.shieldMainRenderer.Enabled;
 
     public override float Reach => 10;
+    public override bool MayBeLeft => false;
 
     public override float DangerAt(Vector3 feet)
     {

@@ -43,7 +43,7 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         if (isOutOfRange && DangerAt(controls.Feet) == 0)
         {
             // Out of range, and no nearer place to stand, or none got to in a while: it does not hold up the way on.
-            if (secondsApproaching <= HuntPatience) return legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay;
+            if (secondsApproaching <= HuntPatience || !target.MayBeLeft) return legs.WalkTo(target.Feet, looksAhead: false) == Progress.UnderWay;
             outOfReach.Add(target);
             (target, secondsApproaching) = (null, 0);
             return false;
@@ -65,7 +65,7 @@ public sealed class Fighter(List<Foe> foes, Controls controls, Legs legs, Gunner
         if (legs.WalkTo(quarry.Feet) == Progress.UnderWay) return true;
 
         // As near as one can walk, and still no view of it: try from another side.
-        if ((secondsSearching += Clock.Delta) > HuntPatience) outOfReach.Add(quarry);
+        if ((secondsSearching += Clock.Delta) > HuntPatience && quarry.MayBeLeft) outOfReach.Add(quarry);
         if (dice.Chance(Clock.Delta) || !CanStep(footwork)) footwork = dice.Direction().Flat().Unit();
         else controls.Move(footwork);
         return true;

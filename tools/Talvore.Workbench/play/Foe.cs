@@ -20,6 +20,9 @@ public abstract class Foe
     /// <summary>Metres to keep from it.</summary>
     public virtual float Reach => 4.5f;
 
+    /// <summary>Whether it may be left where it cannot be got at, as a boss, whom the way on waits for, may not.</summary>
+    public virtual bool MayBeLeft => true;
+
     /// <summary>It is chosen as if it were so many metres nearer.</summary>
     public virtual float Urgency => 0;
 

@@ -28,7 +28,7 @@ internal static partial class TheFoundry
         foreach (var table in new[] { west, east }) table.With(PlaceSetting, forward: -0.3f).Spot.Ahead(-1).Put(DiningChair);
         west.Top(right: 0.9f, forward: 0.25f).ReturningAmmunition(R870);
         west.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver);
-        west.Top(right: -0.9f, forward: 0.25f).Pickup(InteractableType.Heal, "returning syringe", returns: true);
+        west.Top(right: -0.9f, forward: 0.25f).Syringe();
         east.Top(forward: 0.25f).ReturningAmmunition(EquipmentType.HuntingRifle);
         return store;
     }

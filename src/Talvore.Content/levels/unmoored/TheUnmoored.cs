@@ -92,7 +92,7 @@ internal static partial class TheUnmoored
         pantry.Entrance!.Cross();
         pantry.North.Put(Props.Shelves, at: -0.8f);
         pantry.At(1.2f, 1.9f).Put(Props.Barrel).With(Props.Lantern);
-        pantry.West.At().Ahead(0.6f).Chest("chest").Magazine(AKM);
+        pantry.West.At().Ahead(0.6f).Chest("chest").Magazine(EquipmentType.M1911);
         pantry.At(-0.6f, -1.6f).Ammunition(EquipmentType.Revolver);
         pantry.Entrance.After.Visit();
         pantry.Entrance.Before.Step(StepKind.JumpTo);
