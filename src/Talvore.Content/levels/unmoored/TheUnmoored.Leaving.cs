@@ -78,7 +78,7 @@ internal static partial class TheUnmoored
         dining.Arena("the table", entry: dining.At(0, -4))
             .Wave(interval: 1.5f, (Jumper, dining.At(-6, 7)), (Jumper, dining.At(6, 7)), (FlyingDemon_Simple, dining.At(-15, 6, y: 4)))
             .Wave(interval: 2, (Dasher, dining.At(-7, -2)), (Jumper, dining.At(6, 4)), (Dasher, dining.At(7, -2)), (Jumper, dining.At(0, 7)))
-            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (FlyingDemon_Simple, dining.At(13, 12, y: 6)), (Jumper, dining.At(-7, 0)));
+            .Wave(interval: 2.5f, (Monster, dining.At(0, 7)), (Dasher, dining.At(6, 6)), (Jumper, dining.At(-7, 0)));
 
         // By the door, for whoever has emptied his guns at the demons.
         dining.At(-7, -7.5f).ReturningAmmunition(EquipmentType.Revolver);
