@@ -38,7 +38,6 @@ internal static class TheChapel
         nave.At(0, -1).Trigger("the hush", (nave.Size.X, 3, 1)).Moment().Do(prayers.Stop).After(2)
             .Sound(Sounds.World.Knocking, nave.North.At(0, 2));
         nave.At(0, 6).Visit();
-        nave.At(1.9f, 11.4f, y: 1).Ammunition(R870);
 
         var seats = Chapel.PewRows.SelectMany(z => new[] { -3.7f, -2.2f, 2.1f, 3.6f }.Select(x => nave.At(x, z + 0.8f)));
         return Figures(nave, "congregation", seats.Where((_, seat) => seat % 3 != 1));
