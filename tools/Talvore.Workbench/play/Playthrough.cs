@@ -79,7 +79,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
         LevelProps.ImmutableValue.LevelData = level;
         if (StartsLate)
         {
-            var last = Wayfarer.CheckpointsOf(Campaign.Build(level)).Last().Checkpoint;
+            var last = Campaign.Build(level).Checkpoints.Last().Checkpoint;
             LevelProps.ImmutableValue.SaveNewCheckpointInLevel(level, last.GetPosition(), last.checkpointTransform.Euler);
         }
 

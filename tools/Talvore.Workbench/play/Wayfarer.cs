@@ -43,11 +43,6 @@ public sealed class Wayfarer
     /// <summary>The pickups that it could not get at.</summary>
     public List<RouteStep> Missed { get; } = [];
 
-    /// <summary>The level's checkpoints, each with the index of the route's step that passes it.</summary>
-    public static IEnumerable<(Checkpoint Checkpoint, int Index)> CheckpointsOf(LevelPlan level) => level.SceneObject.AllBelow<Checkpoint>()
-        .Select(checkpoint => (checkpoint, Index: level.Route.FindIndex(step => step.Spot.Position.DistanceTo(checkpoint.GetPosition()) < 0.1f)))
-        .OrderBy(entry => entry.Index);
-
     /// <summary>The player may have been walked anywhere: over a gap, or down a hole.</summary>
     public void LoseTheWay() => (isLost, hasArrived, SecondsOnStep) = (true, false, 0);
 
@@ -71,7 +66,7 @@ public sealed class Wayfarer
     /// <summary>After a restart the route goes on from the checkpoint, but for the hearts, which have gone back to their places.</summary>
     private List<RouteStep> StepsFrom(Vector3 feet)
     {
-        var start = CheckpointsOf(level).LastOrDefault(entry => entry.Checkpoint.GetPosition().DistanceTo(feet) < 1).Index;
+        var start = level.Checkpoints.LastOrDefault(entry => entry.Checkpoint.GetPosition().DistanceTo(feet) < 1).Index;
         var rest = level.Route[Math.Max(start, 0)..];
         var door = rest.FindIndex(step => step.Target?.FindAbove<CrystalHeartDoor>() is not null);
         if (door >= 0) rest.InsertRange(door, level.Route.Take(start).Where(step => step.Target?.Has<CrystalHeartCollectable>() == true));

@@ -21,9 +21,7 @@ public static partial class LevelRules
     private static IEnumerable<string> Stores(LevelPlan plan)
     {
         var route = plan.Route;
-        var restarts = plan.SceneObject.AllBelow<Checkpoint>()
-            .Select(checkpoint => route.FindIndex(step => step.Spot.Position.DistanceTo(checkpoint.GetPosition()) < 0.1f))
-            .Where(index => index >= 0).Order().ToList();
+        var restarts = plan.Checkpoints.Select(entry => entry.Index).Where(index => index >= 0).ToList();
         foreach (var (index, fight) in route.Index())
         {
             if (fight.Kind != StepKind.Fight || fight.Target is not { } foes || HitPointsOf(foes) is not (> 0 and var hitPoints)) continue;

@@ -35,6 +35,11 @@ public sealed class LevelPlan : Component
     /// <summary>What a player does from start to finish, in order. Pieces add their step as they are placed.</summary>
     public List<RouteStep> Route { get; } = [];
 
+    /// <summary>The level's checkpoints, each with the index of the route's step that passes it (-1 for none), in the route's order.</summary>
+    public IEnumerable<(Checkpoint Checkpoint, int Index)> Checkpoints => SceneObject.AllBelow<Checkpoint>()
+        .Select(checkpoint => (checkpoint, Index: Route.FindIndex(step => step.Spot.Position.DistanceTo(checkpoint.GetPosition()) < 0.1f)))
+        .OrderBy(entry => entry.Index);
+
     public List<LevelView> Views { get; } = [];
     public Spot Start => new(SpaceAt(Vector3.UnitY), Vector3.Zero, 0);
 
