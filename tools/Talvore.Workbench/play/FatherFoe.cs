@@ -13,6 +13,9 @@ public sealed class FatherFoe(FatherBossEnemyAIBehaviour father) : MonsterFoe(fa
     public override float Reach => 10;
     public override bool MayBeLeft => false;
 
+    /// <summary>Those that he calls up keep coming, and only he ends it: whenever his shield is down, he comes first.</summary>
+    public override float Urgency => IsOpen ? 8 : 0;
+
     public override float DangerAt(Vector3 feet)
     {
         if (!IsThreat) return 0;
