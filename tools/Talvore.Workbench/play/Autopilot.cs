@@ -24,7 +24,7 @@ public sealed class Autopilot
     private readonly HashSet<int> pausedIn = [];
     private readonly Dictionary<string, int> uses = [];
     private Type? lastPlayerState;
-    private bool wasHealing;
+    private bool wasHealing, wasFighting;
     private int pauses;
     private bool goesByCard;
     private Controls controls = null!;
@@ -98,6 +98,10 @@ public sealed class Autopilot
         if (game.State != typeof(PlayGameState)) Tally.End();
         if (game.State == typeof(NextLevelState) || game.State == typeof(PrepareGameState)) (Finished, Finishes) = (Tally.Level, Finishes + 1);
         var isFighting = wayfarer.Step.Kind == StepKind.Fight || wayfarer.Threats.Any();
+
+        // A fight met on the way to a step is no time lost on the step: its clock starts again once the fight is over.
+        if (wasFighting && !isFighting) wayfarer.SecondsOnStep = 0;
+        wasFighting = isFighting;
         if (wayfarer.SecondsOnStep > (isFighting ? FightPatience : StepPatience)) throw new DriverException($"Stuck at: {Doing}. Awake: {Awake}.");
     }
 
