@@ -54,13 +54,11 @@ internal static partial class HisRoom
         den.Moved(-1.7f, 0, 0.6f).Put(Lantern.Shining(1.5f));
         room.At(0.4f, -14).View("under-the-table", pitch: -4);
         room.At(0, -12).Checkpoint("under the table", room.Size.X);
-        den.Moved(-0.9f, 0, -0.8f).ReturningAmmunition(AKM);
-        den.Moved(-0.9f, 0, -0.1f).ReturningAmmunition(AKM, "second box");
+        den.Moved(-0.9f, 0, -0.8f).ReturningMagazine(AKM);
+        den.Moved(-0.9f, 0, -0.1f).ReturningMagazine(AKM, "second filling");
         den.Moved(0.9f, 0, -0.6f).ReturningAmmunition(R870);
         den.Moved(-0.6f, 0, 1).ReturningAmmunition(EquipmentType.HuntingRifle);
         den.Moved(0.3f, 0, 1.2f).ReturningMagazine(EquipmentType.HuntingRifle, "second rifle box");
-        den.Moved(1, 0, 1).ReturningAmmunition(EquipmentType.HuntingRifle, "third rifle box");
-        den.Moved(-0.9f, 0, 0.6f).ReturningAmmunition(AKM, "third box");
         den.Moved(0, 0, 2).Pickup(InteractableType.Heal, "returning syringe", returns: true);
     }
 
