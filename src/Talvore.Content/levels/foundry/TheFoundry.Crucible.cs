@@ -73,7 +73,7 @@ internal static partial class TheFoundry
         floor.Arena("everything", entry: floor.At(0, -8))
             .Wave(1.5f, (Dasher, floor.At(-4, 3, 180)), (Jumper, floor.At(4, 3, 180)), (Creature_Simple, floor.At(-10, 0, 120)),
                 (Parasite, floor.At(10, 0, -120)), (FlyingDemon_Simple, floor.At(0, 2, 180, y: 6)))
-            .Wave(3, (Mantis, floor.At(0, 4, 180)), (FlyingDemon_Big, floor.At(0, 2, 180, y: 7)), (Creature_Small, floor.At(-10, 0, 90)),
+            .Wave(3, (Mantis, floor.At(0, 4, 180)), (FlyingDemon_Simple, floor.At(0, 2, 180, y: 7)), (Creature_Small, floor.At(-10, 0, 90)),
                 (Monster, floor.At(10, 9, -140)), (Radioactive, floor.At(-10, 9, 140)), (Fear_Big, floor.At(0, 4, 180)),
                 (Jumper, floor.At(10, -10, -45)), (Dasher, floor.At(-10, -10, 45)));
 

@@ -90,7 +90,7 @@ internal static partial class TheFoundry
         room.At(-8, 0.5f, yaw: 95).View("quench", pitch: -6);
         room.Arena("night shift", entry: room.At(-5, 0))
             .Wave(0.8f, (Fear_Small, room.At(4, 4.5f, -120)), (Fear_Small, room.At(4, -4.5f, -60)), (Fear_Medium, room.At(6, 0, -90)))
-            .Wave(2, (Fear_Big, room.At(5, 0, -90)), (Radioactive, room.At(6.5f, -3.5f, -60)), (Fear_Small, room.At(-6.5f, 4, 130)));
+            .Wave(2, (Fear_Big, room.At(5, 0, -90)), (Fear_Small, room.At(-6.5f, 4, 130)));
 
         var cell = room.East.Arch(width: 2).Into("cooling cell", (4, 3.4f, 4), wet);
         cell.East.Put(Shackles);
