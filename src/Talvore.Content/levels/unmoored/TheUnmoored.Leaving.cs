@@ -1,3 +1,4 @@
+using Talvore.Interactable;
 using Talvore.Player.Equipment;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Localization.DataAssets.LocalizationSceneObjectType;
@@ -52,9 +53,9 @@ internal static partial class TheUnmoored
         anteroom.At(0, -1).Checkpoint("anteroom", width: 6);
         anteroom.Hang(Props.CeilingLamp);
         var sideboard = anteroom.East.Put(Props.Sideboard);
-        sideboard.Top(right: -0.5f).ReturningAmmunition(AKM);
+        sideboard.Top(right: -0.5f).ReturningMagazine(AKM);
         sideboard.Top(right: 0.5f).Ammunition(R870);
-        anteroom.At(-2, 1.5f, yaw: 90).Put(Props.SideTable).Top().Syringe();
+        anteroom.At(-2, 1.5f, yaw: 90).Put(Props.SideTable).Top().Pickup(InteractableType.Heal, "returning syringe", returns: true);
 
         var dining = anteroom.North.Doorway(width: 1.8f, height: 2.6f).Into("dining room", (18, 6, 18), Wreckage.Dining)
             .Torn(north: 3, west: 2.2f);
