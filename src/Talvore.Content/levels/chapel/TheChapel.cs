@@ -129,7 +129,6 @@ internal static class TheChapel
         vestry.At(0, -2.5f).Checkpoint("vestry", width: vestry.Size.X);
         vestry.At(-1.5f, -3.2f, yaw: 35).View("vestry", pitch: 4);
         east.Top(right: -1, forward: 0.25f).ReturningAmmunition(AKM, "rifle rounds");
-        east.Top(right: -0.33f, forward: 0.25f).ReturningMagazine(AKM, "rifle filling");
         east.Top(right: 0.35f, forward: 0.25f).ReturningAmmunition(R870, "shells");
         for (var box = 0; box < 2; box++)
             west.Top(right: box * 0.67f - 1, forward: 0.25f).ReturningAmmunition(EquipmentType.Revolver, $"revolver rounds {box}");
