@@ -67,7 +67,7 @@ internal static partial class TheCellars
         bins.Entrance.Trigger("the larder's light").Halts(first, second, third);
 
         bins.At(3, 5.7f, yaw: 180).Put(Barrel).Top().Ammunition(R870);
-        bins.At(-1.4f, -5.8f).Put(Crate).With(Lantern.Shining(0.5f), right: 0.22f, forward: -0.2f).Top(right: -0.15f).Magazine(M1911);
+        bins.At(-1.4f, -5.8f).Put(Crate).With(Lantern.Shining(0.5f), right: 0.22f, forward: -0.2f);
         bins.At(-2.2f, 3).Trigger("third aisle", (4, 3, 1)).Wakes(
             bins.At(-2.2f, -4).Sleeper("from under the racks", Creature_Small),
             bins.At(-6.6f, 3).Sleeper("round the corner", Creature_Small)).InTurn(1);

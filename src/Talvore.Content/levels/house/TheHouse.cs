@@ -230,7 +230,7 @@ internal static partial class TheHouse
         coal.South.Put(Props.Skeleton, at: -0.4f);
         coal.South.Stain(Decals.TallyMarks, at: -1.6f, height: 1.1f, width: 1.2f);
         coal.At(-1.6f, -1.5f).Put(Props.Candlestick);
-        coal.West.At().Ahead(0.6f).Chest("chest").Ammunition(M1911);
+        coal.West.At().Ahead(0.6f).Chest("chest").Magazine(M1911);
         coal.At(-1.5f, 0).Trigger("by the chest", (1, 3, coal.Size.Z)).Wakes(foot.At(0, -1.5f).Sleeper("at the door", Creature_Simple));
         coal.Middle.Step(StepKind.Fight);
 
