@@ -185,6 +185,24 @@ public class MonsterFightTests : MonsterTest
     }
 
     [Fact]
+    public void A_Dasher_does_not_dodge_through_a_wall()
+    {
+        Open(hall =>
+        {
+            hall.At(0, -1, yaw: 180).Monster("monster", EnemyAIType.Dasher, MonsterRole.Lurker);
+            foreach (var side in (float[])[-1, 1]) hall.Fabric.Block(hall.At(side, -1), new(new(-0.15f, 0, -2), new(0.15f, 6, 2)), Layers.Wall);
+        });
+        ((DasherEnemyAIBehaviour)Enemy).DashPossibility = 1;
+        Wake();
+        Game.Step();
+
+        Game.Get<PlayerInfo>().InvokeOnPlayerShoot();
+
+        Assert.Equal(0, Enemy.Transform.Position.X, 0.05f);
+        Assert.All(Enemy.BodyPartsManager.AllColliders(), collider => Assert.True(collider.Enabled));
+    }
+
+    [Fact]
     public void The_tentacle_hurts_once_and_its_poison_goes_on()
     {
         Open(EnemyAIType.Dasher, MonsterRole.Sleeper);

@@ -30,7 +30,7 @@ public sealed class DasherEnemyAIChaseTargetState : DasherEnemyAIAbstractState
         var body = behaviour.PathAgent.Transform;
         var sideways = Vector3.Cross(Vector3.UnitY, behaviour.PlayerInfo.PlayerParent.Position - body.Position).Unit() * DashMetres;
         if (!RandomPossibilities.IsLessThanFiftyPercent()) sideways = -sideways;
-        if (!TryMark(body.Position + sideways) && !TryMark(body.Position - sideways)) return;
+        if (!TryMark(body.Position, body.Position + sideways) && !TryMark(body.Position, body.Position - sideways)) return;
 
         behaviour.Audio.TryPlayWithSource(dashSound);
         behaviour.OnDashEvent.Invoke();
@@ -49,11 +49,12 @@ public sealed class DasherEnemyAIChaseTargetState : DasherEnemyAIAbstractState
         });
     }
 
-    private bool TryMark(Vector3 position)
+    /// <summary>A place on the far side of a wall is no place to jump to: from there it could strike through the wall and not be hit.</summary>
+    private bool TryMark(Vector3 from, Vector3 position)
     {
         var directions = behaviour.Directions;
         directions.DashTransform.Position = position;
-        return !directions.IsOutsidePathfindingArea(directions.DashTransform);
+        return !directions.IsOutsidePathfindingArea(directions.DashTransform) && directions.IsInStraightReach(from, directions.DashTransform);
     }
 
     private void ResetAfterDash()
