@@ -16,7 +16,7 @@ public sealed class EnemyAIDirections : Component
 
     public bool IsOutsidePathfindingArea(Transform marker) => WalkMesh.Current?.TryNearest(marker.Position, out _, WalkableSlack) != true;
 
-    /// <summary>Whether the marker lies a straight walk from the position, with no wall, gap or furniture in between.</summary>
+    /// <summary>Whether the marker is walkable and lies a straight walk from the position, with no wall, gap or furniture in between.</summary>
     public bool IsInStraightReach(Vector3 position, Transform marker) =>
         WalkMesh.Current is { } mesh && mesh.TryNearest(position, out var from, reach: 1) && mesh.TryNearest(marker.Position, out var to, WalkableSlack)
         && mesh.IsStraightWalk(from, to);

@@ -54,7 +54,7 @@ public sealed class DasherEnemyAIChaseTargetState : DasherEnemyAIAbstractState
     {
         var directions = behaviour.Directions;
         directions.DashTransform.Position = position;
-        return !directions.IsOutsidePathfindingArea(directions.DashTransform) && directions.IsInStraightReach(from, directions.DashTransform);
+        return directions.IsInStraightReach(from, directions.DashTransform);
     }
 
     private void ResetAfterDash()
