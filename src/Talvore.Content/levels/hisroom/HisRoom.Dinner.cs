@@ -59,7 +59,7 @@ internal static partial class HisRoom
         den.Moved(0.9f, 0, -0.6f).ReturningAmmunition(R870);
         den.Moved(-0.6f, 0, 1).ReturningAmmunition(EquipmentType.HuntingRifle);
         den.Moved(0.3f, 0, 1.2f).ReturningMagazine(EquipmentType.HuntingRifle, "second rifle box");
-        den.Moved(0, 0, 2).Pickup(InteractableType.Heal, "returning syringe", returns: true);
+        den.Moved(0, 0, 2).ReturningSyringe();
     }
 
     private static void Dinner(Space room)

@@ -1,4 +1,3 @@
-using Talvore.Interactable;
 using Talvore.Player.Equipment;
 using static Talvore.DataAssets.Composition.EnemyAIType;
 using static Talvore.Localization.DataAssets.LocalizationSceneObjectType;
@@ -55,7 +54,7 @@ internal static partial class TheUnmoored
         var sideboard = anteroom.East.Put(Props.Sideboard);
         sideboard.Top(right: -0.5f).ReturningMagazine(AKM);
         sideboard.Top(right: 0.5f).Ammunition(R870);
-        anteroom.At(-2, 1.5f, yaw: 90).Put(Props.SideTable).Top().Pickup(InteractableType.Heal, "returning syringe", returns: true);
+        anteroom.At(-2, 1.5f, yaw: 90).Put(Props.SideTable).Top().ReturningSyringe();
 
         var dining = anteroom.North.Doorway(width: 1.8f, height: 2.6f).Into("dining room", (18, 6, 18), Wreckage.Dining)
             .Torn(north: 3, west: 2.2f);

@@ -45,6 +45,9 @@ public static class Pickups
 
     public static InteractableObject Syringe(this Spot spot, string? name = null) => spot.Pickup(InteractableType.Heal, name);
 
+    /// <summary>A syringe that is there again after every restart, for a fight that whoever comes to it with none cannot win.</summary>
+    public static InteractableObject ReturningSyringe(this Spot spot) => spot.Pickup(InteractableType.Heal, "returning syringe", returns: true);
+
     public static InteractableObject Pickup(this Spot spot, InteractableType type, string? name = null, bool returns = false)
     {
         var thing = spot.Place(name ?? $"{type}", Build(type, returns));
