@@ -77,9 +77,12 @@ public sealed class InvariantTests : IDisposable
     public void A_monster_that_comes_late_is_watched_too(bool isTurnedToNothing)
     {
         Open(hall => hall.At(8, 10).Sleeper("first", EnemyAIType.Creature_Simple));
+        game.Run(0.5f);
         var late = game.Get<LevelHolder>().Level!.SceneObject.Adopt(new MonsterPlan(EnemyAIType.Creature_Simple, MonsterRole.ArenaUnit).Build());
         late.Transform.Position = new(-8, 0, 10);
-        game.Run(0.5f);
+
+        // Long enough for the watch to look for monsters again.
+        game.Run(1.5f);
         if (isTurnedToNothing) late.Transform.Rotation = new(float.NaN, 0, 0, 1);
 
         var breach = Record.Exception(() => game.Run(2));
