@@ -43,7 +43,7 @@ public sealed class InvariantTests : IDisposable
                 if (fault == "a restart that loses rounds") Pistol.Loaded -= 1;
             });
         });
-        Assert.Equal(fault is not null, breach is DriverException { Message: var text } && text.Contains("rounds"));
+        Finds(fault is null ? null : "rounds", breach);
         if (fault is null) Assert.Equal((Pistol.magazineCapacity - 1, spares + 2 * Pistol.magazineCapacity), (Pistol.Loaded, Pistol.SpareTotal));
     }
 
@@ -68,7 +68,7 @@ public sealed class InvariantTests : IDisposable
                 game.Run(0.5f);
             }
         });
-        Assert.Equal(isStuck, breach is DriverException { Message: var text } && text.Contains("the hands stay busy"));
+        Finds(isStuck ? "the hands stay busy" : null, breach);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class InvariantTests : IDisposable
         if (isTurnedToNothing) late.Transform.Rotation = new(float.NaN, 0, 0, 1);
 
         var breach = Record.Exception(() => game.Run(2));
-        Assert.Equal(isTurnedToNothing, breach is DriverException { Message: var text } && text.Contains("no place or turn"));
+        Finds(isTurnedToNothing ? "no place or turn" : null, breach);
     }
 
     [Theory]
@@ -100,7 +100,14 @@ public sealed class InvariantTests : IDisposable
         if (isLeftShowing) game.Get<UIScreensController>().uIScreensKVP.dictionary[UIScreenEnum.Gameplay].ShowInstant();
 
         var breach = Record.Exception(() => game.Run(1));
-        Assert.Equal(isLeftShowing, breach is DriverException { Message: var text } && text.Contains("the visible screen is not the state's"));
+        Finds(isLeftShowing ? "the visible screen is not the state's" : null, breach);
+    }
+
+    /// <summary>Honest play raises nothing at all, and a planted fault the finding that names it.</summary>
+    private static void Finds(string? finding, Exception? breach)
+    {
+        if (finding is null) Assert.Null(breach);
+        else Assert.Contains(finding, Assert.IsType<DriverException>(breach).Message);
     }
 
     /// <summary>The proving ground, with the pistol drawn and the invariants tested in every frame.</summary>
