@@ -41,6 +41,17 @@ public static class Devices
     /// <summary>Raised in the input stage of the frame in which another kind of device is taken up.</summary>
     public static event Action? InUseChanged;
 
+    /// <summary>
+    /// Whether a device of that kind gave input in this frame: a key or a button went down, the mouse or its wheel moved, a stick is
+    /// pushed past its dead zone or a finger came down. Letting go is no input.
+    /// </summary>
+    public static bool GaveInput(InputDevice device) => device switch
+    {
+        InputDevice.KeyboardAndMouse => Keyboard.AnyWentDown || Mouse.IsWorked,
+        InputDevice.Gamepad => Gamepad.IsWorked,
+        _ => Touchscreen.AnyLanded,
+    };
+
     /// <summary>The lock holds only while the window has the focus.</summary>
     public static bool IsCursorCaptured => Cursor.IsLocked && HasFocus;
 
@@ -83,22 +94,15 @@ public static class Devices
 
     private static void NoticeDeviceInUse()
     {
-        if (IsInUse(InUse)) return;
+        if (GaveInput(InUse)) return;
         foreach (var device in Kinds)
         {
-            if (!IsInUse(device)) continue;
+            if (!GaveInput(device)) continue;
             InUse = device;
             InUseChanged?.Invoke();
             return;
         }
     }
-
-    private static bool IsInUse(InputDevice device) => device switch
-    {
-        InputDevice.KeyboardAndMouse => Keyboard.AnyWentDown || Mouse.IsWorked,
-        InputDevice.Gamepad => Gamepad.IsWorked,
-        _ => Touchscreen.AnyLanded,
-    };
 
     private static void Reset()
     {

@@ -7,6 +7,20 @@ namespace Talvore.Workbench;
 /// <summary>The one device that a player holds.</summary>
 public enum Device { Keyboard, Gamepad, Touch }
 
+public static class DeviceKinds
+{
+    extension(Device device)
+    {
+        /// <summary>The kind that the game takes it for: the keyboard comes with the mouse.</summary>
+        public InputDevice Kind => device switch
+        {
+            Device.Keyboard => InputDevice.KeyboardAndMouse,
+            Device.Gamepad => InputDevice.Gamepad,
+            _ => InputDevice.Touch,
+        };
+    }
+}
+
 /// <summary>What a press asks of the game.</summary>
 public enum Press { Jump, Crouch, Interact, Flashlight, Reload, Heal, NextPage, Leave, Pause }
 

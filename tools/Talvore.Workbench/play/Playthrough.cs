@@ -47,9 +47,10 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
     public Autopilot PilotFor(GameDriver game) => new(game, Seed, Device) { Difficulty = Difficulty, Skill = Skill };
 
     /// <param name="afterStep">Called after each of the autopilot's steps.</param>
-    /// <exception cref="DriverException">The end was not reached.</exception>
+    /// <exception cref="DriverException">The end was not reached, or with one device held, another gave input.</exception>
     public void Play(GameDriver game, Autopilot pilot, Action? afterStep = null)
     {
+        using var alone = Device is { } device ? new OneDevice(game, device, () => pilot.Doing) : null;
         HashSet<(int, Vector3)> passed = [];
         while (pilot.Finished < LastLevel)
         {
