@@ -29,6 +29,11 @@ public sealed record FightBench(int Level, string Space)
             .Select(step => new FightBench(level, step.Spot.Space.Name)))];
     }
 
+    /// <summary>The step of this fight in the level's plan: the arena's or the boss's own, not one with whoever is awake there.</summary>
+    /// <exception cref="DriverException">The space has neither.</exception>
+    public RouteStep StepIn(LevelPlan plan) => plan.Route.Find(step => IsOwn(step) && step.Spot.Space.Name == Space)
+        ?? throw new DriverException($"Level {Level} has no arena or boss in '{Space}'.");
+
     public override string ToString() => $"level {Level}, '{Space}'";
 
     /// <param name="frames">At most; none is the whole fight.</param>
@@ -44,15 +49,13 @@ public sealed record FightBench(int Level, string Space)
         health.MakeInvulnerable();
         GameSettings.ImmutableValue.Graphics.SetQualityLevel(quality);
 
-        var step = game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>().Route
-            .Find(step => step.Kind == StepKind.Fight && step.Spot.Space.Name == Space)
-            ?? throw new DriverException($"Level {Level} has no fight in '{Space}'.");
+        var step = StepIn(game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>());
         var hasBegun = false;
         if (step.Target?.Find<Arena>() is { } arena) arena.OnArenaStartEvent.AddListener(() => hasBegun = true);
         else hasBegun = true;
 
         game.Pace = Pace.Unseen;
-        while (!hasBegun || !pilot.IsFightingIn(Space))
+        while (!hasBegun || !pilot.IsOn(step))
         {
             if (pilot.Finished == Level) throw new DriverException($"The autopilot left level {Level} without fighting in '{Space}'.");
             pilot.Step();
@@ -100,6 +103,9 @@ public sealed record FightBench(int Level, string Space)
             if (health.HealthPoint < LeastHealth) health.IncreaseHealthBy(LeastHealth - health.HealthPoint);
         }
     }
+
+    /// <summary>An arena's fight or a boss's: its foes are its own, and it ends when they are beaten.</summary>
+    private static bool IsOwn(RouteStep step) => step is { Kind: StepKind.Fight, Target: not null, IsDone: not null };
 
     private static PlayerEquipmentAndArmsSettings Items => PlayerEquipmentAndArmsSettings.ImmutableValue;
 }

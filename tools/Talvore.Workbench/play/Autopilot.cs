@@ -74,7 +74,8 @@ public sealed class Autopilot
         else LeaveMenus();
     }
 
-    public bool IsFightingIn(string space) => wayfarer?.Step is { Kind: StepKind.Fight } step && step.Spot.Space.Name == space;
+    /// <summary>Whether the step of the route that it is on is this one.</summary>
+    public bool IsOn(RouteStep step) => ReferenceEquals(wayfarer?.Step, step);
 
     /// <summary>Call after somebody else has had the controls.</summary>
     public void Reorient() => wayfarer?.LoseTheWay();

@@ -1,0 +1,28 @@
+using Talvore.InLevel;
+using Talvore.Kit;
+using static Talvore.DataAssets.Composition.EnemyAIType;
+
+namespace Talvore.Tests;
+
+public sealed class BenchTests : EngineTest
+{
+    public BenchTests() => GameContent.Install();
+
+    [Fact]
+    public void A_fight_is_benched_on_its_arenas_own_step_and_a_space_without_one_is_named()
+    {
+        var plan = LevelPlan.Build("trial", level =>
+        {
+            var yard = level.Begin("yard", (12, 4, 12), Styles.Cellar);
+            yard.At(3, 3).Step(StepKind.Fight);
+            yard.Arena("the yard").Wave(interval: 1, (Creature_Small, yard.At(-3, 4)));
+            var lane = yard.North.Doorway().Into("lane", (6, 3, 6));
+            lane.Middle.Step(StepKind.Fight);
+            lane.At(0, 2).Finish();
+        });
+
+        Assert.Same(plan.Route.Single(step => step.Target?.Has<Arena>() == true), new FightBench(1, "yard").StepIn(plan));
+        var none = Assert.Throws<DriverException>(() => new FightBench(1, "lane").StepIn(plan));
+        Assert.Equal("Level 1 has no arena or boss in 'lane'.", none.Message);
+    }
+}
