@@ -8,6 +8,15 @@ public sealed class BenchTests : EngineTest
 {
     public BenchTests() => GameContent.Install();
 
+    public static TheoryData<string, Func<FrameTimes, double>> Figures => new()
+    {
+        { "median", times => times.Median },
+        { "99th percentile", times => times.Percentile(99) },
+        { "longest", times => times.Longest },
+        { "processor time", times => times.ProcessorMs },
+        { "allocation", times => times.BytesAllocated },
+    };
+
     [Fact]
     public void A_fight_is_benched_on_its_arenas_own_step_and_a_space_without_one_is_named()
     {
@@ -24,5 +33,13 @@ public sealed class BenchTests : EngineTest
         Assert.Same(plan.Route.Single(step => step.Target?.Has<Arena>() == true), new FightBench(1, "yard").StepIn(plan));
         var none = Assert.Throws<DriverException>(() => new FightBench(1, "lane").StepIn(plan));
         Assert.Equal("Level 1 has no arena or boss in 'lane'.", none.Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void A_figure_of_no_frames_is_an_error_of_the_bench(string name, Func<FrameTimes, double> figure)
+    {
+        var none = Assert.Throws<DriverException>(() => figure(FrameTimes.Measure(0, () => { })));
+        Assert.True(none.Message == "No frame was timed.", name);
     }
 }

@@ -74,6 +74,7 @@ public sealed record FightBench(int Level, string Space)
             for (var left = frames ?? int.MaxValue; left > 0 && step.IsDone?.Invoke() != true; left--) pilot.Step();
             game.Stepped -= Mend;
         });
+        if (times.Count == 0) throw new DriverException($"No frame of the fight in {this} was timed: it was over before one was drawn.");
         return new(this, quality, times)
         {
             Kills = tally.Kills - kills,

@@ -13,16 +13,19 @@ public sealed class FrameTimes
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
-    public double Longest => milliseconds.Max();
+    public double Longest => Timed.Max();
 
     /// <summary>How much of the longest frame the collector had everything stopped for.</summary>
     public double CollectingInLongest => collecting[milliseconds.IndexOf(Longest)];
 
     public double CollectingMs => collecting.Sum();
-    public double BytesAllocated => bytes / milliseconds.Count;
+    public double BytesAllocated => bytes / Timed.Count;
 
     /// <summary>Summed over all cores, for one frame. Other programs on the machine hardly change it.</summary>
-    public double ProcessorMs => processorTime.TotalMilliseconds / milliseconds.Count;
+    public double ProcessorMs => processorTime.TotalMilliseconds / Timed.Count;
+
+    /// <exception cref="DriverException">No frame was timed, so that there is no figure to give.</exception>
+    private List<double> Timed => milliseconds.Count > 0 ? milliseconds : throw new DriverException("No frame was timed.");
 
     public static FrameTimes Measure(int frames, Action frame)
     {
@@ -62,7 +65,7 @@ public sealed class FrameTimes
         }
     }
 
-    public double Percentile(int percent) => milliseconds.Order().ElementAt(milliseconds.Count * percent / 100);
+    public double Percentile(int percent) => Timed.Order().ElementAt(milliseconds.Count * percent / 100);
 
     private void Begin()
     {
