@@ -21,8 +21,8 @@ public static class BenchCommand
         {
             Description = "For each figure; a fight is timed whole unless this is given, and 0 leaves the levels unplayed after loading.",
         };
-        var level = new Option<int?>("--level") { Description = "Of the one fight to measure; else the heaviest arena fights are." };
-        var space = new Option<string?>("--space") { Description = "Of the one fight." };
+        var level = new Option<int?>("--level") { Description = "Of the one fight to measure; else the heaviest fights are." };
+        var space = new Option<string?>("--space") { Description = "Of the one fight, an arena or a boss's." };
         var peer = new Option<string?>("--peer") { Description = "A program that prints another game's mean frame time in ms, run on the same screen." };
         var details = new Option<bool>("--details") { Description = "Adds each level's and each fight's figures, processor time and longest frames." };
         var command = new Command("bench", "Measures speed and memory.") { subject, frames, level, space, peer, details };
@@ -52,7 +52,7 @@ public static class BenchCommand
         return 0;
     }
 
-    /// <summary>The given fight, or the heaviest few of the campaign's arenas, each whole: every figure is the worst of them.</summary>
+    /// <summary>The given fight, or the heaviest few of the campaign's arenas and bosses, each whole: every figure is the worst of them.</summary>
     private static void MeasureFights(FightBench? only, string? peer, Figures figures, int? frames)
     {
         var peerBefore = peer is null ? (double?)null : PeerFrame.Measure(peer);
@@ -68,12 +68,12 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// Ranks every arena by a glimpse of its whole fight at the default quality, by the processor time of a drawn frame, which other
+    /// Ranks every arena and boss by a glimpse of its whole fight at the default quality, by the processor time of a drawn frame, which other
     /// programs on the machine hardly change: the fights are glimpsed one after another, while the machine's load comes and goes.
     /// </summary>
     private static List<FightBench> Heaviest(Figures figures)
     {
-        var ranked = FightBench.Arenas().Select(fight => fight.Measure(DefaultQuality, isGlimpsed: true))
+        var ranked = FightBench.All().Select(fight => fight.Measure(DefaultQuality, isGlimpsed: true))
             .OrderByDescending(glimpse => glimpse.Times.ProcessorMs).ToList();
         foreach (var glimpse in ranked)
         {

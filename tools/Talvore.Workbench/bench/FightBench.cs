@@ -20,12 +20,11 @@ public sealed record FightBench(int Level, string Space)
 
     private const int Blow = 12;
 
-    /// <summary>Every arena of the campaign, in order.</summary>
-    public static List<FightBench> Arenas()
+    /// <summary>Every arena and every boss of the campaign, in order.</summary>
+    public static List<FightBench> All()
     {
         using var game = new GameDriver();
-        return [.. Campaign.Numbers.SelectMany(level => Campaign.Build(level).Route
-            .Where(step => step is { Kind: StepKind.Fight, Target: { } target } && target.Has<Arena>())
+        return [.. Campaign.Numbers.SelectMany(level => Campaign.Build(level).Route.Where(IsOwn)
             .Select(step => new FightBench(level, step.Spot.Space.Name)))];
     }
 
