@@ -45,11 +45,14 @@ public static class BenchCommand
         }
 
         if (subject is not (null or "loading" or "fight" or "simulation")) return MeasureShot(subject, figures, frames ?? 600);
-        if (subject is null or "loading") LoadingBench.Run(figures, plays: frames != 0);
+        var unfinished = subject is null or "loading" ? LoadingBench.Run(figures, plays: frames != 0) : [];
         if (subject is null or "fight") MeasureFights(fight, peer, figures, frames is 0 ? null : frames);
         if (subject is null or "fight") MeasureEmptyFrame(figures, frames ?? 600);
         if (subject is null or "simulation") MeasureSimulation(figures, frames ?? 600);
-        return 0;
+
+        // A level that was not played whole leaves its peak memory short of what play takes, so its figures do not count.
+        unfinished.ForEach(Console.Error.WriteLine);
+        return unfinished.Count == 0 ? 0 : 1;
     }
 
     /// <summary>The given fight, or the heaviest few of the campaign's arenas and bosses, each whole: every figure is the worst of them.</summary>

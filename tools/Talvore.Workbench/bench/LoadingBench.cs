@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Talvore.GameState;
+using Talvore.UI;
 using Talvore.UI.Widget;
 
 namespace Talvore.Workbench;
@@ -16,16 +17,21 @@ public static class LoadingBench
 
     private const double Megabyte = 1 << 20;
 
+    /// <summary>What a process prints in place of figures when the autopilot did not finish its level.</summary>
+    private const string Unfinished = "unfinished";
+
     /// <param name="plays">Off, each process ends once its level has loaded, and the peak is only that of the loading.</param>
-    public static void Run(Figures figures, bool plays)
+    /// <returns>Why each level that was not played to its end was not; none when all were.</returns>
+    public static List<string> Run(Figures figures, bool plays)
     {
         var starts = Campaign.Numbers.Select(level => StartCold(level, plays, figures)).ToList();
-        var menus = starts.Select(start => start["menu_seconds"]).Order().ToList();
+        var menus = starts.Select(start => start.Figures["menu_seconds"]).Order().ToList();
         figures.Detail("menu_seconds_max", menus[^1]);
         figures.Report("menu_seconds", menus[menus.Count / 2]);
-        figures.Report("level_load_seconds_max", starts.Max(start => start["load_seconds"]));
-        figures.Report("loading_stall_ms_max", starts.Max(start => start["loading_stall_ms"]));
-        figures.Report("peak_rss_mb", starts.Max(start => start["peak_rss_mb"]));
+        figures.Report("level_load_seconds_max", starts.Max(start => start.Figures["load_seconds"]));
+        figures.Report("loading_stall_ms_max", starts.Max(start => start.Figures["loading_stall_ms"]));
+        figures.Report("peak_rss_mb", starts.Max(start => start.Figures["peak_rss_mb"]));
+        return [.. starts.Select(start => start.Unfinished).OfType<string>()];
     }
 
     /// <summary>In the fresh process: launches, loads the level from the main menu and plays it, printing what that cost.</summary>
@@ -38,19 +44,31 @@ public static class LoadingBench
         var run = new Playthrough(level) { HasWindow = true, RunsInRealTime = true, Arrange = GameDriver.ChooseAsBefore };
         using var game = run.Launch();
 
-        // The menu counts as drawn once its background is, and all else that it shows.
-        game.WaitUntil(() => game.State == typeof(MainMenuState) && game.IsSettled, seconds: 60);
+        // The menu counts as drawn once its background is, and all else that it shows, and it has faded fully in.
+        game.WaitUntil(() => game.State == typeof(MainMenuState) && game.IsSettled && IsFullyShown(game), seconds: 60);
         Print("menu_seconds", (DateTime.Now - process.StartTime).TotalSeconds);
         game.WaitForMenu();
 
         game.Click(game.Get<MainMenuWidget>().playButton);
         var (clock, processorBefore) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
-        var frames = FrameTimes.Watch(game, () => game.WaitFor<PlayGameState>(seconds: 120));
+
+        // What is made, sent or collected after the play state begins, behind the lifting cover or once the level shows, stalls the
+        // player as much as what comes before it.
+        var loading = FrameTimes.Watch(game, () => game.WaitFor<PlayGameState>(seconds: 120));
         Print("load_seconds", clock.Elapsed.TotalSeconds);
-        Print("loading_stall_ms", frames.Longest);
-        Print("collecting_in_stall_ms", frames.CollectingInLongest);
-        Print("load_collecting_ms", frames.CollectingMs);
         Print("load_processor_seconds", (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+        var showing = FrameTimes.Watch(game, () =>
+        {
+            game.WaitForPlay();
+            game.Run(1);
+        });
+        FrameTimes[] stages = [loading, showing];
+        var worst = stages.MaxBy(frames => frames.Longest)!;
+        Print("loading_stall_ms", worst.Longest);
+        Print("longest_frame_loading_ms", loading.Longest);
+        Print("longest_frame_showing_ms", showing.Longest);
+        Print("collecting_in_stall_ms", worst.CollectingInLongest);
+        Print("load_collecting_ms", stages.Sum(frames => frames.CollectingMs));
         process.Refresh();
         Print("loaded_rss_mb", process.WorkingSet64 / Megabyte);
 
@@ -75,8 +93,7 @@ public static class LoadingBench
         catch (DriverException stuck)
         {
             // The memory that it took until then still counts.
-            Console.Error.WriteLine($"The autopilot did not finish level {level}: {stuck.Message}");
-            Print("unfinished", 1);
+            Console.WriteLine($"{Unfinished}: {stuck.Message.ReplaceLineEndings(" ")}");
         }
 
         Print("play_seconds", clock.Elapsed.TotalSeconds);
@@ -96,7 +113,13 @@ public static class LoadingBench
 
     private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value}"));
 
-    private static Dictionary<string, double> StartCold(int level, bool plays, Figures figures)
+    private static bool IsFullyShown(GameDriver game)
+    {
+        var menu = game.Get<UIScreensController>().uIScreensKVP.dictionary[UIScreenEnum.MainMenu];
+        return menu.canvasGroup.Alpha >= 1;
+    }
+
+    private static (Dictionary<string, double> Figures, string? Unfinished) StartCold(int level, bool plays, Figures figures)
     {
         string[] arguments = ["bench", Subject, "--level", $"{level}", .. plays ? Array.Empty<string>() : ["--frames", "0"]];
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
@@ -104,11 +127,12 @@ public static class LoadingBench
         var printed = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         if (child.ExitCode != 0) throw new DriverException($"The cold start of level {level} failed, with exit code {child.ExitCode}.");
-        var found = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": "))
-            .Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
+        var lines = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ", 2)).ToList();
+        var found = lines.Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
             .ToDictionary(parts => parts[0], parts => double.Parse(parts[1], CultureInfo.InvariantCulture));
         figures.Detail($"level_{level}", level);
         foreach (var (name, value) in found) figures.Detail($"  {name}", value);
-        return found;
+        var why = lines.Find(parts => parts is [Unfinished, _])?[1];
+        return (found, why is null ? null : $"The autopilot did not finish level {level}: {why}");
     }
 }
