@@ -4,6 +4,7 @@ using Talvore.Player;
 using Talvore.Player.Behaviour;
 using Talvore.Player.Equipment;
 using Talvore.Main;
+using Talvore.Mobile.InputSystem;
 using Talvore.UI;
 
 namespace Talvore.Tests;
@@ -53,12 +54,7 @@ public sealed class InvariantTests : IDisposable
     public void Hands_that_stay_busy_are_seen_also_in_a_fight(bool isStuck)
     {
         Open();
-        if (isStuck)
-        {
-            Hands.EquipUnequipBehaviour.TryChangeEquipmentTo(EquipmentType.CombatKnife);
-            game.Step();
-            Hands.EquipmentAndArmsAnimator.ForgetPendingHandlers();
-        }
+        if (isStuck) StickTheHands();
 
         var breach = Record.Exception(() =>
         {
@@ -69,6 +65,20 @@ public sealed class InvariantTests : IDisposable
             }
         });
         Finds(isStuck ? "the hands stay busy" : null, breach);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.KeyboardAndMouse)]
+    [InlineData(InputDevice.Gamepad)]
+    [InlineData(InputDevice.Touch)]
+    public void Fire_held_on_any_device_stops_the_clock_of_busy_hands_until_it_is_let_go(InputDevice device)
+    {
+        Open();
+        StickTheHands();
+        HoldFire(device, down: true);
+        Assert.Null(Record.Exception(() => game.Run(20)));
+        HoldFire(device, down: false);
+        Finds("the hands stay busy", Record.Exception(() => game.Run(16)));
     }
 
     [Theory]
@@ -101,6 +111,24 @@ public sealed class InvariantTests : IDisposable
 
         var breach = Record.Exception(() => game.Run(1));
         Finds(isLeftShowing ? "the visible screen is not the state's" : null, breach);
+    }
+
+    /// <summary>A change of item that never ends.</summary>
+    private void StickTheHands()
+    {
+        Hands.EquipUnequipBehaviour.TryChangeEquipmentTo(EquipmentType.CombatKnife);
+        game.Step();
+        Hands.EquipmentAndArmsAnimator.ForgetPendingHandlers();
+    }
+
+    private void HoldFire(InputDevice device, bool down)
+    {
+        const long Finger = 1;
+        var button = game.Get<UIMobileInput>().Shoot.uIMobileButtonShoot.SceneObject.Get<CanvasRect>().ScreenArea.Centre;
+        if (device == InputDevice.KeyboardAndMouse) Devices.Mouse.Feed(MouseButton.Left, down);
+        else if (device == InputDevice.Gamepad) Devices.Gamepad.FeedTravel(PadButton.RightTrigger, down ? 1 : 0);
+        else if (down) Devices.Touchscreen.FeedTouch(Finger, button);
+        else Devices.Touchscreen.FeedLift(Finger);
     }
 
     /// <summary>Honest play raises nothing at all, and a planted fault the finding that names it.</summary>

@@ -1,6 +1,7 @@
 using Talvore.DataAssets;
 using Talvore.EnemyAI;
 using Talvore.GameState;
+using Talvore.InputSystem;
 using Talvore.Interactable;
 using Talvore.Main;
 using Talvore.Player;
@@ -94,8 +95,9 @@ public sealed class Invariants(GameDriver game)
         var (holder, isAlive) = (game.Get<PlayerEquipmentAndBehaviourHolder>(), PlayerHealthSettings.ImmutableValue.IsAlive());
         var isRoaming = game.PlayerState == typeof(PlayerFPSState);
 
-        // Fire held down keeps the hands busy by right, and so does a pause; neither is counted, but neither clears the count.
-        Tally(!holder.IsBusy ? Hold.Clear : isRoaming && !Devices.Mouse.Left.IsDown ? Hold.Counting : Hold.Paused, BusySeconds, "the hands stay busy");
+        // Fire held on any device keeps the hands busy by right, and so does a pause; neither is counted, but neither clears the count.
+        var isFiring = game.Get<PlayerInputSystem>().ShootInputActionIsPressed();
+        Tally(!holder.IsBusy ? Hold.Clear : isRoaming && !isFiring ? Hold.Counting : Hold.Paused, BusySeconds, "the hands stay busy");
         Briefly(isRoaming && !isAlive, LingerSeconds, "the player walks on dead");
         Briefly(game.State == typeof(PlayGameState) && game.PlayerState == typeof(PlayerPauseState), LingerSeconds, "the player stays paused");
         Briefly(isRoaming && isAlive && !world.Contains(game.Get<PlayerTransform>().Transform.Position), FallSeconds, "the player has left the world");
