@@ -1,5 +1,7 @@
 using Talvore.DataAssets;
 using Talvore.DataAssets.Composition;
+using Talvore.EnemyAI;
+using Talvore.EnemyAI.State;
 using Talvore.Player;
 using Talvore.Player.Behaviour;
 using Talvore.Player.Equipment;
@@ -99,6 +101,27 @@ public sealed class InvariantTests : IDisposable
         Finds(isTurnedToNothing ? "no place or turn" : null, breach);
     }
 
+    /// <summary>Each fight is watched honestly for a while; then what it has sent on its way is given a place, a turn or health that is none.</summary>
+    [Theory]
+    [InlineData("the deep boss", "place")]
+    [InlineData("the deep boss", "health")]
+    [InlineData("the Devil", "turn")]
+    [InlineData("the Father", "turn")]
+    [InlineData("heads that a trigger lets loose", "place")]
+    [InlineData("a demon", "place")]
+    public void What_a_fight_sends_on_its_way_is_watched_while_it_flies(string fight, string fault)
+    {
+        var sent = Fight(fight);
+        Assert.Null(Record.Exception(() => game.Run(2)));
+        game.WaitUntil(() => sent() is not null, seconds: 15);
+
+        var flying = sent()!;
+        if (fault == "place") flying.Position = new(float.NaN, 0, 0);
+        if (fault == "turn") flying.Rotation = new(float.NaN, 0, 0, 1);
+        if (fault == "health") ProvingGround.Enemies()[0].Health.SetHealthPoint(10_000);
+        Finds(fault == "health" ? "more than" : "no place or turn", Record.Exception(() => game.Run(2)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -111,6 +134,56 @@ public sealed class InvariantTests : IDisposable
 
         var breach = Record.Exception(() => game.Run(1));
         Finds(isLeftShowing ? "the visible screen is not the state's" : null, breach);
+    }
+
+    /// <summary>Begins the fight, against a player who cannot be hurt. What it sends is found only while it is on its way.</summary>
+    private Func<Transform?> Fight(string fight)
+    {
+        switch (fight)
+        {
+            case "the deep boss":
+                Open(hall => hall.At(0, 0, yaw: 180).DeepBoss("boss", hall.At(0, 12, y: 3)));
+                var deep = Wake<DeepBossEnemyAIBehaviour>();
+                return () => deep.FlyingHeadsAIManager.flyingHeads.FirstOrDefault(head => head.IsAlive)?.Transform;
+            case "the Devil":
+                Open(hall => DevilAssembly.PlaceAt(
+                    hall.At(0, 2, yaw: 180), hall.Things.Child("fighting"), hall.Things.Child("reward"), hall.Middle.Moment("afterwards")));
+                var devil = Wake<DevilBossEnemyAIBehaviour>();
+                return Cast(devil.EnterState<DevilBossEnemyAISendFireBallState>, () => devil.FireBall.selfCollider.Enabled, devil.FireBall);
+            case "the Father":
+                Open(hall => hall.At(0, 2, yaw: 180).Father("father").Wave((EnemyAIType.Creature_Small, hall.At(8, 8))));
+                var father = Wake<FatherBossEnemyAIBehaviour>();
+                return Cast(father.EnterState<FatherBossEnemyAIMagicAreaChaosState>, () => father.MagicAreaChaos.IsCast, father.MagicAreaChaos);
+            case "heads that a trigger lets loose":
+                Open(hall => hall.At(0, -8).Trigger("line", (4, 3, 1)).ReleasesHeads(lives: 2, hall.At(5, 6, y: 3)));
+                PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
+                game.Hold(Key.W, seconds: 1);
+                return () => Scene.Active.All<FlyingHeadAIBehaviour>().FirstOrDefault(head => head.IsAlive)?.Transform;
+            default:
+                Open(hall => hall.At(0, 2, yaw: 180, y: 1).Sleeper("demon", EnemyAIType.FlyingDemon_Simple));
+                Wake<FlyingDemonBehaviour>();
+                return () => Scene.Active.All<FlyingDemonCannonBullet>().FirstOrDefault(shot => shot.SelfCollider.Enabled)?.Transform;
+        }
+
+        // A boss's spell is cast when it is first looked for, once the honest watch is over.
+        static Func<Transform?> Cast(Action cast, Func<bool> isOnItsWay, Component spell)
+        {
+            var isCast = false;
+            return () =>
+            {
+                if (!isCast) cast();
+                isCast = true;
+                return isOnItsWay() ? spell.Transform : null;
+            };
+        }
+    }
+
+    private static T Wake<T>() where T : AbstractEnemyAIBehaviour
+    {
+        PlayerHealthSettings.ImmutableValue.MakeInvulnerable();
+        var monster = (T)ProvingGround.Enemies()[0];
+        monster.Actions.TryInvokeOnEnterMySpace();
+        return monster;
     }
 
     /// <summary>A change of item that never ends.</summary>

@@ -38,13 +38,15 @@ public sealed class Invariants(GameDriver game)
 
     private LevelPlan? level;
     private Bounds world;
-    private Transform[] monsterParts = [];
+    private Transform[] fighters = [];
+    private Life[] lives = [];
     private float sinceScan;
     private PlayerInteraction? hands;
     private bool isRestarted;
     private Type? lastState;
 
     private static PlayerEquipmentAndArmsSettings Items => PlayerEquipmentAndArmsSettings.ImmutableValue;
+    private static EnemyAIProps Hits => EnemyAIProps.ImmutableValue;
 
     /// <summary>A switch fades the old screen out, and then the new one in.</summary>
     private static float ScreenSeconds => 2 * UIProps.ImmutableValue.ScreenFadeDuration + 0.2f;
@@ -103,18 +105,13 @@ public sealed class Invariants(GameDriver game)
         Briefly(isRoaming && isAlive && !world.Contains(game.Get<PlayerTransform>().Transform.Position), FallSeconds, "the player has left the world");
     }
 
-    /// <summary>The player's health and look, and the places and turns of the player and of every monster, also of those that come later.</summary>
+    /// <summary>
+    /// The player's health and look, and the places and turns of the player and of all that moves in a fight, with the health of every
+    /// monster and head: also of those that come later.
+    /// </summary>
     private void TestNumbers()
     {
-        if ((sinceScan += Clock.RealDelta) >= ScanSeconds)
-        {
-            monsterParts =
-            [
-                .. Scene.Active.All<AbstractEnemyAIBehaviour>().SelectMany(monster =>
-                    monster.SceneObject.AllBelow<EnemyAIBodyPart>().Select(part => part.Transform).Prepend(monster.Transform)),
-            ];
-            sinceScan = 0;
-        }
+        if ((sinceScan += Clock.RealDelta) >= ScanSeconds) LookForFighters();
 
         var health = PlayerHealthSettings.ImmutableValue.HealthPoint;
         Require(health is >= 0 and <= PlayerHealthSettings.maxHealth, $"the player's health is {health}");
@@ -122,14 +119,52 @@ public sealed class Invariants(GameDriver game)
         Require(float.IsFinite(look.Rotation_X + look.Rotation_Y), $"the player looks at {look.Rotation_X}, {look.Rotation_Y}");
         IsPlaced(game.Get<PlayerTransform>().Transform);
         IsPlaced(Controls.Eye);
-        foreach (var part in monsterParts) IsPlaced(part);
+        foreach (var fighter in fighters) IsPlacedWithAllBelow(fighter);
+        foreach (var (body, left, most) in lives)
+        {
+            if (left() > most) Require(false, $"'{body.Path}' has {left()} hit points, more than the {most} that it can have");
+        }
 
         void IsPlaced(Transform actor)
         {
+            // The path is put together only for a breach: it is asked of every part of every fight in every frame.
             var turn = actor.Rotation;
-            Require(actor.Position.IsFinite() && float.IsFinite(turn.X + turn.Y + turn.Z + turn.W), $"'{actor.SceneObject.Name}' is at no place or turn");
+            if (!actor.Position.IsFinite() || !float.IsFinite(turn.X + turn.Y + turn.Z + turn.W))
+                Require(false, $"'{actor.SceneObject.Path}' is at no place or turn");
+        }
+
+        void IsPlacedWithAllBelow(Transform actor)
+        {
+            IsPlaced(actor);
+            for (var i = 0; i < actor.Children.Count; i++) IsPlacedWithAllBelow(actor.Children[i]);
         }
     }
+
+    /// <summary>
+    /// Every monster with the place that it was put together under, which holds all that it sends: a boss's heads, fire and spells. Then the
+    /// heads that fly alone, and the shots that a demon throws, which leave their monster while they fly. What lies below each is
+    /// looked at anew in every frame, so that a thing that changes hands between two scans is not lost.
+    /// </summary>
+    private void LookForFighters()
+    {
+        var (monsters, heads) = (Scene.Active.All<AbstractEnemyAIBehaviour>().ToList(), Scene.Active.All<FlyingHeadAIBehaviour>().ToList());
+        lives =
+        [
+            .. monsters.Select(monster => new Life(monster.SceneObject, () => monster.Health.HealthPoint, MostHealth(monster))),
+            .. heads.Select(head => new Life(head.SceneObject, () => head.HealthPoint, Hits.GetHeath(head.SelfType))),
+        ];
+        fighters =
+        [
+            .. monsters.Select(monster => (monster.SceneObject.Parent ?? monster.SceneObject).Transform),
+            .. heads.Select(head => head.Transform),
+            .. Scene.Active.All<FlyingDemonCannonBullet>().Select(shot => shot.Transform),
+        ];
+        sinceScan = 0;
+    }
+
+    /// <summary>The hit points of a kind, or of the largest of a boss's lives.</summary>
+    private static int MostHealth(AbstractEnemyAIBehaviour monster) => Math.Max(
+        Hits.GetHeath(monster.SelfType), monster is DeepBossEnemyAIBehaviour deep ? deep.DeadAttemptsHP.dictionary.Values.Max() : 0);
 
     /// <summary>
     /// Rounds are conserved in every state, across deaths, levels and restarts: a shot spends one, a pickup gives what it holds, a reload
@@ -218,4 +253,7 @@ public sealed class Invariants(GameDriver game)
     }
 
     private enum Hold { Clear, Counting, Paused }
+
+    /// <summary>Hit points left, and the most that there can be.</summary>
+    private readonly record struct Life(SceneObject Body, Func<int> Left, int Most);
 }

@@ -75,6 +75,9 @@ public sealed class FlyingHeadAIBehaviour : Component, ICollisionEnter, ITrigger
     /// <summary>What its touch costs the player.</summary>
     public int Damage { get; private set; }
 
+    /// <summary>What is left of the present life.</summary>
+    public int HealthPoint => healthPoint;
+
     private bool IsUsedUp => IsSingleUse && singleUse!.IsSingleUseAndAlreadyUsed();
 
     public void MakeForManager() => (HasTrigger, SetupAndDisableHeadOnCreation, HasAIActions, IsSingleUse) = (false, false, false, false);
