@@ -1,15 +1,11 @@
 using System.Runtime.InteropServices;
-using SDL;
 using Talvore.Content;
-using static SDL.SDL3;
 
 namespace Talvore.Desktop;
 
 /// <summary>One run of the game on a desktop, from opening the save to the exit code. However it ends, the save is written.</summary>
 internal sealed class DesktopGame : IDisposable
 {
-    private const int Failed = 1;
-
     private readonly string logPath;
     private readonly LogWriter terminalLog = LogWriter.ToTerminal();
     private readonly LogWriter? fileLog;
@@ -18,7 +14,7 @@ internal sealed class DesktopGame : IDisposable
 
     public DesktopGame(string folder)
     {
-        logPath = Path.Combine(folder, "talvore.log");
+        logPath = Path.Combine(folder, Notice.LogName);
         fileLog = LogWriter.ToFile(logPath);
         save = new PreferenceFile(folder);
     }
@@ -32,13 +28,14 @@ internal sealed class DesktopGame : IDisposable
         try
         {
             Play();
-            if (App.ExitReason is { } reason) Tell($"{reason} The log is at {logPath}");
+            if (App.ExitReason is { } reason) Notice.Tell($"{reason} The log is at {logPath}");
             return App.ExitCode ?? 0;
         }
         catch (WindowException missing)
         {
-            Tell(missing.Message);
-            return Failed;
+            Log.Error(missing.Message);
+            Notice.Tell(missing.Message);
+            return Notice.Failed;
         }
         catch (Exception failure)
         {
@@ -68,20 +65,13 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>On the terminal, and on Windows, where the game is started without one, in a box as well.</summary>
-    private static unsafe void Tell(string message)
-    {
-        Console.Error.WriteLine(message);
-        if (OperatingSystem.IsWindows()) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
-    }
-
     private void Stop(PosixSignalContext signal) => signal.Cancel = isStopRequested = true;
 
     private int ReportFailure(Exception failure)
     {
         Log.Error(failure.ToString());
         save.Save();
-        Tell($"{App.Name} has stopped after an unexpected failure. The log is at {logPath}");
-        return Failed;
+        Notice.Tell(Notice.Describe(failure, logPath));
+        return Notice.Failed;
     }
 }

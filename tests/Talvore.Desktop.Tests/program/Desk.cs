@@ -24,10 +24,19 @@ internal sealed class Desk : IDisposable
 
     public string Save => ReadData("preferences.json");
 
-    public void Launch()
+    /// <param name="missing">A file of the game's folder to leave out of a copy of it, which is launched instead.</param>
+    public void Launch(string? missing = null)
     {
         if (Log != "") File.Delete(DataPath("talvore.log"));
-        game = Start(Path.Combine(AppContext.BaseDirectory, "Talvore"), []);
+        var folder = AppContext.BaseDirectory;
+        if (missing is not null)
+        {
+            folder = data.CreateSubdirectory("game").FullName;
+            foreach (var file in Directory.GetFiles(AppContext.BaseDirectory).Where(file => Path.GetFileName(file) != missing))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        }
+
+        game = Start(Path.Combine(folder, "Talvore"), []);
         game.BeginOutputReadLine();
     }
 

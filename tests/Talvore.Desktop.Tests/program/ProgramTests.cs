@@ -50,6 +50,21 @@ public sealed class ProgramTests
         var (code, complaint) = desk.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.StartsWith(sentence, complaint.TrimEnd().Split('\n')[^1]);
+        Assert.Contains(sentence, desk.Log);
+    }
+
+    /// <summary>The game's own libraries among them: the program must still be able to tell, and to keep its log, without them.</summary>
+    [Theory]
+    [InlineData("Talvore.Engine.dll", "Talvore.Engine")]
+    [InlineData("libSDL3.so", "SDL3")]
+    public void A_missing_library_is_told_to_the_player_and_named_in_the_log(string file, string name)
+    {
+        using var desk = new Desk();
+        desk.Launch(missing: file);
+        var (code, complaint) = desk.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.StartsWith("Talvore cannot start, for a part of it is missing or damaged", complaint.TrimEnd().Split('\n')[^1]);
+        Assert.Contains(name, desk.Log);
     }
 
     /// <summary>The windowless game has the same layout, so it tells where to click.</summary>
