@@ -1,12 +1,18 @@
-# `./workbench windows [COMMAND...]`: publishes the game and the workbench for Windows, and runs that workbench under Wine, by default
-# `play --level 1 --window`. Sourced by ./workbench after scripts.sh.
+# `./workbench windows [COMMAND...]`: publishes the game and the workbench for Windows, and under Wine starts the game's own program, sees
+# its first screen drawn and closes it, sees that a game with a file missing from its folder says so in a box and in its log, and then runs
+# that workbench, by default `play --level 1 --window`. Sourced by ./workbench after scripts.sh.
 
 windows_folder=$root/artifacts/windows
 started=() # processes started for the run, ended with it
 
+# Files without which the game cannot start: the one that SDL brings, which its own message boxes would need, and one of its own libraries,
+# without which the program cannot even begin its log.
+needed_files=(SDL3.dll Talvore.Engine.dll)
+patience=90 # seconds for a screen or a box to appear, or for the game to end
+
 run_under_wine() {
     (($#)) || set -- play --level 1 --window
-    need_packages "${game_packages[@]}" xvfb wine wine64 pulseaudio-utils
+    need_packages "${game_packages[@]}" xvfb wine wine64 pulseaudio-utils xdotool imagemagick
 
     # A prefix of its own, made without offering to fetch Wine's browser or its .NET, neither of which a self-contained folder needs. It
     # lies outside the tree, for its drive Z: is a link to / that tools walking the tree would follow. A crash ends the program rather than
@@ -33,11 +39,90 @@ run_under_wine() {
     [[ -n ${DISPLAY-} ]] || start_virtual_screen
     start_sound_server
 
-    # Wine does not bear the runtime's way of keeping its code writable through one mapping and executable through another ("Internal CLR
-    # error"), so that is off for this program alone. ALSA's complaints that there is no sound card are noise here.
-    DOTNET_EnableWriteXorExecute=0 wine "$windows_folder/workbench/Talvore.Workbench.exe" "$@" 2> >(grep -v '^ALSA lib ' >&2)
+    local log_folder
+    log_folder=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Talvore
+    prove_game_starts "$log_folder/talvore.log"
+    local file
+    for file in "${needed_files[@]}"; do prove_missing_file_is_told "$file" "$log_folder/talvore.log"; done
+
+    run_on_wine "$windows_folder/workbench/Talvore.Workbench.exe" "$@"
 }
 
+# Wine does not bear the runtime's way of keeping its code writable through one mapping and executable through another ("Internal CLR
+# error"), so that is off for these programs alone. ALSA's complaints that there is no sound card are noise here.
+run_on_wine() {
+    DOTNET_EnableWriteXorExecute=0 wine "$@" 2> >(grep -v '^ALSA lib ' >&2)
+}
+
+# The game's program, as a player starts it: its window must show a picture, not a blank, and close as a player closes it.
+prove_game_starts() {
+    local log=$1 output=$windows_folder/game.out picture=$windows_folder/first-screen.png window
+    rm -f "$picture"
+    run_on_wine "$windows_folder/game/Talvore.exe" >"$output" 2>&1 &
+    local game=$!
+    window=$(wait_for_picture "$game" "$picture") || fail "The game's program showed no first screen." "$output"
+    timeout 10 xdotool windowfocus --sync "$window" key alt+F4 || true
+    wait_for_end "$game" || fail "The game's program did not end within $patience s of Alt+F4." "$output"
+    ((exit_code == 0)) || fail "The game's program ended with $exit_code on Alt+F4, not 0." "$output"
+    grep -q 'has opened its window' "$log" && ! grep -q '^Error: ' "$log" ||
+        fail "The game's program did not log a start without errors at $log." "$log"
+    echo "The game's program drew its first screen ($picture) and closed on Alt+F4." >&2
+}
+
+# A copy of the game's folder without one file: the player must be told in a box, which ends the program once it is answered, and the log
+# must name what is missing.
+prove_missing_file_is_told() {
+    local file=$1 log=$2 folder=$windows_folder/without-$1 picture=$windows_folder/without-$1.png window
+    local output=$folder.out
+    rm -rf "$folder" "$picture" "$log"
+    cp -al "$windows_folder/game" "$folder"
+    rm "$folder/$file"
+    run_on_wine "$folder/Talvore.exe" >"$output" 2>&1 &
+    local game=$!
+    window=$(wait_for_picture "$game" "$picture") || fail "Without $file, the game showed no box." "$output"
+    timeout 10 xdotool windowfocus --sync "$window" key Return || true
+    wait_for_end "$game" || fail "Without $file, the game did not end when its box was answered." "$output"
+    ((exit_code == 1)) || fail "Without $file, the game ended with $exit_code, not 1." "$output"
+    [[ -f $log ]] || fail "Without $file, the game kept no log at $log." "$output"
+    grep -qF "${file%.dll}" "$log" || fail "Without $file, the game's log does not name it." "$log"
+    rm -rf "$folder"
+    echo "Without $file, the game said so in a box ($picture) and in its log." >&2
+}
+
+# Prints the id of the game's window, or of its box, once a picture of it, kept in the file, is more than one flat colour. Says why not,
+# and fails, if the program ends first or no picture comes within the patience.
+wait_for_picture() {
+    local program=$1 picture=$2 window waited
+    for ((waited = 0; waited < patience; waited++)); do
+        sleep 1
+        kill -0 "$program" 2>/dev/null || { echo "It ended without showing any." >&2; return 1; }
+        window=$(xdotool search --onlyvisible --name '^Talvore$' 2>/dev/null | head -n 1) || continue
+        import -window "$window" "$picture" 2>/dev/null || continue
+        awk "BEGIN { exit !($(identify -format '%[fx:standard_deviation]' "$picture") > 0.02) }" && { echo "$window"; return 0; }
+    done
+    echo "None came within $patience s.$([[ -f $picture ]] && echo " The last, all one colour, is $picture.")" >&2
+    return 1
+}
+
+# Sets exit_code once the program has ended. Fails if it has not within the patience.
+wait_for_end() {
+    local waited
+    for ((waited = 0; waited < patience; waited++)); do
+        kill -0 "$1" 2>/dev/null || break
+        sleep 1
+    done
+    kill -0 "$1" 2>/dev/null && return 1
+    exit_code=0
+    wait "$1" || exit_code=$?
+}
+
+# Shows the end of what the program wrote, and ends the run with everything still running under Wine.
+fail() {
+    echo "$1" >&2
+    [[ -f $2 ]] && { echo "The end of $2:" >&2; tail -n 20 "$2" >&2; }
+    wineserver -k || true
+    exit 1
+}
 # Into artifacts/windows/NAME, built apart from the Linux build so that neither overwrites the other. The lock files hold this machine's
 # runtime alone, so a publish for another leaves them out.
 publish_for_windows() {
