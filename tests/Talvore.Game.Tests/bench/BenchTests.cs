@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Talvore.InLevel;
 using Talvore.Kit;
 using static Talvore.DataAssets.Composition.EnemyAIType;
@@ -41,5 +42,16 @@ public sealed class BenchTests : EngineTest
     {
         var none = Assert.Throws<DriverException>(() => figure(FrameTimes.Measure(0, () => { })));
         Assert.True(none.Message == "No frame was timed.", name);
+    }
+
+    [Fact]
+    public void A_failure_of_the_bench_is_told_in_one_line_and_fails_the_command()
+    {
+        var error = new StringWriter();
+        var invoked = new RootCommand { BenchCommand.Create() }.Parse(["bench", LoadingBench.Subject]);
+
+        var exitCode = invoked.Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = error });
+
+        Assert.Equal((1, "The bench failed: Which level?" + Environment.NewLine), (exitCode, error.ToString()));
     }
 }

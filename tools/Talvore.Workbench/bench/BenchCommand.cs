@@ -31,7 +31,17 @@ public static class BenchCommand
             var (number, name) = (given.GetValue(level), given.GetValue(space));
             var fight = number is { } n ? new FightBench(n, name ?? "") : null;
             var count = given.GetValue(frames) is { } f ? Math.Max(0, f) : (int?)null;
-            return Run(given.GetValue(subject), fight, given.GetValue(peer), new(given.GetValue(details)), count);
+            try
+            {
+                return Run(given.GetValue(subject), fight, given.GetValue(peer), new(given.GetValue(details)), count);
+            }
+            catch (DriverException failure)
+            {
+                // In one line, below the figures measured until then.
+                var lines = failure.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                given.InvocationConfiguration.Error.WriteLine($"The bench failed: {string.Join(" / ", lines)}");
+                return 1;
+            }
         });
         return command;
     }
