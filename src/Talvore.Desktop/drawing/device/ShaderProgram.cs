@@ -13,10 +13,11 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     private readonly Dictionary<string, int> locations = [];
 
     /// <exception cref="ContentException">It does not compile or link.</exception>
-    public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource)
+    /// <param name="relaysUniforms">See <see cref="UniformRelay"/>: for a program that draws few triangles over many pixels.</param>
+    public ShaderProgram(GL gl, string name, string vertexSource, string fragmentSource, bool relaysUniforms = false)
     {
         this.gl = gl;
-        if (UniformRelay.Helps(gl.GetStringS(StringName.Renderer)))
+        if (relaysUniforms && UniformRelay.Helps(gl.GetStringS(StringName.Renderer)))
         {
             (vertexSource, fragmentSource) = UniformRelay.Apply(vertexSource, fragmentSource);
         }
@@ -35,7 +36,8 @@ public sealed unsafe partial class ShaderProgram : IDisposable
     {
         var header = $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}";
         var name = string.Join(' ', [fragment, .. switches]);
-        return new(gl, name, header + Read($"{vertex}.vert.glsl"), header + Read($"{fragment}.frag.glsl"));
+        return new(gl, name, header + Read($"{vertex}.vert.glsl"), header + Read($"{fragment}.frag.glsl"),
+            relaysUniforms: vertex == ScreenPass.VertexShader);
 
         static string Read(string file) =>
             Include().Replace(typeof(ShaderProgram).Assembly.ReadText(Folder + file), match => Read(match.Groups[1].Value));

@@ -5,7 +5,8 @@ namespace Talvore.Desktop;
 
 /// <summary>
 /// Rewrites a pair of shaders so that the fragment shader's uniforms reach it through the vertex shader. Mesa's software rasteriser
-/// gathers each number of a uniform pixel by pixel, which took half of all shading time; a flat input it reads in one instruction.
+/// gathers each number of a uniform pixel by pixel; a flat input it reads in one instruction. But each flat input is set up again for
+/// every triangle, on the one thread that takes them all, so this pays only where a few triangles cover many pixels.
 /// </summary>
 internal static partial class UniformRelay
 {

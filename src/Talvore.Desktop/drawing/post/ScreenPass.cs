@@ -7,7 +7,10 @@ internal sealed class ScreenPass(GL gl, string shader, params string[] switches)
 {
     private readonly uint noVertices = gl.GenVertexArray();
 
-    public ShaderProgram Program { get; } = ShaderProgram.Load(gl, "screen", shader, switches);
+    /// <summary>One triangle that covers the target.</summary>
+    public const string VertexShader = "screen";
+
+    public ShaderProgram Program { get; } = ShaderProgram.Load(gl, VertexShader, shader, switches);
 
     public void Run(RenderTarget source, float spread = 1)
     {
