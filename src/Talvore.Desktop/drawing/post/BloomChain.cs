@@ -2,16 +2,25 @@ using Silk.NET.OpenGL;
 
 namespace Talvore.Desktop;
 
-/// <summary>Spreads the glow of bright pixels by halving the picture and adding the halves back up.</summary>
+/// <summary>The glow of bright pixels at three widths, from the finest to the widest, and the share of each in the sum.</summary>
+internal readonly record struct Glow(RenderTarget Near, RenderTarget Middle, RenderTarget Far, Vector3 Shares);
+
+/// <summary>
+/// Spreads the glow of bright pixels by halving the picture. The finish adds the last three halves up as it reads them, so that no
+/// pass waits for another to add them back together.
+/// </summary>
 internal sealed class BloomChain(GL gl)
 {
     /// <summary>Heights in pixels. They do not follow the render scale, so neither does the width of the glow.</summary>
     private const int Smallest = 24, Largest = 100;
 
+    /// <summary>Each width keeps this share of itself, and the wider ones the rest.</summary>
+    private const float Kept = 0.35f;
+
     private readonly ScreenPass pickBright = new(gl, "blur", "BRIGHT"), blur = new(gl, "blur");
     private readonly List<RenderTarget> levels = [];
 
-    public RenderTarget Spread(RenderTarget picture)
+    public Glow Spread(RenderTarget picture)
     {
         var count = 1;
         Level(0).Begin(picture.Width / 4, picture.Height / 4);
@@ -23,19 +32,16 @@ internal sealed class BloomChain(GL gl)
             blur.Run(larger);
         }
 
-        gl.Enable(EnableCap.Blend);
-        gl.BlendColor(0, 0, 0, 0.65f);
-        gl.BlendFunc(GLEnum.ConstantAlpha, GLEnum.OneMinusConstantAlpha);
-        var level = count - 1;
-        for (; level > 0 && levels[level - 1].Height <= Largest; level--)
+        var near = count - 1;
+        while (near > 0 && near > count - 3 && levels[near - 1].Height <= Largest) near--;
+        var (middle, far) = (Math.Min(near + 1, count - 1), count - 1);
+        var shares = (far - near) switch
         {
-            var larger = levels[level - 1];
-            larger.Begin(larger.Width, larger.Height);
-            blur.Run(levels[level], spread: 0.75f);
-        }
-
-        gl.Disable(EnableCap.Blend);
-        return levels[level];
+            0 => new Vector3(1, 0, 0),
+            1 => new Vector3(Kept, 0, 1 - Kept),
+            _ => new Vector3(Kept, Kept * (1 - Kept), (1 - Kept) * (1 - Kept)),
+        };
+        return new(levels[near], levels[middle], levels[far], shares);
     }
 
     private RenderTarget Level(int index)

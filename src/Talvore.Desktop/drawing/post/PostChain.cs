@@ -37,8 +37,13 @@ internal sealed class PostChain(GL gl)
             else finished.Begin(picture.Width, picture.Height);
             var smoothing = picture.Height < height * CoarseScale ? finishCoarse : finishSmoothly;
             var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : smoothing;
-            gl.Bind(1, glow.Texture);
+            gl.Bind(1, glow.Near.Texture);
+            gl.Bind(2, glow.Middle.Texture);
+            gl.Bind(3, glow.Far.Texture);
             SetLook(pass.Program.Use(), look);
+            pass.Program.Set("glowShares", glow.Shares);
+            pass.Program.Set("middleTexel", glow.Middle.Texel);
+            pass.Program.Set("farTexel", glow.Far.Texel);
             pass.Program.Set("grain", isLast ? grain : Vector2.Zero);
             pass.Program.Set("sharpening", 0.1f + 0.5f * (1 - picture.Height / (float)height));
             pass.Run(picture);
@@ -66,7 +71,9 @@ internal sealed class PostChain(GL gl)
     private static void SetLook(ShaderProgram program, in PostLook look)
     {
         var grading = Active<GradingPass>() ?? Ungraded;
-        program.Set("glowMap", 1);
+        program.Set("nearGlow", 1);
+        program.Set("middleGlow", 2);
+        program.Set("farGlow", 3);
         program.Set("bloom", look.Bloom);
         program.Set("shadowTint", Rgb(grading.Shadows * look.Filter));
         program.Set("highlightTint", Rgb(grading.Highlights * look.Filter));

@@ -4,8 +4,9 @@
 in vec2 uv;
 out vec4 result;
 
-uniform sampler2D picture, glowMap;
-uniform vec2 texel;
+uniform sampler2D picture, nearGlow, middleGlow, farGlow;
+uniform vec2 texel, middleTexel, farTexel;
+uniform vec3 glowShares;
 uniform vec3 shadowTint, highlightTint, blackLevel;
 uniform vec4 vignette;
 uniform float bloom, saturation, contrast, sharpening;
@@ -50,6 +51,20 @@ vec3 smoothed()
 }
 #endif
 
+// Four fetches round the pixel, as far apart as the texels of the map.
+vec3 spread(sampler2D map, vec2 reach)
+{
+    return (texture(map, uv + vec2(-reach.x, -reach.y)).rgb + texture(map, uv + vec2(reach.x, -reach.y)).rgb
+        + texture(map, uv + vec2(-reach.x, reach.y)).rgb + texture(map, uv + reach).rgb) * 0.25;
+}
+
+// The wider glows are spread as they are read, as much as enlarging each onto the one above it would have spread them.
+vec3 glow()
+{
+    return texture(nearGlow, uv).rgb * glowShares.x + spread(middleGlow, middleTexel * 0.75) * glowShares.y
+        + spread(farGlow, farTexel * 0.84) * glowShares.z;
+}
+
 void main()
 {
 #ifdef SMOOTH_EDGES
@@ -57,7 +72,7 @@ void main()
 #else
     vec3 color = texture(picture, uv).rgb;
 #endif
-    color += min(texture(glowMap, uv).rgb * (bloom * 3.0), 1.0) * (1.0 - color);
+    color += min(glow() * (bloom * 3.0), 1.0) * (1.0 - color);
 
     float level = luma(color);
     color = mix(vec3(level), color, saturation) * mix(shadowTint, highlightTint, min(level * 2.0, 1.0));
