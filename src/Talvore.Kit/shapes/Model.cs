@@ -13,7 +13,7 @@ public sealed class Model(string name)
     public int TriangleCount => Parts.Sum(part => part.Mesh.Data.TriangleCount);
 
     /// <summary>Makes the meshes.</summary>
-    public Bounds Bounds => Parts.Aggregate(Bounds.Empty, (box, part) => box.Including(part.Mesh.Data.Bounds));
+    public Bounds Bounds => Parts.Aggregate(Bounds.Empty, (box, part) => box.Including(part.Mesh.Bounds));
 
     public static Model operator +(Model a, Model b) => Merge(a.Name, a, b);
 

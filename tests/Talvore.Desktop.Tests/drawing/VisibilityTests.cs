@@ -90,11 +90,52 @@ public sealed class VisibilityTests : PictureTest
         Addresses.Prepare!(level);
         Scene.Active.Add(level);
         for (var frame = 0; frame < 5; frame++) Draw();
-        Assert.True(own.IsMade && Studio.Renderer.Textures.Holds(picture));
+        Assert.True(Studio.Renderer.Meshes.Holds(own) && Studio.Renderer.Textures.Holds(picture));
 
         level.DestroyNow();
         for (var frame = 0; frame < 130; frame++) Draw();
-        Assert.Equal((true, false, false), (shared.IsMade, own.IsMade, Studio.Renderer.Textures.Holds(picture)));
+        Assert.Equal((true, false, false), (Studio.Renderer.Meshes.Holds(shared), Studio.Renderer.Meshes.Holds(own),
+            Studio.Renderer.Textures.Holds(picture)));
+    }
+
+    [Fact]
+    public void A_rigid_mesh_of_a_level_is_held_on_the_device_alone_and_made_once_for_two_levels()
+    {
+        var (makings, bendings) = (0, 0);
+        var rigid = new Mesh("rigid", () =>
+        {
+            makings++;
+            return Shape.Box(1, 1, 1).ToMeshData();
+        });
+
+        // One that follows bones is posed from its vertices in every frame.
+        var cube = Shape.Box(1, 1, 1).ToMeshData();
+        var bent = new Mesh("bent", () =>
+        {
+            bendings++;
+            return new(cube.Vertices, cube.Indices) { Skin = [.. cube.Vertices.Select(_ => SkinWeights.Rigid(0))] };
+        });
+        Studio.Renderer.Serve();
+        var first = Prepared(rigid, bent);
+        Assert.Equal((false, true, 1), (rigid.IsMade, Studio.Renderer.Meshes.Holds(rigid), bendings));
+        Assert.Equal(new Vector3(0.5f), rigid.Bounds.Max);
+
+        first.DestroyNow();
+        var second = Prepared(rigid, bent);
+        Assert.Equal((1, false), (makings, rigid.IsMade));
+        Assert.True(Seen(0, 0, 4).Green > 0);
+
+        SceneObject Prepared(Mesh mesh, Mesh skinned)
+        {
+            var level = new SceneObject("level").At(new(0, 0, 4));
+            level.Add(new RoomMap());
+            level.Add(new MeshRenderer(mesh, Green));
+            level.Add(new SkinnedRenderer(skinned, Green) { Bones = [level.Transform] }).BindCurrentPose();
+            Addresses.Prepare!(level);
+            Scene.Active.Add(level);
+            for (var frame = 0; frame < 5; frame++) Draw();
+            return level;
+        }
     }
 
     [Fact]

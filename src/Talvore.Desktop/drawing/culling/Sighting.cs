@@ -25,7 +25,7 @@ internal sealed class Sighting(Renderer renderer)
 
     /// <summary>Round the geometry of one of its slots.</summary>
     public Bounds BoundsOf(Geometry geometry) =>
-        IsRigid && renderer.SharedMaterials.Count > 1 ? geometry.Made!.Data.Bounds.Transformed(renderer.Placement) : Bounds;
+        IsRigid && renderer.SharedMaterials.Count > 1 ? geometry.Made!.Bounds.Transformed(renderer.Placement) : Bounds;
 
     public void Locate(RoomSight sight)
     {

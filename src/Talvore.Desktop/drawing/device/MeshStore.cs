@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Talvore.Desktop;
@@ -8,7 +9,7 @@ public sealed class MeshStore(GL gl)
     /// <summary>A live mesh that has not been drawn for this many frames is let go.</summary>
     private const int Patience = 600;
 
-    private readonly Dictionary<Mesh, DeviceMesh> made = [];
+    private readonly ConcurrentDictionary<Mesh, DeviceMesh> made = [];
     private readonly Dictionary<LiveMesh, DeviceMesh> live = [];
     private long frame;
 
@@ -35,9 +36,12 @@ public sealed class MeshStore(GL gl)
         Draw(mesh, 0, mesh.IndexCount);
     }
 
+    /// <summary>May be asked on any thread.</summary>
+    public bool Holds(Mesh mesh) => made.ContainsKey(mesh);
+
     public void Free(Mesh mesh)
     {
-        if (made.Remove(mesh, out var held)) held.Dispose();
+        if (made.TryRemove(mesh, out var held)) held.Dispose();
     }
 
     /// <summary>Draws only the clusters that touch a frustum, which is given in the space of the geometry.</summary>
@@ -55,11 +59,12 @@ public sealed class MeshStore(GL gl)
         Draw(mesh, first, mesh.IndexCount - first);
     }
 
-    internal DeviceMesh Load(Mesh mesh)
+    /// <param name="arranged">The mesh's indices in clusters, when they have been worked out already.</param>
+    internal DeviceMesh Load(Mesh mesh, (int[] Indices, Cluster[] Clusters)? arranged = null)
     {
         if (made.TryGetValue(mesh, out var held)) return held;
         var data = mesh.Data;
-        var (indices, clusters) = Clusters.Of(data);
+        var (indices, clusters) = arranged ?? Clusters.Of(data);
         made[mesh] = held = new(gl) { Clusters = clusters };
         held.Fill(data.Vertices, indices, BufferUsageARB.StaticDraw);
         return held;

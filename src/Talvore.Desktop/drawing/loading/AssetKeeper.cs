@@ -15,6 +15,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private readonly ConcurrentQueue<Arrival> announced = [];
     private readonly ConcurrentDictionary<MadeAsset, bool> kept = [];
     private readonly ConcurrentDictionary<Texture, List<TextureData>> mipmaps = [];
+    private readonly ConcurrentDictionary<Mesh, (int[], Cluster[])> arranged = [];
     private readonly List<SceneObject> placed = [];
     private Arrival? arriving;
     private volatile bool isIdle = true;
@@ -76,29 +77,49 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private void Make(HashSet<MadeAsset> assets, Action? meanwhile = null)
     {
         foreach (var asset in assets) kept[asset] = true;
-        var missing = assets.Where(asset => asset is not Texture texture || !textures.Holds(texture));
+        var missing = assets.Where(asset => asset switch
+        {
+            Texture texture => !textures.Holds(texture),
+            Mesh mesh => !meshes.Holds(mesh),
+            _ => true,
+        });
         var made = AssetMaker.Make(missing, ReadyToSend, meanwhile);
         if (!GameHost.IsRealTime) return;
         foreach (var leftOver in made.Where(asset => !kept.ContainsKey(asset))) leftOver.Discard();
     }
 
-    /// <summary>On the making threads, which also make a texture's mipmaps, so that the main thread only hands them on.</summary>
+    /// <summary>
+    /// On the making threads, which also make a texture's mipmaps and cut a mesh into clusters, so that the main thread only hands
+    /// them on.
+    /// </summary>
     private void ReadyToSend(MadeAsset asset)
     {
         if (asset is Texture { HasMipmaps: true } texture && kept.ContainsKey(texture)) mipmaps[texture] = MipChain.Of(texture.Data);
+        if (asset is Mesh mesh && IsToSend(mesh)) arranged[mesh] = Clusters.Of(mesh.Data);
         toSend.Enqueue(asset);
     }
 
+    /// <summary>What is on the device is let go of here. A mesh that follows bones is bent here in every frame, so it stays.</summary>
     private void Send(MadeAsset asset)
     {
         List<TextureData>? smaller = null;
+        (int[], Cluster[]) order = default;
+        var isArranged = asset is Mesh cut && arranged.TryRemove(cut, out order);
         if (asset is Texture made) mipmaps.TryRemove(made, out smaller);
         if (!kept.ContainsKey(asset)) return;
-        if (asset is Mesh { Data.Skin: null } mesh) meshes.Load(mesh);
+        if (asset is Mesh mesh && IsToSend(mesh))
+        {
+            meshes.Load(mesh, isArranged ? order : null);
+            mesh.Discard();
+        }
+
         if (asset is not Texture texture) return;
         textures.Load(texture, smaller);
         texture.Discard();
     }
+
+    /// <summary>A mesh made twice over, for two loads that overlap, is sent once.</summary>
+    private bool IsToSend(Mesh mesh) => kept.ContainsKey(mesh) && !meshes.Holds(mesh) && mesh.IsMade && mesh.Data.Skin is null;
 
     private void Watch()
     {

@@ -12,7 +12,7 @@ public abstract class FlatRenderer : Renderer
     public Vector2 Size { get; set; } = Vector2.One;
 
     public override Matrix4x4 Placement => Matrix4x4.CreateScale(Size.X, Size.Y, 1) * Transform.Matrix;
-    public override Bounds WorldBounds => Square.Data.Bounds.Transformed(Placement);
+    public override Bounds WorldBounds => Square.Bounds.Transformed(Placement);
 
     public override Geometry GeometryOf(int slot) => Square;
 

@@ -11,7 +11,7 @@ public sealed class MeshRenderer(params IReadOnlyList<MeshPart> parts) : Rendere
     public IReadOnlyList<Mesh> Meshes => meshes;
 
     public override Bounds WorldBounds =>
-        (localBounds ??= meshes.Aggregate(Bounds.Empty, (box, mesh) => box.Including(mesh.Data.Bounds))).Transformed(Placement);
+        (localBounds ??= meshes.Aggregate(Bounds.Empty, (box, mesh) => box.Including(mesh.Bounds))).Transformed(Placement);
 
     public override IEnumerable<MadeAsset?> Assets => base.Assets.Concat(meshes);
 
