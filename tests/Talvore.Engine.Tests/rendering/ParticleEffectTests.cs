@@ -49,4 +49,26 @@ public sealed class ParticleEffectTests : EngineTest
         Host.Run(2);
         Assert.InRange(reports, least, most);
     }
+
+    [Fact]
+    public void An_effect_takes_over_the_memory_of_one_that_has_ended_and_shares_it_with_none()
+    {
+        var (first, second) = (Spawn(new ParticleEffect(Puff)), Spawn(new ParticleEffect(Puff)));
+        var eye = new Eye(new(0, 0, -5), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        first.Play();
+        first.Shape(eye);
+        Host.Run(2.2f);
+        Assert.False(first.IsPlaying);
+
+        second.Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        second.Shape(eye);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4 * 5, second.GeometryOf(0).Live!.Vertices.Length);
+
+        first.Play();
+        first.Shape(eye);
+        Assert.Equal(5, first.Particles.Length);
+        Assert.Equal(5, second.Particles.Length);
+    }
 }

@@ -10,19 +10,25 @@ internal sealed class Swarm(Emitter emitter)
 
     private const float LargeSize = 0.8f;
 
+    private static readonly Store NoStore = new();
+    private static readonly Stack<Store> SpareStores = [];
     private static int made;
 
-    private readonly List<Particle> particles = [];
+    private Store store = NoStore;
 
     // Its own source of chance: whether a particle was ever drawn must not change the game.
     private Dice? dice;
     private float owed;
 
-    static Swarm() => Statics.OnReset(() => made = 0);
+    static Swarm() => Statics.OnReset(() =>
+    {
+        made = 0;
+        SpareStores.Clear();
+    });
 
     public Emitter Emitter => emitter;
-    public LiveMesh Mesh { get; } = new();
-    public Span<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+    public LiveMesh Mesh => store.Mesh;
+    public Span<Particle> Particles => CollectionsMarshal.AsSpan(store.Particles);
 
     /// <summary>Round those that were alive at the last <see cref="Shape"/>.</summary>
     public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -30,9 +36,16 @@ internal sealed class Swarm(Emitter emitter)
     /// <summary>Called in the order of play, not of drawing, so that the same run gives the same particles.</summary>
     public void Seed() => dice ??= new(++made);
 
+    /// <summary>Hands its store on to the next swarm that needs one.</summary>
     public void Clear()
     {
-        particles.Clear();
+        if (store != NoStore)
+        {
+            store.Particles.Clear();
+            SpareStores.Push(store);
+            store = NoStore;
+        }
+
         (owed, Bounds) = (0, Bounds.Empty);
     }
 
@@ -42,7 +55,8 @@ internal sealed class Swarm(Emitter emitter)
         {
             var particle = Born(dice!, emitter.IsLocal ? Matrix4x4.Identity : place);
             Move(ref particle, dice!.Value() * overSeconds);
-            particles.Add(particle);
+            if (store == NoStore) store = SpareStores.TryPop(out var spare) ? spare : new();
+            store.Particles.Add(particle);
         }
     }
 
@@ -55,13 +69,14 @@ internal sealed class Swarm(Emitter emitter)
             Move(ref particle, seconds);
             if (particle.Age < particle.Life) all[alive++] = particle;
         }
-        CollectionsMarshal.SetCount(particles, alive);
+        CollectionsMarshal.SetCount(store.Particles, alive);
     }
 
     public void Shape(in Eye eye, in Matrix4x4 place, Color tint, Vector3? affector)
     {
+        if (store == NoStore) return;
         Mesh.Clear();
-        Mesh.ReserveQuads(particles.Count);
+        Mesh.ReserveQuads(store.Particles.Count);
         var scale = emitter.IsLocal ? Vector3.TransformNormal(Vector3.UnitX, place).Length() : 1;
         var bounds = Bounds.Empty;
         foreach (ref readonly var particle in Particles)
@@ -157,5 +172,16 @@ internal sealed class Swarm(Emitter emitter)
         if (emitter.Swirl == 0) return;
         var wander = Vector3.Sin(new Vector3(1.3f, 0.9f, 1.7f) * (particle.Age + particle.Phase));
         particle.Position += wander * (emitter.Swirl * seconds);
+    }
+
+    /// <summary>
+    /// The particles of a swarm and their quads. A swarm holds one only while it has particles, and a cleared swarm hands its store
+    /// on, so that effects which come and go, as pooled splashes do, share the store that one of them grew rather than each growing
+    /// its own in the middle of a fight.
+    /// </summary>
+    private sealed class Store
+    {
+        public readonly List<Particle> Particles = [];
+        public readonly LiveMesh Mesh = new();
     }
 }
