@@ -51,4 +51,22 @@ public sealed class ContactTests : PhysicsTest
         static Collider? First(int triggerLayers = 0) =>
             Physics.Ray(new(0, 5, 0), Vector3.UnitZ, 500, out var hit, layers: 1, triggerLayers) ? hit.Collider : null;
     }
+
+    [Fact]
+    public void SwitchingAFistOffAndOnAgainAllocatesNothing()
+    {
+        var fist = Spawn(new SphereCollider { ReportsOverlaps = true }, new(0, 5, 0)).SceneObject;
+        Switch();
+        Host.Run(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Switch();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Switch()
+        {
+            fist.SetActive(false);
+            fist.SetActive(true);
+        }
+    }
 }

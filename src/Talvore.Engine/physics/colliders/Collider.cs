@@ -9,6 +9,7 @@ public abstract class Collider : Component, ILayerListener
     private Subject<Collider>? entries;
     private Subject<Collider>? exits;
     private Subject<Collision>? collisions;
+    private Action? noteMove;
     private RoundedBox shape;
     private Bounds bounds;
     private bool isStale = true;
@@ -126,14 +127,14 @@ public abstract class Collider : Component, ILayerListener
         Id = Physics.World.NextId();
         IsRestless = false;
         isStale = true;
-        Transform.Moved += NoteMove;
+        Transform.Moved += noteMove ??= NoteMove;
         List();
     }
 
     protected override void WhenDisabled()
     {
         Unlist();
-        Transform.Moved -= NoteMove;
+        Transform.Moved -= noteMove;
         Id = 0;
     }
 
