@@ -1,7 +1,8 @@
 namespace Talvore.Engine;
 
 /// <summary>
-/// A movement of a skeleton. Its poses are worked out when first shown and are shared by every copy made with <c>with</c>.
+/// A movement of a skeleton. Its poses are worked out when first shown, or before by <see cref="Prepare"/>, and are shared by every
+/// copy made with <c>with</c>.
 /// </summary>
 /// <param name="Length">In seconds.</param>
 public sealed record AnimationClip(string Name, Skeleton Skeleton, float Length, Lazy<ClipFrames> Frames)
@@ -13,6 +14,9 @@ public sealed record AnimationClip(string Name, Skeleton Skeleton, float Length,
 
     /// <summary>How far the model has travelled, in its own space, by a time from 0 to <see cref="Length"/>.</summary>
     public Func<float, Vector3>? Motion { get; init; }
+
+    /// <summary>Works out the poses now, on any thread, so that the first showing takes neither the time nor the memory.</summary>
+    public void Prepare() => _ = Frames.Value;
 
     /// <param name="normalizedTime">1 is the end of one play; a clip that does not loop holds its last pose after that.</param>
     /// <param name="pose">Receives one entry for each bone.</param>

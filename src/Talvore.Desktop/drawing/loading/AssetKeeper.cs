@@ -39,6 +39,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
         Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
         if (isLevel) foreach (var body in root.AllBelow<SkinnedRenderer>()) body.Prepare();
+        if (isLevel) PrepareClips(root);
 
         // A host that is not in real time draws nothing until this returns.
         isIdle = false;
@@ -65,6 +66,13 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
             }
         }
     }
+
+    /// <summary>
+    /// Poses every clip that the level's animators can play, on all cores, so that the first time that a monster strikes or dies in
+    /// a fight costs neither a long frame nor the memory of working the clip out.
+    /// </summary>
+    private static void PrepareClips(SceneObject root) =>
+        Parallel.ForEach(root.AllBelow<Animator>().SelectMany(animator => animator.Controller.Clips).Distinct(), clip => clip.Prepare());
 
     /// <summary>Makes all that the scene needs, on all cores.</summary>
     public void MakeNow() => Make(NeededByScene());
