@@ -23,18 +23,26 @@ public class CoreServiceTests : EngineTest
         Assert.Equal(["enter Hall 1", "exit Hall", "enter Cellar 1", "exit Cellar", "enter Hall 2"], diary.Lines);
     }
 
-    [Fact]
-    public void A_pool_hands_out_its_first_free_copy_and_never_grows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pool_hands_out_its_first_free_copy_and_never_grows(bool isMadeOnDemand)
     {
-        ObjectPool.InitializeObjectPool("cases", new Template("case", () => new SceneObject("case")), parent: null, poolSize: 2);
+        var made = 0;
+        var template = new Template("case", () => new SceneObject($"case{made++}"));
+        if (isMadeOnDemand) ObjectPool.InitializeObjectPoolOnDemand("cases", template, parent: null, poolSize: 2);
+        else ObjectPool.InitializeObjectPool("cases", template, parent: null, poolSize: 2);
+        Assert.Equal(isMadeOnDemand ? 0 : 2, made);
+
         var (first, second) = (ObjectPool.GetObjectFromPool("cases")!, ObjectPool.GetObjectFromPool("cases")!);
-        Assert.Equal(("case_0", "case_1"), (first.Name, second.Name));
+        Assert.Equal(("case0_0", "case1_1"), (first.Name, second.Name));
         Assert.Null(ObjectPool.GetObjectFromPool("cases"));
         Assert.Equal(["Pool 'cases' is full"], TakeLog(LogLevel.Warning));
 
         second.SetActive(false);
         Assert.Same(second, ObjectPool.GetObjectFromPool("cases", Vector3.One, Quaternion.Identity));
         Assert.Equal(Vector3.One, second.Transform.Position);
+        Assert.Equal(2, made);
 
         ObjectPool.TryClearAndDestroyAllPools();
         Assert.False(ObjectPool.TryGetObjectFromPool("cases", out _));

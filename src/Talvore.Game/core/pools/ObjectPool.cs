@@ -2,12 +2,20 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Talvore.Tools;
 
-/// <summary>Named pools of objects, made once and never grown. An object is free while it is inactive.</summary>
+/// <summary>
+/// Named pools of objects, made once and never grown past their size. An object is free while it is inactive. A pool may be made on
+/// demand, one object whenever none is free, for the many that seldom need all of theirs.
+/// </summary>
 public static class ObjectPool
 {
     private static readonly Dictionary<string, List<SceneObject>> objectPools = [];
+    private static readonly Dictionary<string, Unmade> unmade = [];
 
-    static ObjectPool() => Statics.OnReset(objectPools.Clear);
+    static ObjectPool() => Statics.OnReset(() =>
+    {
+        objectPools.Clear();
+        unmade.Clear();
+    });
 
     /// <summary>A snapshot of the pools that hold anything.</summary>
     public static Dictionary<string, IReadOnlyList<SceneObject>> GetObjectPools
@@ -30,16 +38,15 @@ public static class ObjectPool
     public static void InitializeObjectPool(
         string poolKey, Template template, Transform? parent, int poolSize, Action<SceneObject>? OnObjectCreation = null)
     {
-        if (!objectPools.TryGetValue(poolKey, out var pool)) objectPools[poolKey] = pool = [];
-        for (var i = 0; i < poolSize; i++)
-        {
-            var copy = template.Spawn();
-            copy.Name += $"_{i}";
-            copy.SetActive(false);
-            if (parent is not null) copy.Transform.SetParent(parent, keepWorldPlacement: true);
-            pool.Add(copy);
-            OnObjectCreation?.Invoke(copy);
-        }
+        var pool = PoolOf(poolKey);
+        for (var i = 0; i < poolSize; i++) Make(pool, new(template, parent, OnObjectCreation));
+    }
+
+    /// <summary>A pool of up to so many objects, of which each is made only when it is asked for and no other is free.</summary>
+    public static void InitializeObjectPoolOnDemand(string poolKey, Template template, Transform? parent, int poolSize)
+    {
+        PoolOf(poolKey);
+        unmade[poolKey] = new(template, parent, null) { Left = poolSize };
     }
 
     public static SceneObject? GetObjectFromPool(string poolKey)
@@ -71,6 +78,7 @@ public static class ObjectPool
         foreach (var pooled in pool) pooled.Destroy();
         pool.Clear();
         objectPools.Remove(key);
+        unmade.Remove(key);
         Log.Info($"Pool of name {key} cleaned and destroyed");
     }
 
@@ -78,6 +86,7 @@ public static class ObjectPool
     {
         foreach (var pooled in objectPools.Values.SelectMany(pool => pool)) pooled.Destroy();
         objectPools.Clear();
+        unmade.Clear();
         Log.Info("All pools cleaned and destroyed");
     }
 
@@ -94,7 +103,27 @@ public static class ObjectPool
             if (!pooled.IsActive && !pooled.IsDestroyed) return pooled;
         }
 
+        if (unmade.TryGetValue(poolKey, out var recipe) && recipe.Left-- > 0) return Make(pool, recipe);
         Log.Warning($"Pool '{poolKey}' is full");
         return null;
+    }
+
+    private static List<SceneObject> PoolOf(string poolKey) =>
+        objectPools.TryGetValue(poolKey, out var pool) ? pool : objectPools[poolKey] = [];
+
+    private static SceneObject Make(List<SceneObject> pool, Unmade recipe)
+    {
+        var copy = recipe.Template.Spawn();
+        copy.Name += $"_{pool.Count}";
+        copy.SetActive(false);
+        if (recipe.Parent is not null) copy.Transform.SetParent(recipe.Parent, keepWorldPlacement: true);
+        pool.Add(copy);
+        recipe.OnCreation?.Invoke(copy);
+        return copy;
+    }
+
+    private sealed record Unmade(Template Template, Transform? Parent, Action<SceneObject>? OnCreation)
+    {
+        public int Left { get; set; }
     }
 }

@@ -66,7 +66,7 @@ public sealed class EnemyAIEffects : Component
     private string MakePool(Template splash, int size)
     {
         var name = OneTimeKeys.Fresh()[^32..];
-        ObjectPool.InitializeObjectPool(name, splash, effectsParent, size);
+        ObjectPool.InitializeObjectPoolOnDemand(name, splash, effectsParent, size);
         return name;
     }
 
