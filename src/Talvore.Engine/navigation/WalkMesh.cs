@@ -14,6 +14,7 @@ public sealed partial class WalkMesh
 
     private readonly WalkTile?[] tiles;
     private readonly int firstTileX, firstTileZ, tilesAcross, tilesDeep;
+    private readonly List<WalkPatch.Opening> cutOpenings = [];
     private WalkTileBaker? cutBaker;
 
     /// <summary>Bakes on all cores; may be called on any thread.</summary>
@@ -29,7 +30,11 @@ public sealed partial class WalkMesh
 
         var used = tiles.OfType<WalkTile>().ToArray();
         Parallel.ForEach(used, () => new WalkTileBaker(), (tile, _, baker) => { baker.Bake(tile); return baker; }, _ => { });
-        Parallel.ForEach(used, Link);
+        Parallel.ForEach(used, () => new List<WalkPatch.Opening>(), (tile, _, openings) =>
+        {
+            Link(tile, openings);
+            return openings;
+        }, _ => { });
     }
 
     /// <summary>The mesh of the loaded level; see <see cref="WalkSurface"/>.</summary>
@@ -83,13 +88,12 @@ public sealed partial class WalkMesh
             change(tile.Boxes);
             (cutBaker ??= new()).Bake(tile);
         }
-        foreach (var tile in Under(box.Bounds.Grown(WalkTile.Side * Cell))) Link(tile);
+        foreach (var tile in Under(box.Bounds.Grown(WalkTile.Side * Cell))) Link(tile, cutOpenings);
         Version++;
     }
 
-    private void Link(WalkTile tile)
+    private void Link(WalkTile tile, List<WalkPatch.Opening> openings)
     {
-        var openings = new List<WalkPatch.Opening>();
         foreach (var patch in tile.Patches)
         {
             var (width, depth) = (patch.MaxX - patch.MinX, patch.MaxZ - patch.MinZ);

@@ -19,9 +19,13 @@ internal sealed class WalkTile(int x, int z)
     private int[] columnStarts = new int[Side * Side + 1];
     private Floor[] floors = [];
 
-    public void SetFloors(int[] starts, Floor[] all)
+    /// <summary>Takes the floors of every column in order, and where each column begins. It keeps its memory from one bake to the next.</summary>
+    public void SetFloors(ReadOnlySpan<int> starts, ReadOnlySpan<Floor> all)
     {
-        (columnStarts, floors) = (starts, all);
+        starts.CopyTo(columnStarts);
+        if (floors.Length < all.Length) floors = new Floor[all.Length + all.Length / 4];
+        all.CopyTo(floors);
+        floors.AsSpan(all.Length).Clear();
         Patches.Clear();
         for (var cellZ = MinZ; cellZ < MinZ + Side; cellZ++)
             for (var cellX = MinX; cellX < MinX + Side; cellX++)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Talvore.Engine;
 
@@ -24,6 +25,7 @@ internal sealed class WalkTileBaker
     private readonly Solid[] solids = new Solid[Side * Side * MaxSolids];
     private readonly int[] counts = new int[Side * Side];
     private readonly List<WalkTile.Floor> floors = [];
+    private readonly int[] starts = new int[WalkTile.Side * WalkTile.Side + 1];
     private readonly int[] neighbours = [-1, 1, -Side, Side, -Side - 1, -Side + 1, Side - 1, Side + 1];
 
     public void Bake(WalkTile tile)
@@ -132,7 +134,6 @@ internal sealed class WalkTileBaker
     private void Collect(WalkTile tile)
     {
         floors.Clear();
-        var starts = new int[WalkTile.Side * WalkTile.Side + 1];
         for (var cell = 0; cell < WalkTile.Side * WalkTile.Side; cell++)
         {
             var column = ((cell >> WalkTile.Shift) + Border) * Side + cell % WalkTile.Side + Border;
@@ -144,6 +145,6 @@ internal sealed class WalkTileBaker
             }
             starts[cell + 1] = floors.Count;
         }
-        tile.SetFloors(starts, [.. floors]);
+        tile.SetFloors(starts, CollectionsMarshal.AsSpan(floors));
     }
 }
