@@ -11,7 +11,7 @@ internal sealed class Swarm(Emitter emitter)
     private const float LargeSize = 0.8f;
 
     private static readonly Store NoStore = new();
-    private static readonly Stack<Store> SpareStores = [];
+    private static readonly Dictionary<Emitter, Stack<Store>> SpareStores = new(ReferenceEqualityComparer.Instance);
     private static int made;
 
     private Store store = NoStore;
@@ -36,13 +36,14 @@ internal sealed class Swarm(Emitter emitter)
     /// <summary>Called in the order of play, not of drawing, so that the same run gives the same particles.</summary>
     public void Seed() => dice ??= new(++made);
 
-    /// <summary>Hands its store on to the next swarm that needs one.</summary>
+    /// <summary>Hands its store on to the next swarm that needs one, of the same emitter where there is one.</summary>
     public void Clear()
     {
         if (store != NoStore)
         {
             store.Particles.Clear();
-            SpareStores.Push(store);
+            if (!SpareStores.TryGetValue(emitter, out var spares)) SpareStores[emitter] = spares = [];
+            spares.Push(store);
             store = NoStore;
         }
 
@@ -55,7 +56,7 @@ internal sealed class Swarm(Emitter emitter)
         {
             var particle = Born(dice!, emitter.IsLocal ? Matrix4x4.Identity : place);
             Move(ref particle, dice!.Value() * overSeconds);
-            if (store == NoStore) store = SpareStores.TryPop(out var spare) ? spare : new();
+            if (store == NoStore) store = TakeStore();
             store.Particles.Add(particle);
         }
     }
@@ -139,6 +140,18 @@ internal sealed class Swarm(Emitter emitter)
         Mesh.Add(new(center + right + up, normal, Vector2.One) { Tint = tint }),
         Mesh.Add(new(center + right - up, normal, Vector2.UnitX) { Tint = tint }));
 
+    /// <summary>One that a swarm of this emitter has left, grown to its size; else any that is spare.</summary>
+    private Store TakeStore()
+    {
+        if (SpareStores.TryGetValue(emitter, out var own) && own.TryPop(out var fitting)) return fitting;
+        foreach (var spares in SpareStores.Values)
+        {
+            if (spares.TryPop(out var spare)) return spare;
+        }
+
+        return new();
+    }
+
     private Particle Born(Dice dice, in Matrix4x4 place)
     {
         var heading = PickHeading(dice);
@@ -176,8 +189,8 @@ internal sealed class Swarm(Emitter emitter)
 
     /// <summary>
     /// The particles of a swarm and their quads. A swarm holds one only while it has particles, and a cleared swarm hands its store
-    /// on, so that effects which come and go, as pooled splashes do, share the store that one of them grew rather than each growing
-    /// its own in the middle of a fight.
+    /// on, first to the next of the same emitter, so that effects which come and go, as pooled splashes do, share the store that one
+    /// of them grew to the emitter's size rather than each growing its own in the middle of a fight.
     /// </summary>
     private sealed class Store
     {
