@@ -9,9 +9,16 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
     /// <summary>Held things are never left in the full dark, and catch some of what the flashlight throws back.</summary>
     private static readonly Vector3 HeldFill = new(0.05f, 0.055f, 0.07f), HeldBounce = new(0.34f, 0.3f, 0.24f);
 
+    /// <summary>
+    /// A software rasteriser shades nothing until it is handed the triangles, and it is handed them all only when the picture is
+    /// read. Handing it each so many on the way lets it shade them on its own threads while the rest are set up on this one.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 8000;
+
     private readonly HashSet<ShaderProgram> preparedForView = [];
     private View view;
     private bool isHeld;
+    private int unflushed;
 
     public SurfaceShaders Shaders { get; } = new(gl);
 
@@ -25,7 +32,15 @@ internal sealed class SurfacePainter(GL gl, MeshStore meshes, TextureStore textu
 
     public void Paint(List<DrawItem> items)
     {
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items)) Paint(item);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            var before = meshes.TrianglesDrawn;
+            Paint(item);
+            unflushed += meshes.TrianglesDrawn - before;
+            if (unflushed < TrianglesBetweenFlushes) continue;
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 
     /// <summary>Sets the program, the textures and the blending. Together they decide what a driver has to compile.</summary>
