@@ -15,6 +15,7 @@ public sealed class BenchTests : EngineTest
         { "99th percentile", times => times.Percentile(99) },
         { "longest", times => times.Longest },
         { "processor time", times => times.ProcessorMs },
+        { "processor time of the middle frame", times => times.ProcessorMedian },
         { "allocation", times => times.BytesAllocated },
     };
 

@@ -8,6 +8,9 @@ public static class BenchCommand
     public const int DefaultQuality = 1;
     private const int Pack = 20, HeaviestCount = 3;
 
+    /// <summary>The fights, of those that lead after one glimpse each, that are glimpsed again to be ranked.</summary>
+    private const int Leaders = 2 * HeaviestCount;
+
     public static readonly int[] Qualities = [DefaultQuality, 4];
 
     public static Command Create()
@@ -81,20 +84,30 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// Ranks every arena and boss by a glimpse of its whole fight at the default quality, by the processor time of a drawn frame, which other
-    /// programs on the machine hardly change: the fights are glimpsed one after another, while the machine's load comes and goes.
+    /// Ranks every arena and boss by glimpses of its whole fight at the default quality, by the processor time of the middle drawn frame:
+    /// other programs on the machine change it far less than a frame's length, and the odd frame that collects or compiles not at all.
+    /// The machine's load still comes and goes over the minutes of the glimpses, and only ever adds. So the leading fights are glimpsed a
+    /// second time, in the opposite order, and each is ranked by the lower of its two glimpses.
     /// </summary>
     private static List<FightBench> Heaviest(Figures figures)
     {
-        var ranked = FightBench.All().Select(fight => fight.Measure(DefaultQuality, isGlimpsed: true))
-            .OrderByDescending(glimpse => glimpse.Times.ProcessorMs).ToList();
-        foreach (var glimpse in ranked)
+        var first = FightBench.All().Select(Glimpse).ToList();
+        var second = first.OrderByDescending(glimpse => glimpse.Times.ProcessorMedian).Take(Leaders)
+            .OrderByDescending(glimpse => first.IndexOf(glimpse)).Select(glimpse => Glimpse(glimpse.Fight)).ToList();
+        var ranked = first.Select(glimpse => (glimpse, again: second.Find(other => other.Fight == glimpse.Fight)))
+            .OrderByDescending(both => Math.Min(both.glimpse.Times.ProcessorMedian, both.again?.Times.ProcessorMedian ?? double.MaxValue))
+            .ToList();
+        foreach (var (glimpse, again) in ranked)
         {
-            figures.Detail($"glimpse of {glimpse.Fight}: processor_ms", glimpse.Times.ProcessorMs);
+            figures.Detail($"glimpse of {glimpse.Fight}: processor_ms_p50", glimpse.Times.ProcessorMedian);
+            if (again is not null) figures.Detail("  again: processor_ms_p50", again.Times.ProcessorMedian);
             figures.Detail("  frame_ms_p50", glimpse.Times.Median);
+            figures.Detail("  frames", glimpse.Times.Count);
         }
 
-        return [.. ranked.Take(HeaviestCount).Select(glimpse => glimpse.Fight)];
+        return [.. ranked.Take(HeaviestCount).Select(both => both.glimpse.Fight)];
+
+        static FightFigures Glimpse(FightBench fight) => fight.Measure(DefaultQuality, isGlimpsed: true);
     }
 
     private static void MeasureEmptyFrame(Figures figures, int frames)

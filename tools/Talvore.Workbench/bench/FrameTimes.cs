@@ -7,9 +7,9 @@ public sealed class FrameTimes
 {
     private const int WarmUpFrames = 40;
 
-    private readonly List<double> milliseconds = [], collecting = [];
+    private readonly List<double> milliseconds = [], collecting = [], processing = [];
     private long startTime, bytes;
-    private TimeSpan processorTime, pausedBefore;
+    private TimeSpan processorBefore, pausedBefore;
 
     public int Count => milliseconds.Count;
     public double Median => Percentile(50);
@@ -21,8 +21,11 @@ public sealed class FrameTimes
     public double CollectingMs => collecting.Sum();
     public double BytesAllocated => bytes / Timed.Count;
 
-    /// <summary>Summed over all cores, for one frame. Other programs on the machine hardly change it.</summary>
-    public double ProcessorMs => processorTime.TotalMilliseconds / Timed.Count;
+    /// <summary>Summed over all cores, for one frame. Other programs on the machine change it far less than the frame's length.</summary>
+    public double ProcessorMs => processing.Sum() / Timed.Count;
+
+    /// <summary>As <see cref="ProcessorMs"/>, but that of the middle frame, which the odd frame that collects or compiles does not move.</summary>
+    public double ProcessorMedian => processing.Order().ElementAt(Timed.Count / 2);
 
     /// <exception cref="DriverException">No frame was timed, so that there is no figure to give.</exception>
     private List<double> Timed => milliseconds.Count > 0 ? milliseconds : throw new DriverException("No frame was timed.");
@@ -69,7 +72,7 @@ public sealed class FrameTimes
 
     private void Begin()
     {
-        processorTime -= Environment.CpuUsage.TotalTime;
+        processorBefore = Environment.CpuUsage.TotalTime;
         bytes -= GC.GetAllocatedBytesForCurrentThread();
         pausedBefore = GC.GetTotalPauseDuration();
         startTime = Stopwatch.GetTimestamp();
@@ -79,7 +82,7 @@ public sealed class FrameTimes
     {
         var elapsed = Stopwatch.GetElapsedTime(startTime);
         bytes += GC.GetAllocatedBytesForCurrentThread();
-        processorTime += Environment.CpuUsage.TotalTime;
+        processing.Add((Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds);
         milliseconds.Add(elapsed.TotalMilliseconds);
         collecting.Add((GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
     }
