@@ -49,12 +49,14 @@ public sealed record FightBench(int Level, string Space)
         GameSettings.ImmutableValue.Graphics.SetQualityLevel(quality);
 
         var step = StepIn(game.Get<LevelHolder>().Level!.SceneObject.Get<LevelPlan>());
+        var arena = step.Target?.Find<Arena>();
         var hasBegun = false;
-        if (step.Target?.Find<Arena>() is { } arena) arena.OnArenaStartEvent.AddListener(() => hasBegun = true);
-        else hasBegun = true;
+        arena?.OnArenaStartEvent.AddListener(() => hasBegun = true);
 
+        // An arena's fight opens as its spears rise, whichever step the autopilot is on: it may fight the waves, or all of them, before
+        // it has reached the arena's own spot. A boss's fight opens as the autopilot takes the step to him.
         game.Pace = Pace.Unseen;
-        while (!hasBegun || !pilot.IsOn(step))
+        while (arena is null ? !pilot.IsOn(step) : !hasBegun)
         {
             if (pilot.Finished == Level) throw new DriverException($"The autopilot left level {Level} without fighting in '{Space}'.");
             pilot.Step();
