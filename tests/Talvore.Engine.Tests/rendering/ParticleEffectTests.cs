@@ -71,4 +71,18 @@ public sealed class ParticleEffectTests : EngineTest
         Assert.Equal(5, first.Particles.Length);
         Assert.Equal(5, second.Particles.Length);
     }
+
+    [Fact]
+    public void A_prepared_warm_loop_is_first_seen_without_allocating()
+    {
+        var effect = new ParticleEffect(Puff with { Loops = true, IsWarm = true, Rate = 300, Life = (0.5f, 2) }) { PlaysWhenEnabled = true };
+        effect.Prepare();
+        Spawn(effect);
+        Host.Run(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        effect.Shape(new(new(0, 0, -5), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(effect.Particles.Length, 300, 600);
+    }
 }

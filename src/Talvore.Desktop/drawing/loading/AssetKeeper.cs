@@ -39,6 +39,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
         Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
         if (isLevel) foreach (var body in root.AllBelow<SkinnedRenderer>()) body.Prepare();
+        if (isLevel) foreach (var effect in root.AllBelow<ParticleEffect>()) effect.Prepare();
         if (isLevel) PrepareClips(root);
 
         // A host that is not in real time draws nothing until this returns.

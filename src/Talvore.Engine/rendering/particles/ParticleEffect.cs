@@ -112,6 +112,12 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
+    /// <summary>Takes now the memory that its particles will need at the most, so that being first seen allocates nothing.</summary>
+    public void Prepare()
+    {
+        foreach (var swarm in swarms) swarm.Prepare(LongestStep);
+    }
+
     public void Watch(Collider collider)
     {
         if (!watched.Contains(collider)) watched.Add(collider);

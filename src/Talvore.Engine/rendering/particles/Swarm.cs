@@ -15,6 +15,7 @@ internal sealed class Swarm(Emitter emitter)
     private static int made;
 
     private Store store = NoStore;
+    private Store? reserved;
 
     // Its own source of chance: whether a particle was ever drawn must not change the game.
     private Dice? dice;
@@ -35,6 +36,17 @@ internal sealed class Swarm(Emitter emitter)
 
     /// <summary>Called in the order of play, not of drawing, so that the same run gives the same particles.</summary>
     public void Seed() => dice ??= new(++made);
+
+    /// <summary>
+    /// Takes now the room that its particles will need at the most, for a swarm that lives in a level and is first seen in the middle
+    /// of it. Call before it is in a scene.
+    /// </summary>
+    /// <param name="slack">The longest time for which particles are born before the dead are let go.</param>
+    public void Prepare(float slack)
+    {
+        var lasts = emitter.Loops ? emitter.Life.Max : MathF.Min(emitter.Duration, emitter.Life.Max);
+        reserved ??= new(emitter.Burst + (int)MathF.Ceiling(emitter.Rate * (lasts + slack)) + 1);
+    }
 
     /// <summary>Hands its store on to the next swarm that needs one, of the same emitter where there is one.</summary>
     public void Clear()
@@ -140,10 +152,16 @@ internal sealed class Swarm(Emitter emitter)
         Mesh.Add(new(center + right + up, normal, Vector2.One) { Tint = tint }),
         Mesh.Add(new(center + right - up, normal, Vector2.UnitX) { Tint = tint }));
 
-    /// <summary>One that a swarm of this emitter has left, grown to its size; else any that is spare.</summary>
+    /// <summary>Its own, if prepared; else one that a swarm of this emitter has left, grown to its size; else any that is spare.</summary>
     private Store TakeStore()
     {
-        if (SpareStores.TryGetValue(emitter, out var own) && own.TryPop(out var fitting)) return fitting;
+        if (reserved is { } own)
+        {
+            reserved = null;
+            return own;
+        }
+
+        if (SpareStores.TryGetValue(emitter, out var same) && same.TryPop(out var fitting)) return fitting;
         foreach (var spares in SpareStores.Values)
         {
             if (spares.TryPop(out var spare)) return spare;
@@ -194,7 +212,13 @@ internal sealed class Swarm(Emitter emitter)
     /// </summary>
     private sealed class Store
     {
-        public readonly List<Particle> Particles = [];
+        public readonly List<Particle> Particles;
         public readonly LiveMesh Mesh = new();
+
+        public Store(int particles = 0)
+        {
+            Particles = new(particles);
+            Mesh.ReserveQuads(particles);
+        }
     }
 }
