@@ -23,6 +23,43 @@ public sealed class LightingTests : PictureTest
     }
 
     [Fact]
+    public void Shadows_of_the_main_light_that_move_with_the_eye_are_those_that_drawing_them_anew_gives()
+    {
+        Box(Chalk, new(0, -1, 15), new(60, 1, 60));
+        for (var post = 0; post < 16; post++) Box(Chalk, new(-9 + post % 4 * 6, 1, 4 + post / 4 * 5), new(0.6f, 4, 0.6f));
+        Spawn(new Light { Kind = LightKind.Main, CastsShadow = true, Intensity = 1 }, new(-10, 20, -5)).Transform.LookAt(new(0, 0, 10));
+        Eye.Transform.Position = new(-4, 5, -2);
+        Eye.Transform.LookAt(new(0, 0, 12));
+
+        // Far enough for the nearest squares to move on by whole steps, and for the strips that they move into to hold posts.
+        for (var walk = 0; walk < 12; walk++)
+        {
+            Eye.Transform.Position += new Vector3(0.8f, 0, 0.7f);
+            Draw().Dispose();
+        }
+
+        using var walked = Draw();
+        RenderPipeline.Current.ShadowCascades = 3;
+        Draw().Dispose();
+        RenderPipeline.Current.ShadowCascades = 2;
+        using var drawnAnew = Draw();
+
+        var (differing, shaded) = (0, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (was, @is) = (walked.GetPixel(x, y), drawnAnew.GetPixel(x, y));
+                if (Math.Abs(was.Green - @is.Green) > 6) differing++;
+                if (@is.Green < 60) shaded++;
+            }
+        }
+
+        Assert.InRange(shaded, Width * Height / 50, Width * Height);
+        Assert.InRange(differing, 0, Width * Height / 1000);
+    }
+
+    [Fact]
     public void A_baked_light_shows_through_its_map_and_probes_as_it_would_live()
     {
         var wall = Box(Chalk, new(0, 0, 3.5f), new(8, 8, 1));

@@ -37,7 +37,8 @@ internal sealed unsafe class ShadowMap
     public void Bind() => gl.Bind(unit, texture, Layered);
 
     /// <param name="copying">A map of the same size whose layer it starts from, in place of an empty one.</param>
-    public void Begin(int layer, ShadowMap? copying = null)
+    /// <param name="shift">Texels by which what is copied moves towards the origin; what it leaves behind is not cleared.</param>
+    public void Begin(int layer, ShadowMap? copying = null, (int X, int Y) shift = default)
     {
         gl.DrawInto(framebuffer, Size, Size);
         gl.FramebufferTextureLayer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0, layer);
@@ -50,7 +51,10 @@ internal sealed unsafe class ShadowMap
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copying.framebuffer);
         gl.FramebufferTextureLayer(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.DepthAttachment, copying.texture, 0, layer);
-        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        var (x, y) = (Math.Max(shift.X, 0), Math.Max(shift.Y, 0));
+        var (width, height) = (Size - Math.Abs(shift.X), Size - Math.Abs(shift.Y));
+        gl.BlitFramebuffer(x, y, x + width, y + height, x - shift.X, y - shift.Y, x - shift.X + width, y - shift.Y + height,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
     }
 }

@@ -21,8 +21,13 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
 
     private static readonly float[][] RadiiByCount = [[30], [11, 48], [8, 22, 60], [6, 14, 32, 80]];
 
-    private readonly List<Sighting> still = [], lively = [];
+    private readonly List<Sighting> still = [], lively = [], strip = [];
     private readonly (int Layout, int Content)[] drawn = new (int, int)[Most], drawnStill = new (int, int)[Most];
+
+    /// <summary>For each cascade, where the square of what stands still was drawn, and each caster in it as it was then.</summary>
+    private readonly (int Layout, Vector2 Middle)[] keptSquares = new (int, Vector2)[Most];
+
+    private readonly Dictionary<Sighting, (int State, Bounds Bounds)>[] kept = [new(), new(), new(), new()];
     private int turn;
 
     public ShadowMap Map { get; } = new(gl, TextureUnits.SunShadow, Most);
@@ -76,8 +81,7 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         Squares[index] = new(middle, 1 / radius);
         if (!takesLively)
         {
-            Map.Begin(index);
-            painter.Paint(still, view, drawsBacks: true);
+            PaintStill(Map, Still, index, (layout, middle), view);
             return;
         }
 
@@ -85,13 +89,91 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         if (drawnStill[index] != (layout, stillContent))
         {
             drawnStill[index] = (layout, stillContent);
-            Still.Begin(index);
-            painter.Paint(still, view, drawsBacks: true);
+            PaintStill(Still, Map, index, (layout, middle), view);
         }
 
         Map.Begin(index, copying: Still);
         painter.Paint(lively, view, drawsBacks: true);
     }
+
+    /// <summary>
+    /// Draws what stands still into a cascade's layer. Where its square has only moved on, and nothing that stands in both places has
+    /// changed, what was drawn moves with it, and only the strips that the square has moved into are drawn: a step holds a sixteenth
+    /// of what the whole square does.
+    /// </summary>
+    /// <param name="spare">A map whose layer of the same cascade may be written over.</param>
+    private void PaintStill(ShadowMap into, ShadowMap spare, int index, (int Layout, Vector2 Middle) square, in View view)
+    {
+        var shift = Vector2.Round((square.Middle - keptSquares[index].Middle) * (Squares[index].Z * Map.Size / 2));
+        var texels = ((int)shift.X, (int)shift.Y);
+        var isShifted = keptSquares[index].Layout == square.Layout && Math.Abs(texels.Item1) < Map.Size / 2
+            && Math.Abs(texels.Item2) < Map.Size / 2 && StandsAsKept(index, view, texels);
+        if (isShifted)
+        {
+            spare.Begin(index, copying: into, texels);
+            into.Begin(index, copying: spare);
+            PaintStrip(view, texels.Item1 > 0 ? (Map.Size - texels.Item1, 0, texels.Item1, Map.Size) : (0, 0, -texels.Item1, Map.Size));
+            PaintStrip(view, texels.Item2 > 0 ? (0, Map.Size - texels.Item2, Map.Size, texels.Item2) : (0, 0, Map.Size, -texels.Item2));
+        }
+        else
+        {
+            into.Begin(index);
+            painter.Paint(still, view, drawsBacks: true);
+        }
+
+        keptSquares[index] = square;
+        kept[index].Clear();
+        foreach (var sighting in still) kept[index][sighting] = (StateOf(sighting), sighting.Bounds);
+    }
+
+    /// <summary>Whether the casters that touch the part of the square which it shares with the one kept are those that were drawn.</summary>
+    private bool StandsAsKept(int index, in View view, (int X, int Y) texels)
+    {
+        var (size, before) = (Map.Size, kept[index]);
+        var shared = new Frustum(view.WorldToClip, Part(view, texels.X > 0 ? 0 : -texels.X, texels.Y > 0 ? 0 : -texels.Y,
+            size - Math.Abs(texels.X), size - Math.Abs(texels.Y)));
+        var count = 0;
+        foreach (var sighting in still)
+        {
+            if (!shared.Touches(sighting.Bounds)) continue;
+            if (!before.TryGetValue(sighting, out var then) || then.State != StateOf(sighting)) return false;
+            count++;
+        }
+
+        foreach (var (_, then) in before)
+        {
+            if (shared.Touches(then.Bounds)) count--;
+        }
+
+        return count == 0;
+    }
+
+    /// <summary>Clears the texels of a part of the layer being drawn, and draws in them what stands still.</summary>
+    private void PaintStrip(in View view, (int X, int Y, int Width, int Height) part)
+    {
+        if (part.Width <= 0 || part.Height <= 0) return;
+        var frustum = new Frustum(view.WorldToClip, Part(view, part.X, part.Y, part.Width, part.Height));
+        strip.Clear();
+        foreach (var sighting in still)
+        {
+            if (frustum.Touches(sighting.Bounds)) strip.Add(sighting);
+        }
+
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        painter.Paint(strip, view, drawsBacks: true);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private ScreenRect Part(in View view, int x, int y, int width, int height)
+    {
+        var texel = 2f / Map.Size;
+        return new(new(x * texel - 1, y * texel - 1), new((x + width) * texel - 1, (y + height) * texel - 1));
+    }
+
+    private static int StateOf(Sighting sighting) =>
+        HashCode.Combine(sighting.Renderer.Transform.Version, sighting.Renderer.SharedMaterial.Dissolve);
 
     /// <summary>Fills the lists of casters that stand still and of those that may move.</summary>
     /// <returns>For each list, a number that changes when its casters do.</returns>
@@ -107,7 +189,7 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
             if (!sighting.IsLively)
             {
                 still.Add(sighting);
-                standing += HashCode.Combine(sighting, renderer.Transform.Version, renderer.SharedMaterial.Dissolve);
+                standing += HashCode.Combine(sighting, StateOf(sighting));
             }
             else if (takesLively && cast.Sight.SeesAny(sighting.Rooms))
             {
