@@ -87,7 +87,8 @@ public static class BenchCommand
     /// Ranks every arena and boss by glimpses of its whole fight at the default quality, by the processor time of the middle drawn frame:
     /// other programs on the machine change it far less than a frame's length, and the odd frame that collects or compiles not at all.
     /// The machine's load still comes and goes over the minutes of the glimpses, and only ever adds. So the leading fights are glimpsed a
-    /// second time, in the opposite order, and each is ranked by the lower of its two glimpses.
+    /// second time, in the opposite order, each is ranked by the lower of its two glimpses, and the heaviest are chosen among them alone:
+    /// the lower of two is not to be weighed against the single glimpse of another.
     /// </summary>
     private static List<FightBench> Heaviest(Figures figures)
     {
@@ -95,7 +96,8 @@ public static class BenchCommand
         var second = first.OrderByDescending(glimpse => glimpse.Times.ProcessorMedian).Take(Leaders)
             .OrderByDescending(glimpse => first.IndexOf(glimpse)).Select(glimpse => Glimpse(glimpse.Fight)).ToList();
         var ranked = first.Select(glimpse => (glimpse, again: second.Find(other => other.Fight == glimpse.Fight)))
-            .OrderByDescending(both => Math.Min(both.glimpse.Times.ProcessorMedian, both.again?.Times.ProcessorMedian ?? double.MaxValue))
+            .OrderByDescending(both => both.again is not null)
+            .ThenByDescending(both => Math.Min(both.glimpse.Times.ProcessorMedian, both.again?.Times.ProcessorMedian ?? double.MaxValue))
             .ToList();
         foreach (var (glimpse, again) in ranked)
         {
