@@ -27,7 +27,8 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
     /// <summary>For each cascade, where the square of what stands still was drawn, and each caster in it as it was then.</summary>
     private readonly (int Layout, Vector2 Middle)[] keptSquares = new (int, Vector2)[Most];
 
-    private readonly Dictionary<Sighting, (int State, Bounds Bounds)>[] kept = [new(), new(), new(), new()];
+    private readonly Dictionary<Sighting, (int State, Bounds Bounds)>[] kept =
+        [.. Enumerable.Range(0, Most).Select(_ => new Dictionary<Sighting, (int, Bounds)>())];
     private int turn;
 
     public ShadowMap Map { get; } = new(gl, TextureUnits.SunShadow, Most);
@@ -105,15 +106,15 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
     private void PaintStill(ShadowMap into, ShadowMap spare, int index, (int Layout, Vector2 Middle) square, in View view)
     {
         var shift = Vector2.Round((square.Middle - keptSquares[index].Middle) * (Squares[index].Z * Map.Size / 2));
-        var texels = ((int)shift.X, (int)shift.Y);
-        var isShifted = keptSquares[index].Layout == square.Layout && Math.Abs(texels.Item1) < Map.Size / 2
-            && Math.Abs(texels.Item2) < Map.Size / 2 && StandsAsKept(index, view, texels);
+        (int X, int Y) texels = ((int)shift.X, (int)shift.Y);
+        var isShifted = keptSquares[index].Layout == square.Layout && Math.Abs(texels.X) < Map.Size / 2
+            && Math.Abs(texels.Y) < Map.Size / 2 && StandsAsKept(index, view, texels);
         if (isShifted)
         {
             spare.Begin(index, copying: into, texels);
             into.Begin(index, copying: spare);
-            PaintStrip(view, texels.Item1 > 0 ? (Map.Size - texels.Item1, 0, texels.Item1, Map.Size) : (0, 0, -texels.Item1, Map.Size));
-            PaintStrip(view, texels.Item2 > 0 ? (0, Map.Size - texels.Item2, Map.Size, texels.Item2) : (0, 0, Map.Size, -texels.Item2));
+            PaintStrip(view, texels.X > 0 ? (Map.Size - texels.X, 0, texels.X, Map.Size) : (0, 0, -texels.X, Map.Size));
+            PaintStrip(view, texels.Y > 0 ? (0, Map.Size - texels.Y, Map.Size, texels.Y) : (0, 0, Map.Size, -texels.Y));
         }
         else
         {
@@ -126,11 +127,11 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         foreach (var sighting in still) kept[index][sighting] = (StateOf(sighting), sighting.Bounds);
     }
 
-    /// <summary>Whether the casters that touch the part of the square which it shares with the one kept are those that were drawn.</summary>
+    /// <summary>Whether the casters that touch the part that the square shares with the one kept are those that were drawn.</summary>
     private bool StandsAsKept(int index, in View view, (int X, int Y) texels)
     {
         var (size, before) = (Map.Size, kept[index]);
-        var shared = new Frustum(view.WorldToClip, Part(view, texels.X > 0 ? 0 : -texels.X, texels.Y > 0 ? 0 : -texels.Y,
+        var shared = new Frustum(view.WorldToClip, Part(texels.X > 0 ? 0 : -texels.X, texels.Y > 0 ? 0 : -texels.Y,
             size - Math.Abs(texels.X), size - Math.Abs(texels.Y)));
         var count = 0;
         foreach (var sighting in still)
@@ -152,7 +153,7 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
     private void PaintStrip(in View view, (int X, int Y, int Width, int Height) part)
     {
         if (part.Width <= 0 || part.Height <= 0) return;
-        var frustum = new Frustum(view.WorldToClip, Part(view, part.X, part.Y, part.Width, part.Height));
+        var frustum = new Frustum(view.WorldToClip, Part(part.X, part.Y, part.Width, part.Height));
         strip.Clear();
         foreach (var sighting in still)
         {
@@ -166,7 +167,8 @@ internal sealed class SunCascades(GL gl, CasterPainter painter, Cast cast)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private ScreenRect Part(in View view, int x, int y, int width, int height)
+    /// <summary>Texels of the layer, as a part of the light's picture.</summary>
+    private ScreenRect Part(int x, int y, int width, int height)
     {
         var texel = 2f / Map.Size;
         return new(new(x * texel - 1, y * texel - 1), new((x + width) * texel - 1, (y + height) * texel - 1));
