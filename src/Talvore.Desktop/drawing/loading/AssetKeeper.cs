@@ -18,6 +18,9 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     private readonly ConcurrentDictionary<Mesh, (int[], Cluster[])> arranged = [];
     private readonly List<SceneObject> placed = [];
     private Arrival? arriving;
+
+    /// <summary>Those of a scene that levels are loaded into, such as the player's hands and items, posed with the next level's.</summary>
+    private volatile AnimationClip[] lastingClips = [];
     private volatile bool isIdle = true;
     private int framesToSurvey, makingBehind;
 
@@ -40,7 +43,8 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
         if (isLevel) foreach (var body in root.AllBelow<SkinnedRenderer>()) body.Prepare();
         if (isLevel) foreach (var effect in root.AllBelow<ParticleEffect>()) effect.Prepare();
-        if (isLevel) PrepareClips(root);
+        if (isLevel) PrepareClips([.. ClipsOf(root), .. lastingClips]);
+        else lastingClips = [.. ClipsOf(root)];
 
         // A host that is not in real time draws nothing until this returns.
         isIdle = false;
@@ -68,12 +72,13 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         }
     }
 
+    private static IEnumerable<AnimationClip> ClipsOf(SceneObject root) => root.AllBelow<Animator>().SelectMany(animator => animator.Controller.Clips);
+
     /// <summary>
-    /// Poses every clip that the level's animators can play, on all cores, so that the first time that a monster strikes or dies in
-    /// a fight costs neither a long frame nor the memory of working the clip out.
+    /// Poses every clip that the animators can play, on all cores, so that the first time that a monster strikes or dies in a fight, or
+    /// that the player draws or reloads a gun, costs neither a long frame nor the memory of working the clip out.
     /// </summary>
-    private static void PrepareClips(SceneObject root) =>
-        Parallel.ForEach(root.AllBelow<Animator>().SelectMany(animator => animator.Controller.Clips).Distinct(), clip => clip.Prepare());
+    private static void PrepareClips(IEnumerable<AnimationClip> clips) => Parallel.ForEach(clips.Distinct(), clip => clip.Prepare());
 
     /// <summary>Makes all that the scene needs, on all cores.</summary>
     public void MakeNow() => Make(NeededByScene());
