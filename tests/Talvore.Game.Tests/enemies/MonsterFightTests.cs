@@ -112,6 +112,10 @@ public class MonsterFightTests : MonsterTest
         ReactToPistol(seconds: 2);
         var damage = Enemy.Health.HealthPoint / 3 + 1;
 
+        // Its stain is made with the level, so that its texture is painted while the level loads, and shows where the body burst.
+        var stain = Enemy.Transform.Parent!.SceneObject.Named("stain")!;
+        Assert.False(stain.IsActiveSelf);
+
         for (var hit = 0; hit < 3; hit++)
         {
             Pistol(damage);
@@ -120,6 +124,7 @@ public class MonsterFightTests : MonsterTest
 
         Assert.True(Enemy.Actions.IsDead);
         Assert.Equal(!bursts, Enemy.Effects.modelRenderers[0].Enabled);
+        Assert.Equal(bursts, stain.IsActiveSelf);
     }
 
     [Fact]

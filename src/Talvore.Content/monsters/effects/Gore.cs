@@ -50,6 +50,10 @@ public static class Gore
     {
         var holder = rig.Bone(Bones.Spine).SceneObject.Child("burst");
         var ragdoll = rig.Owner.Get<Ragdoll>();
+
+        // Made with the level and shown at the first burst, so that its texture is painted while the level loads.
+        var stain = place.Child("stain").Add(new Decal(Decals.BloodPool) { Size = new(2.2f) }).SceneObject;
+        stain.SetActive(false);
         var blaster = holder.Add(new EnemyAIBlaster
         {
             blastEffect = holder.Add(Burst(rig.Height)),
@@ -62,7 +66,7 @@ public static class Gore
             OnBlastEvent =
             [
                 () => (holder.Transform.Rotation, ragdoll.Enabled) = (Quaternion.Identity, false),
-                () => Stain(place, holder.Transform.Position),
+                () => Stain(stain, holder.Transform.Position),
                 () => enemy.Audio.TryStopWithSource(MonsterVoice.Die),
                 enemy.Effects.DisableModelRenderers,
                 rig.Parts.DisableColliders,
@@ -76,12 +80,11 @@ public static class Gore
     }
 
     /// <summary>Each monster has one stain, which moves to where it burst last.</summary>
-    private static void Stain(SceneObject place, Vector3 above)
+    private static void Stain(SceneObject stain, Vector3 above)
     {
-        const string name = "stain";
         if (!Physics.Ray(above, -Vector3.UnitY, 3, out var floor, Layers.Mask(Layers.Ground))) return;
-        var stain = place.Named(name) ?? place.Child(name).Add(new Decal(Decals.BloodPool) { Size = new(2.2f) }).SceneObject;
         stain.Transform.Place(floor.Point, Rotations.Facing(-floor.Normal));
+        stain.SetActive(true);
     }
 
     internal static Template Splash(string name, params Emitter[] emitters) =>
