@@ -13,6 +13,9 @@ public sealed class Animator : Component
     private readonly Dictionary<string, bool> flags = [];
     private StateBehaviour[][] behaviours = [];
     private PosePlayer? player;
+
+    /// <summary>One for each skeleton played so far, so that changing back to a controller of another skeleton binds no bones again.</summary>
+    private readonly List<PosePlayer> players = [];
     private IClipEventReceiver? receiver;
     private int current = -1;
 
@@ -181,8 +184,21 @@ public sealed class Animator : Component
     private void ShowPose(float seconds)
     {
         if (current < 0 || State.Clip is not { } clip) return;
-        if (player?.Skeleton != clip.Skeleton) player = new(clip.Skeleton, Transform);
+        if (player?.Skeleton != clip.Skeleton) player = PlayerOf(clip.Skeleton);
         player.Show(clip, NormalizedTime, seconds);
+    }
+
+    /// <summary>A controller has one skeleton, so a kept player was cut when its controller was changed, and starts as a new one.</summary>
+    private PosePlayer PlayerOf(Skeleton skeleton)
+    {
+        foreach (var kept in players)
+        {
+            if (kept.Skeleton == skeleton) return kept;
+        }
+
+        var made = new PosePlayer(skeleton, Transform);
+        players.Add(made);
+        return made;
     }
 
     /// <summary>Raises every event between two normalized times, in the order met, however many plays lie between them.</summary>

@@ -48,8 +48,10 @@ internal sealed class PosePlayer
 
     private void Bind(Transform parent)
     {
-        foreach (var child in parent.Children)
+        var children = parent.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.SceneObject.Has<Animator>()) continue;
             if (Skeleton.Has(child.SceneObject.Name)) bones[Skeleton.IndexOf(child.SceneObject.Name)] ??= child;
             Bind(child);
