@@ -15,7 +15,12 @@ internal static class Terrain
     {
         var (builder, level) = (new ShapeBuilder(), space.Level);
         var (min, max) = Patch.Under(space.Bounds).Grown(Apron);
-        Vertex At(int x, int z) => VertexAt(level, new(x * Cell, 0, z * Cell));
+
+        // Four cells share a corner, and a corner's slopes are read halfway to the next ones: each is worked out once.
+        var (corners, heights) = (new Dictionary<(int, int), Vertex>(), new Dictionary<(int, int), float>());
+        Vertex At(int x, int z) => corners.TryGetValue((x, z), out var known)
+            ? known
+            : corners[(x, z)] = VertexAt(new(x * Cell, 0, z * Cell), (x, z), heights, level);
         for (var z = (int)MathF.Floor(min.Y / Cell); z * Cell < max.Y; z++)
             for (var x = (int)MathF.Floor(min.X / Cell); x * Cell < max.X; x++)
             {
@@ -56,11 +61,19 @@ internal static class Terrain
         level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell
             && Gap(Owner(level, at), at) > 0);
 
-    private static Vertex VertexAt(LevelPlan level, Vector3 at)
+    /// <param name="corner">The corner's place in cells, which numbers <paramref name="heights"/> in half cells.</param>
+    private static Vertex VertexAt(Vector3 at, (int X, int Z) corner, Dictionary<(int, int), float> heights, LevelPlan level)
     {
-        float Slope(Vector3 step) => HeightAt(level, at - step) - HeightAt(level, at + step);
-        var normal = new Vector3(Slope(Vector3.UnitX * Cell / 2), Cell, Slope(Vector3.UnitZ * Cell / 2)).Unit();
+        float Height(Vector3 step, int across, int along)
+        {
+            var key = (2 * corner.X + across, 2 * corner.Z + along);
+            return heights.TryGetValue(key, out var known) ? known : heights[key] = HeightAt(level, at + step);
+        }
+
+        var (eastward, northward) = (Vector3.UnitX * Cell / 2, Vector3.UnitZ * Cell / 2);
+        var (slopeX, slopeZ) = (Height(-eastward, -1, 0) - Height(eastward, 1, 0), Height(-northward, 0, -1) - Height(northward, 0, 1));
+        var normal = new Vector3(slopeX, Cell, slopeZ).Unit();
         var shade = 0.82f + 0.22f * SolidNoise.At(at * 0.3f, seed: 3) - 0.6f * (1 - normal.Y);
-        return new(at with { Y = HeightAt(level, at) }, normal, new(at.X, at.Z)) { Tint = Color.Grey(shade) };
+        return new(at with { Y = Height(Vector3.Zero, 0, 0) }, normal, new(at.X, at.Z)) { Tint = Color.Grey(shade) };
     }
 }
