@@ -11,26 +11,70 @@ public sealed partial class RayTree
         private const int Bins = 12;
         private const float BoxSlack = 1e-3f;
 
+        /// <summary>Below the top levels of a tree of this many triangles, its subtrees are built on all cores.</summary>
+        private const int ForkAbove = 20_000, SplitLevels = 2;
+
         private readonly List<Node> nodes = [];
         private readonly List<Leaf> leaves = [];
 
         private readonly record struct Item(Bounds Box, int Triangle);
 
+        /// <summary>
+        /// The nodes of each subtree follow its root, the subtrees of a node follow each other in the order of its lanes, and the
+        /// leaves are in the order in which that walk meets them. So the subtrees under the top levels can be built apart, on all
+        /// cores, and laid end to end as one builder would have laid them.
+        /// </summary>
         public (Node[], Leaf[]) Build()
         {
             var items = new Item[corners.Length / 3];
             for (var i = 0; i < items.Length; i++)
                 items[i] = new(new Bounds(corners[3 * i], corners[3 * i]).Including(corners[3 * i + 1]).Including(corners[3 * i + 2]), i);
-            AddNode(items);
+
+            if (items.Length < ForkAbove)
+            {
+                AddNode(items, []);
+                return ([.. nodes], [.. leaves]);
+            }
+
+            var apart = new List<(int Start, int Length)>();
+            FindSubtrees(items, 0, items.Length, SplitLevels, apart);
+            var built = new Builder[apart.Count];
+            AllCores.Each([.. Enumerable.Range(0, apart.Count).OrderByDescending(i => apart[i].Length)], i =>
+            {
+                built[i] = new(corners);
+                built[i].AddNode(items.AsSpan(apart[i].Start, apart[i].Length), []);
+            });
+
+            AddNode(items, apart.Select((subtree, i) => (subtree, built[i])).ToDictionary());
             return ([.. nodes], [.. leaves]);
+
+            // Splitting again what has been split already keeps each item on its side, so AddNode finds the same shares.
+            static void FindSubtrees(Item[] items, int start, int length, int levels, List<(int, int)> found)
+            {
+                if (levels == 0)
+                {
+                    found.Add((start, length));
+                    return;
+                }
+
+                var cuts = Cuts(items.AsSpan(start, length));
+                for (var lane = 0; lane < Width; lane++)
+                {
+                    var share = cuts[lane + 1] - cuts[lane];
+                    if (share > Width) FindSubtrees(items, start + cuts[lane], share, levels - 1, found);
+                }
+            }
         }
 
-        private int AddNode(Span<Item> items)
+        /// <param name="built">
+        /// Subtrees built apart, by where their items are among all. A share is always smaller than the node that it is of.
+        /// </param>
+        private int AddNode(Span<Item> items, Dictionary<(int Start, int Length), Builder> built, int start = 0)
         {
+            if (built.TryGetValue((start, items.Length), out var subtree)) return Append(subtree);
             var index = nodes.Count;
             nodes.Add(default);
-            var half = Split(items);
-            ReadOnlySpan<int> cuts = [0, Split(items[..half]), half, half + Split(items[half..]), items.Length];
+            var cuts = Cuts(items);
             var node = new Node();
             for (var lane = 0; lane < Width; lane++)
             {
@@ -38,12 +82,40 @@ public sealed partial class RayTree
                 if (share.IsEmpty) continue;
                 var box = BoxOf(share).Grown(BoxSlack);
                 (node.Min, node.Max) = (node.Min.With(lane, box.Min), node.Max.With(lane, box.Max));
-                node.Children = node.Children.WithElement(lane, share.Length <= Width ? ~AddLeaf(share) : AddNode(share));
+                node.Children = node.Children.WithElement(lane,
+                    share.Length <= Width ? ~AddLeaf(share) : AddNode(share, built, start + cuts[lane]));
                 node.Filled |= 1u << lane;
             }
 
             nodes[index] = node;
             return index;
+        }
+
+        private static int[] Cuts(Span<Item> items)
+        {
+            var half = Split(items);
+            return [0, Split(items[..half]), half, half + Split(items[half..]), items.Length];
+        }
+
+        /// <returns>Where the subtree's root is now.</returns>
+        private int Append(Builder subtree)
+        {
+            var (firstNode, firstLeaf) = (nodes.Count, leaves.Count);
+            foreach (var node in subtree.nodes)
+            {
+                var moved = node;
+                for (var lane = 0; lane < Width; lane++)
+                {
+                    if ((node.Filled & 1u << lane) == 0) continue;
+                    var child = node.Children[lane];
+                    moved.Children = moved.Children.WithElement(lane, child >= 0 ? child + firstNode : ~(~child + firstLeaf));
+                }
+
+                nodes.Add(moved);
+            }
+
+            leaves.AddRange(subtree.leaves);
+            return firstNode;
         }
 
         private int AddLeaf(Span<Item> items)

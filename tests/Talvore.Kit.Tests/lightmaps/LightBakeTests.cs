@@ -23,11 +23,14 @@ public sealed class LightBakeTests
     public void TheSameSceneBakesToTheSameBytes() =>
         Assert.Equal(TwoRooms().Lit.LightMap.Colors.Data.Pixels, TwoRooms().Lit.LightMap.Colors.Data.Pixels);
 
-    [Fact]
-    public void TheTreeFindsWhatTestingEveryTriangleFinds()
+    /// <summary>A tree of thousands is built in parts on all cores, and laid out as if built whole.</summary>
+    [Theory]
+    [InlineData(300)]
+    [InlineData(30_000)]
+    public void TheTreeFindsWhatTestingEveryTriangleFinds(int triangles)
     {
         var dice = new Dice("rays");
-        var corners = Enumerable.Range(0, 300).Select(_ => dice.InBall() * 4)
+        var corners = Enumerable.Range(0, triangles).Select(_ => dice.InBall() * 4)
             .SelectMany(at => new[] { at, at + dice.InBall(), at + dice.InBall() }).ToArray();
         var (tree, singles) = (new RayTree(corners), corners.Chunk(3).Select(triangle => new RayTree(triangle)).ToList());
         for (var i = 0; i < 300; i++)
