@@ -8,9 +8,9 @@ internal sealed class LightAtlas
     /// <summary>A larger zone gets larger texels, so that no zone takes long to bake.</summary>
     private const float MostTexels = 60_000;
 
-    public LightAtlas(LightZone zone)
+    /// <param name="charted">The charts of each of the zone's surfaces, in their order.</param>
+    public LightAtlas(LightZone zone, IReadOnlyList<List<LightChart>> charted)
     {
-        var charted = zone.Surfaces.Select(surface => LightChart.Of(surface.Part.Shape.ToMeshData())).ToList();
         Charts = [.. charted.SelectMany(charts => charts)];
         var density = MathF.Min(FinestDensity * zone.Detail, MathF.Sqrt(MostTexels / Charts.Sum(chart => chart.Area)));
         foreach (var chart in Charts) chart.SetDensity(density);

@@ -11,13 +11,22 @@ internal sealed class LightSolver
 
     public LightSolver(IReadOnlyList<LightZone> zones)
     {
+        // A zone's surfaces are modelled here, and one of them can take far longer than the rest of its zone: each is a task.
+        var surfaces = zones.SelectMany(zone => zone.Surfaces).ToList();
+        var charted = new List<LightChart>[surfaces.Count];
+        AllCores.Each([.. Enumerable.Range(0, surfaces.Count)], index =>
+            charted[index] = LightChart.Of(surfaces[index].Part.Shape.ToMeshData()));
+        var firsts = new int[zones.Count];
+        for (var i = 1; i < zones.Count; i++) firsts[i] = firsts[i - 1] + zones[i - 1].Surfaces.Count;
         Atlases = new LightAtlas[zones.Count];
-        AllCores.Each([.. Enumerable.Range(0, zones.Count)], index => Atlases[index] = new(zones[index]));
+        AllCores.Each([.. Enumerable.Range(0, zones.Count)], index =>
+            Atlases[index] = new(zones[index], new ArraySegment<List<LightChart>>(charted, firsts[index], zones[index].Surfaces.Count)));
         tracer = new(Atlases);
 
         var jobs = Atlases.SelectMany((atlas, index) => atlas.Charts.Select(chart => new Job(atlas, chart, zones[index].Sources)))
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
         AllCores.Each(jobs, LightDirectly);
+        tracer.SeeColours();
         AllCores.Each(jobs, job => new BounceGatherer(job.Atlas, job.Chart, job.Chart.Sample()).Gather(tracer));
         foreach (var atlas in Atlases) atlas.ForgetCharts();
     }

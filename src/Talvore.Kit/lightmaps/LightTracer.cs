@@ -31,22 +31,29 @@ internal sealed class LightTracer
     ];
 
     private readonly RayTree tree;
-    private readonly Face[] faces;
+    private readonly (LightAtlas Atlas, Material Material, Shape Shape)[] casters;
+    private Face[] faces = [];
 
     public LightTracer(LightAtlas[] atlases)
     {
-        var casters = atlases.SelectMany(atlas => atlas.Surfaces.Where(surface => surface.CastsShadow)
-            .Select(surface => (Atlas: atlas, surface.Material, surface.Shape))).ToList();
+        casters = [.. atlases.SelectMany(atlas => atlas.Surfaces.Where(surface => surface.CastsShadow)
+            .Select(surface => (Atlas: atlas, surface.Material, surface.Shape)))];
         var corners = new Vector3[casters.Sum(caster => caster.Shape.Indices.Length)];
-        faces = new Face[corners.Length / 3];
         var next = 0;
         foreach (var (_, _, shape) in casters)
             foreach (var index in shape.Indices) corners[next++] = shape.Vertices[index].Position;
         tree = new(corners);
+    }
 
-        // Last, because the textures have been painted meanwhile.
+    /// <summary>
+    /// Readies the faces for <see cref="Look"/>, which needs their colours. Only the bounce does, so the textures are painted
+    /// meanwhile, while the direct light is traced.
+    /// </summary>
+    public void SeeColours()
+    {
         AllCores.Each([.. casters.Select(caster => caster.Material.Albedo).OfType<Texture>().Distinct()], texture => texture.MeanColor());
-        next = 0;
+        faces = new Face[casters.Sum(caster => caster.Shape.Indices.Length) / 3];
+        var next = 0;
         foreach (var (atlas, material, shape) in casters)
         {
             var albedo = material.Color.Linear * (material.Albedo?.MeanColor() ?? Vector3.One) * BounceGain;
