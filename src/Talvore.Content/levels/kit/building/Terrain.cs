@@ -34,15 +34,28 @@ internal static class Terrain
     });
 
     /// <summary>The open-air space whose ground this is.</summary>
-    public static Space Owner(LevelPlan level, Vector3 at) => Outdoors(level).MinBy(space => Gap(space, at))!;
+    public static Space Owner(LevelPlan level, Vector3 at)
+    {
+        var (owner, least) = ((Space?)null, float.MaxValue);
+        for (var i = 0; i < level.Spaces.Count; i++)
+            if (level.Spaces[i] is var space && IsOutdoors(space) && Gap(space, at) is var gap && (owner is null || gap < least))
+                (owner, least) = (space, gap);
+        return owner!;
+    }
 
     public static float Gap(Space space, Vector3 at) => (space.Bounds.Nearest(at) - at).Flat().Length();
 
+    /// <summary>
+    /// Asked several times for every vertex of the ground, so it walks the spaces by index: an enumerator of the read-only list, or a
+    /// query, would allocate each time.
+    /// </summary>
     public static float HeightAt(LevelPlan level, Vector3 at)
     {
         var (floor, weights, gap) = (0f, 0f, float.MaxValue);
-        foreach (var space in Outdoors(level))
+        for (var i = 0; i < level.Spaces.Count; i++)
         {
+            var space = level.Spaces[i];
+            if (!IsOutdoors(space)) continue;
             var distance = Gap(space, at);
             var weight = 1 / (0.01f + distance * distance * distance * distance);
             (floor, weights, gap) = (floor + space.FloorAt(at) * weight, weights + weight, MathF.Min(gap, distance));
@@ -51,15 +64,30 @@ internal static class Terrain
         var retreat = 1.1f + 1.1f * SolidNoise.At(at.Flat() * 0.17f, seed: 1);
         var bank = Maths.Smooth(0, 4.5f, gap - MathF.Max(retreat, 0)) * BankHeight * (1 + 0.5f * SolidNoise.At(at.Flat() * 0.23f, seed: 2));
         var height = floor / weights + bank + SolidNoise.At(at.Flat() * 0.6f) * (Hummock + 0.2f * bank) - Hummock / 2;
-        return Buildings(level, at).Where(building => building.Bounds.Max.Y > floor / weights)
-            .Select(building => building.Origin.Y - Hummock).Append(height).Min();
+
+        // The ground sinks under the floor of a building that stands on it, which the lowest of them decides.
+        var (lowest, isBeside) = ((float?)null, (bool?)null);
+        for (var i = 0; i < level.Spaces.Count; i++)
+        {
+            var building = level.Spaces[i];
+            if (!IsBuilding(building, at)) continue;
+            if ((isBeside ??= IsBesideGround(level, at)) is false) break;
+            var under = building.Origin.Y - Hummock;
+            if (building.Bounds.Max.Y > floor / weights && (lowest is not { } low || under < low)) lowest = under;
+        }
+
+        return lowest is { } lowestFloor && !(height < lowestFloor) ? lowestFloor : height;
     }
 
-    private static IEnumerable<Space> Outdoors(LevelPlan level) => level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Outdoors);
+    private static bool IsOutdoors(Space space) => space.Style.Enclosure == Enclosure.Outdoors;
+
+    private static bool IsBuilding(Space space, Vector3 at) => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell;
+
+    /// <summary>Outside the bounds of the open-air space that owns the ground there, where a building may stand.</summary>
+    private static bool IsBesideGround(LevelPlan level, Vector3 at) => Gap(Owner(level, at), at) > 0;
 
     private static IEnumerable<Space> Buildings(LevelPlan level, Vector3 at) =>
-        level.Spaces.Where(space => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell
-            && Gap(Owner(level, at), at) > 0);
+        level.Spaces.Where(space => IsBuilding(space, at) && IsBesideGround(level, at));
 
     /// <param name="corner">The corner's place in cells, which numbers <paramref name="heights"/> in half cells.</param>
     private static Vertex VertexAt(Vector3 at, (int X, int Z) corner, Dictionary<(int, int), float> heights, LevelPlan level)
