@@ -9,6 +9,12 @@ public abstract class MadeAsset(string name)
     /// <summary>Raised on the thread that has just made an asset.</summary>
     public static event Action<MadeAsset>? Made;
 
+    /// <summary>
+    /// Raised when the program wants its memory back, for the recipes that keep working memory from one asset to the next to let
+    /// go of it.
+    /// </summary>
+    public static event Action? SpareWanted;
+
     public string Name { get; } = name;
 
     public abstract bool IsMade { get; }
@@ -19,6 +25,9 @@ public abstract class MadeAsset(string name)
 
     /// <summary>Frees the memory. The next use makes it again.</summary>
     public abstract void Discard();
+
+    /// <summary>Has the recipes let go of the working memory that they keep; the next to need it makes it anew.</summary>
+    public static void FreeSpare() => SpareWanted?.Invoke();
 
     public override string ToString() => Name;
 

@@ -10,7 +10,20 @@ internal sealed class SkinPainter(Sculpt sculpt, FleshField field, int pixels)
 
     private const float RaggedEdgeSize = 0.018f;
 
-    private readonly Texel[] texels = new Texel[pixels * pixels];
+    private static readonly Lock Keeping = new();
+
+    /// <summary>
+    /// The texels of the skin painted last, tens of megabytes, for the next of the same size to paint over: a level's figures are
+    /// painted one after another, so that one array serves them all until the program wants its memory back.
+    /// </summary>
+    private static Texel[]? spare;
+
+    private readonly Texel[] texels = TakeSpare(pixels * pixels);
+
+    static SkinPainter() => MadeAsset.SpareWanted += () =>
+    {
+        lock (Keeping) spare = null;
+    };
 
     /// <summary>Claims the pixels of a mesh whose UVs are laid out.</summary>
     public void Cover(MeshData mesh)
@@ -39,7 +52,20 @@ internal sealed class SkinPainter(Sculpt sculpt, FleshField field, int pixels)
                 Store(relief, i, new(lean / 2 + new Vector2(0.5f), texels[i].Gloss, texels[i].Glow));
             }
         });
+        lock (Keeping) spare = texels;
         return (new(pixels, pixels, albedo), new(pixels, pixels, relief));
+    }
+
+    private static Texel[] TakeSpare(int count)
+    {
+        lock (Keeping)
+        {
+            if (spare?.Length != count) return new Texel[count];
+            var taken = spare;
+            spare = null;
+            Array.Clear(taken);
+            return taken;
+        }
     }
 
     private static void Store(byte[] into, int texel, Vector4 value)

@@ -51,4 +51,28 @@ public sealed class FigureTests
         figure.Skin.Albedo.Discard();
         Assert.Equal(albedo.Pixels, figure.Skin.Albedo.Data.Pixels);
     }
+
+    [Fact]
+    public void ASkinPaintedOverTheTexelsOfAnotherComesOutAsOnePaintedAfresh()
+    {
+        static byte[][] Painted(Figure figure)
+        {
+            figure.Skin.Albedo!.Discard();
+            figure.Skin.Relief!.Discard();
+            return [figure.Skin.Albedo.Data.Pixels, figure.Skin.Relief.Data.Pixels];
+        }
+
+        static Figure Bowl(Fineness fineness) => new("bowl", Arms, s =>
+        {
+            s.On("chest").Ball((0, 0, 0), 20);
+            s.Ball((0, 0, 0), 12).Cut();
+        }, fineness: fineness);
+
+        // The small one leaves texels of another size behind, so that the bowl is painted on new ones.
+        Painted(Bowl(Coarse with { Pixels = 64 }));
+        var (bowl, other) = (Bowl(Coarse), new Figure("arm", Arms, s => s.On("armR").Limb((0, 0, 0, 6), (40, 0, 0, 4)), fineness: Coarse));
+        var afresh = Painted(bowl);
+        Painted(other);
+        Assert.Equal(afresh, Painted(bowl));
+    }
 }

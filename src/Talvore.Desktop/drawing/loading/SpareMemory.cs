@@ -15,6 +15,7 @@ internal sealed unsafe class SpareMemory
     public static void GiveBack()
     {
         if (!GameHost.IsRealTime) return;
+        MadeAsset.FreeSpare();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // A software renderer keeps its textures in the C heap, which on Linux holds on to the gaps that they leave.
