@@ -16,6 +16,12 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
     private static readonly Vector3[] RaysOfPatch = Spiral.OverSurface(80), RaysOfStrip = Spiral.OverSurface(28),
         RaysOfSpeck = Spiral.OverSurface(12);
 
+    /// <summary>
+    /// What each thread of the bake gathers into and blurs into, in turn: as large as the largest chart that it has had, which is
+    /// its first, as the largest are gathered first. They go with the bake's threads.
+    /// </summary>
+    [ThreadStatic] private static Gathered[]? gathering, blurring;
+
     // A chart narrower than the pattern is looked out from along its middle only.
     private readonly int columns = chart.Width >= Repeat ? chart.Width : 1, rows = chart.Height >= Repeat ? chart.Height : 1;
 
@@ -24,10 +30,14 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Gather(LightTracer tracer)
     {
-        var found = LookAround(tracer);
+        var found = Scratch(ref gathering, columns * rows);
+        var spare = Scratch(ref blurring, columns * rows);
+        LookAround(tracer, found);
         if (IsPatch) FillBuriedTexels(found);
-        found = Blur(Blur(found, alongRows: true, before: 1), alongRows: false, before: 1);
-        if (IsPatch) found = Blur(Blur(found, alongRows: true, before: 2), alongRows: false, before: 2);
+        Blur(ref found, ref spare, alongRows: true, before: 1);
+        Blur(ref found, ref spare, alongRows: false, before: 1);
+        if (IsPatch) Blur(ref found, ref spare, alongRows: true, before: 2);
+        if (IsPatch) Blur(ref found, ref spare, alongRows: false, before: 2);
 
         for (var y = 0; y < chart.Height; y++)
             for (var x = 0; x < chart.Width; x++)
@@ -40,12 +50,19 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
             }
     }
 
+    private static Span<Gathered> Scratch(ref Gathered[]? kept, int count)
+    {
+        if (kept is null || kept.Length < count) kept = new Gathered[count];
+        var scratch = kept.AsSpan(0, count);
+        scratch.Clear();
+        return scratch;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Gathered[] LookAround(LightTracer tracer)
+    private void LookAround(LightTracer tracer, Span<Gathered> found)
     {
         var (across, down) = (Math.Min(columns, Repeat), Math.Min(rows, Repeat));
         var rays = IsPatch ? RaysOfPatch : columns * rows > 1 ? RaysOfStrip : RaysOfSpeck;
-        var found = new Gathered[columns * rows];
         for (var y = 0; y < rows; y++)
             for (var x = 0; x < columns; x++)
             {
@@ -58,8 +75,6 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
                     sum += tracer.Look(position, right * rays[i].X + normal * rays[i].Y + ahead * rays[i].Z);
                 if (!IsPatch || sum.Seen > sent / 2f) found[y * columns + x] = sum;
             }
-
-        return found;
     }
 
     private SurfacePoint MiddleOf(int column, int row)
@@ -75,7 +90,7 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
 
     /// <summary>A texel inside a wardrobe is black, and would smear round its foot: it takes the light of those beside it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FillBuriedTexels(Gathered[] found)
+    private void FillBuriedTexels(Span<Gathered> found)
     {
         for (var y = 0; y < rows; y++)
             for (var x = 0; x < columns; x++)
@@ -90,12 +105,14 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
             }
     }
 
+    /// <summary>Blurs what was found into the spare, which then holds what was found.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Gathered[] Blur(Gathered[] found, bool alongRows, int before)
+    private void Blur(ref Span<Gathered> found, ref Span<Gathered> spare, bool alongRows, int before)
     {
         var (length, stride) = alongRows ? (columns, 1) : (rows, columns);
-        if (length == 1) return found;
-        var blurred = new Gathered[found.Length];
+        if (length == 1) return;
+        var blurred = spare;
+        blurred.Clear();
         for (var i = 0; i < found.Length; i++)
         {
             var at = i / stride % length;
@@ -103,6 +120,7 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
             for (var step = 0; step < Repeat; step++) blurred[i] += found[first + step * stride];
         }
 
-        return blurred;
+        spare = found;
+        found = blurred;
     }
 }

@@ -20,8 +20,28 @@ public sealed class LightBakeTests
     }
 
     [Fact]
-    public void TheSameSceneBakesToTheSameBytes() =>
-        Assert.Equal(TwoRooms().Lit.LightMap.Colors.Data.Pixels, TwoRooms().Lit.LightMap.Colors.Data.Pixels);
+    public void TheSameSceneBakesToTheSameBytesAlsoOnAThreadThatBakedAnotherBefore()
+    {
+        static byte[] Baked(Vector3 lampAt) => TwoRooms(lampAt, sinksABlock: true).Lit.LightMap.Colors.Data.Pixels;
+        static byte[] OnThreadOfItsOwn(Func<byte[]> bake)
+        {
+            byte[] baked = [];
+            var thread = new Thread(() => baked = bake());
+            thread.Start();
+            thread.Join();
+            return baked;
+        }
+
+        // The sunken block's buried texels find nothing, and so are where a bake could show what the one before it found.
+        var (high, low) = (new Vector3(0, 2.5f, 0), new Vector3(-1.2f, 0.6f, 1.1f));
+        var afresh = OnThreadOfItsOwn(() => Baked(high));
+        Assert.Equal(afresh, Baked(high));
+        Assert.Equal(afresh, OnThreadOfItsOwn(() =>
+        {
+            Baked(low);
+            return Baked(high);
+        }));
+    }
 
     /// <summary>A tree of thousands is built in parts on all cores, and laid out as if built whole.</summary>
     [Theory]
@@ -43,14 +63,17 @@ public sealed class LightBakeTests
     }
 
     /// <summary>Two rooms of 4 m with a thin wall between; in the first a lamp, and a slab in mid-air to its east.</summary>
-    private static (LightZone Lit, LightZone Dark) TwoRooms()
+    /// <param name="lampAt">By default high in the middle of the first room.</param>
+    /// <param name="sinksABlock">Adds a block half under the first room's floor.</param>
+    private static (LightZone Lit, LightZone Dark) TwoRooms(Vector3? lampAt = null, bool sinksABlock = false)
     {
         static Shape Room() => Shape.Block(4, 3, 4).InsideOut().Divided().Divided();
         var bake = new LightBake();
-        var lamp = new BulbSource(new(0, 2.5f, 0), new(5), Range: 12, Radius: 0.1f);
+        var lamp = new BulbSource(lampAt ?? new(0, 2.5f, 0), new(5), Range: 12, Radius: 0.1f);
+        var sunk = sinksABlock ? Shape.Block(1, 1, 1).Move(-1, -0.5f, -1) : Shape.Empty;
         return (
-            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0)), new("none"),
-                [lamp]),
+            bake.AddZone("lit", new Model("lit").With(Paint, () => Room() + Shape.Block(1, 0.4f, 1.5f).Move(0.7f, 1, 0) + sunk),
+                new("none"), [lamp]),
             bake.AddZone("dark", new Model("dark").With(Paint, () => Room().Move(4.05f, 0, 0)), new("none"), [lamp]));
     }
 
