@@ -71,6 +71,7 @@ public static class LoadingBench
         Print("load_collecting_ms", stages.Sum(frames => frames.CollectingMs));
         process.Refresh();
         Print("loaded_rss_mb", process.WorkingSet64 / Megabyte);
+        Print("loading_peak_rss_mb", process.PeakWorkingSet64 / Megabyte);
 
         if (plays) Play(game, run.PilotFor(game), level);
         process.Refresh();
