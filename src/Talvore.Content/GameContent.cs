@@ -19,4 +19,13 @@ public static class GameContent
     }
 
     public static void OpenFirstScene() => Scene.Open(LoaderScene.Template);
+
+    /// <summary>
+    /// Starts painting the picture of the first loading screen on other threads, as the window opens, so that the first frame does not
+    /// stop to paint it. Only a game that draws needs it.
+    /// </summary>
+    public static void PaintFirstPicture()
+    {
+        if (GameHost.IsRealTime) Task.Run(LoaderScene.Picture.Make);
+    }
 }

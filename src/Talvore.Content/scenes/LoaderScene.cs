@@ -1,3 +1,4 @@
+using Talvore.DataAssets.Composition;
 using Talvore.Main;
 
 namespace Talvore.Content;
@@ -6,6 +7,9 @@ namespace Talvore.Content;
 public static class LoaderScene
 {
     public static readonly SceneTemplate Template = new(new Template("Loader", Build));
+
+    /// <summary>What the loading screen shows first.</summary>
+    public static Texture Picture => Paintings.Full((int)LoadingBackgroundType.Default);
 
     private static SceneObject Build()
     {

@@ -53,6 +53,7 @@ internal sealed class DesktopGame : IDisposable
     private void Play()
     {
         using var host = new GameHost(seed: Random.Shared.Next(), save.Store) { RunsInRealTime = true };
+        GameContent.PaintFirstPicture();
         using var window = new GameWindow(new Window());
         Log.Info($"{App.Name} {App.Version} has opened its window.");
         GameContent.Install();
