@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace Talvore.Desktop;
@@ -9,6 +10,7 @@ internal sealed unsafe class CanvasPainter
     private readonly TextureStore textures;
     private readonly ShaderProgram[] programs;
     private readonly HashSet<Texture> missing = [];
+    private readonly ConcurrentDictionary<Texture, List<TextureData>> smaller = [];
     private readonly uint vertexArray, vertexBuffer, atlas;
     private int atlasVersion;
 
@@ -77,7 +79,7 @@ internal sealed unsafe class CanvasPainter
         program.Set("gain", batch.Gain);
     }
 
-    // A screen that opens often brings several new pictures at once, so they are painted side by side.
+    // A screen that opens often brings several new pictures at once, so they are painted side by side, with their mipmaps.
     private void SendPictures(CanvasDrawList list)
     {
         foreach (var batch in list.Batches)
@@ -86,10 +88,15 @@ internal sealed unsafe class CanvasPainter
         }
 
         if (missing.Count == 0) return;
-        Parallel.ForEach(missing, static picture => picture.Make());
+        Parallel.ForEach(missing, picture =>
+        {
+            if (picture.HasMipmaps) smaller[picture] = MipChain.Of(picture.Data);
+            else picture.Make();
+        });
         foreach (var picture in missing)
         {
-            textures.Load(picture);
+            smaller.TryRemove(picture, out var chain);
+            textures.Load(picture, chain);
             if (picture.KnownSize is not null) picture.Discard();
         }
 

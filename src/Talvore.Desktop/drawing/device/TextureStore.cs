@@ -43,8 +43,9 @@ public sealed unsafe class TextureStore(GL gl)
             gl.TexParameter(flat, TextureParameterName.TextureLodBias, Sharpening);
         }
 
+        // Worked out here rather than by the device, which takes over a tenth of a second over the first that it is asked for.
+        if (texture.HasMipmaps) smaller ??= MipChain.Of(texture.Data);
         Send(0, texture.Data);
-        if (texture.HasMipmaps && smaller is null) gl.GenerateMipmap(flat);
         for (var level = 0; level < (smaller?.Count ?? 0); level++) Send(level + 1, smaller![level]);
         return handles[texture] = handle;
 
