@@ -47,9 +47,9 @@ public sealed partial class WalkMesh
     public IEnumerable<Bounds> Faces => tiles.OfType<WalkTile>().SelectMany(tile => tile.Patches).Select(patch => patch.Bounds);
 
     /// <summary>Blocks the box until <see cref="Mend"/> is given the same one.</summary>
-    public void Cut(WalkBox box) => Rebake(box, boxes => boxes.Add(box with { Walkable = false }));
+    public void Cut(WalkBox box) => Rebake(box, isCut: true);
 
-    public void Mend(WalkBox box) => Rebake(box, boxes => boxes.Remove(box with { Walkable = false }));
+    public void Mend(WalkBox box) => Rebake(box, isCut: false);
 
     internal static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / Cell);
 
@@ -73,22 +73,44 @@ public sealed partial class WalkMesh
 
     private static IEnumerable<(int X, int Z)> TilesUnder(Bounds bounds)
     {
-        bounds = bounds.Grown((WalkTileBaker.Border + 1) * Cell);
-        for (var z = TileOf(bounds.Min.Z); z <= TileOf(bounds.Max.Z); z++)
-            for (var x = TileOf(bounds.Min.X); x <= TileOf(bounds.Max.X); x++)
+        var (low, high) = TileRange(bounds);
+        for (var z = low.Z; z <= high.Z; z++)
+            for (var x = low.X; x <= high.X; x++)
                 yield return (x, z);
     }
 
-    private void Rebake(WalkBox box, Action<List<WalkBox>> change)
+    /// <summary>The first and the last tile, on either axis, of those that a box's bake reaches.</summary>
+    private static ((int X, int Z) Low, (int X, int Z) High) TileRange(Bounds bounds)
     {
-        IEnumerable<WalkTile> Under(Bounds bounds) => TilesUnder(bounds).Select(at => TileAt(at.X, at.Z)).OfType<WalkTile>();
+        bounds = bounds.Grown((WalkTileBaker.Border + 1) * Cell);
+        return ((TileOf(bounds.Min.X), TileOf(bounds.Min.Z)), (TileOf(bounds.Max.X), TileOf(bounds.Max.Z)));
+    }
 
-        foreach (var tile in Under(box.Bounds))
+    /// <summary>In loops of its own, so that a door that strides in every frame allocates nothing.</summary>
+    private void Rebake(WalkBox box, bool isCut)
+    {
+        var blocked = box with { Walkable = false };
+        var (low, high) = TileRange(box.Bounds);
+        for (var z = low.Z; z <= high.Z; z++)
         {
-            change(tile.Boxes);
-            (cutBaker ??= new()).Bake(tile);
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (TileAt(x, z) is not { } tile) continue;
+                if (isCut) tile.Boxes.Add(blocked);
+                else tile.Boxes.Remove(blocked);
+                (cutBaker ??= new()).Bake(tile);
+            }
         }
-        foreach (var tile in Under(box.Bounds.Grown(WalkTile.Side * Cell))) Link(tile, cutOpenings);
+
+        (low, high) = TileRange(box.Bounds.Grown(WalkTile.Side * Cell));
+        for (var z = low.Z; z <= high.Z; z++)
+        {
+            for (var x = low.X; x <= high.X; x++)
+            {
+                if (TileAt(x, z) is { } tile) Link(tile, cutOpenings);
+            }
+        }
+
         Version++;
     }
 
@@ -102,7 +124,7 @@ public sealed partial class WalkMesh
             LinkSide(patch, openings, (patch.MaxX - 1, patch.MaxZ - 1), (0, -1), depth);
             LinkSide(patch, openings, (patch.MaxX - 1, patch.MinZ), (-1, 0), width);
             LinkSide(patch, openings, (patch.MinX, patch.MinZ), (0, 1), depth);
-            patch.Openings = [.. openings];
+            patch.SetOpenings(openings);
         }
     }
 

@@ -16,16 +16,22 @@ internal sealed class WalkTile(int x, int z)
     public readonly List<WalkBox> Boxes = [];
     public readonly List<WalkPatch> Patches = [];
 
+    private readonly Stack<WalkPatch> sparePatches = new();
+
     private int[] columnStarts = new int[Side * Side + 1];
     private Floor[] floors = [];
 
-    /// <summary>Takes the floors of every column in order, and where each column begins. It keeps its memory from one bake to the next.</summary>
+    /// <summary>
+    /// Takes the floors of every column in order, and where each column begins. It keeps its memory, and its patches, from one bake to
+    /// the next.
+    /// </summary>
     public void SetFloors(ReadOnlySpan<int> starts, ReadOnlySpan<Floor> all)
     {
         starts.CopyTo(columnStarts);
         if (floors.Length < all.Length) floors = new Floor[all.Length + all.Length / 4];
         all.CopyTo(floors);
         floors.AsSpan(all.Length).Clear();
+        foreach (var patch in Patches) sparePatches.Push(patch);
         Patches.Clear();
         for (var cellZ = MinZ; cellZ < MinZ + Side; cellZ++)
             for (var cellX = MinX; cellX < MinX + Side; cellX++)
@@ -55,7 +61,7 @@ internal sealed class WalkTile(int x, int z)
         while (fromX + width < MinX + Side && TryFree(fromX + width, fromZ, heights[width - 1], out heights[width])) width++;
         while (fromZ + depth < MinZ + Side && TryRow(fromX, fromZ + depth, heights.Slice((depth - 1) * width, 2 * width))) depth++;
 
-        var patch = new WalkPatch(this, fromX, fromZ, fromX + width, fromZ + depth);
+        var patch = (sparePatches.TryPop(out var spare) ? spare : new WalkPatch(this)).Place(fromX, fromZ, fromX + width, fromZ + depth);
         Patches.Add(patch);
         for (var i = 0; i < width * depth; i++)
         {

@@ -54,7 +54,7 @@ public class WalkMeshTests : EngineTest
     }
 
     [Fact]
-    public void A_cut_closes_a_door_until_it_is_mended()
+    public void A_cut_closes_a_door_until_it_is_mended_and_allocates_nothing_once_it_has_come_and_gone()
     {
         var mesh = new WalkMesh([Ground, .. WallWithDoor(6.4f, 2)]);
         WalkBox door = new(new(6.4f, 1, 0), new(2, 2, 0.1f));
@@ -63,6 +63,17 @@ public class WalkMeshTests : EngineTest
         Assert.False(path.Search(mesh, new(0, 0, -6), new(0, 0, 6)));
         mesh.Mend(door);
         Assert.True(path.Search(mesh, new(0, 0, -6), new(0, 0, 6)));
+
+        // As a door that swings cuts the mesh anew in every frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            mesh.Cut(door);
+            mesh.Mend(door);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(path.Search(mesh, new(0, 0, -6), new(0, 0, 6)));
+        AssertWalkable(mesh);
     }
 
     [Fact]
