@@ -84,6 +84,24 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void Opening_the_open_counter_again_as_every_shot_does_allocates_nothing_and_puts_off_its_closing()
+    {
+        using var game = GameDriver.AtMenu();
+        var counter = game.Get<HealthAndAmmoCountUI>();
+        counter.Open(autoCloseAfter: true, showSyringe: true);
+        game.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var shot = 0; shot < 10; shot++) counter.Open(autoCloseAfter: true, showSyringe: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        game.Run(counter.awaitAndCloseTime - 0.5f);
+        Assert.Equal((true, 1, 1), (counter.IsRunning, counter.canvasGroup.Alpha, counter.syringeParent.Alpha));
+        game.Run(1);
+        Assert.False(counter.IsRunning);
+    }
+
+    [Fact]
     public void The_wheel_opens_on_the_held_item_and_gives_only_what_is_unlocked()
     {
         using var game = GameDriver.AtMenu();
