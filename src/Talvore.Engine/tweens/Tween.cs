@@ -95,6 +95,17 @@ public abstract class Tween
         killed?.Invoke();
     }
 
+    /// <summary>
+    /// Plays it again from the start, whether it has ended or not, reading its start value anew. A tween that is kept and replayed
+    /// allocates nothing, where one made for each showing does.
+    /// </summary>
+    public Tween Replay()
+    {
+        (IsAlive, hasBegun, elapsed, pass) = (true, false, 0, 0);
+        Playing.Add(this);
+        return this;
+    }
+
     /// <summary>Ends when the tween is done or killed. A cancellation leaves the tween playing.</summary>
     public async FrameTask Ended(CancellationToken token = default)
     {

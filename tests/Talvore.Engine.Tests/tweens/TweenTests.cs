@@ -43,6 +43,29 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_replayed_tween_starts_again_from_where_its_value_stands_then_and_allocates_nothing()
+    {
+        var tween = Towards(8, seconds: 1).WithEase(Ease.Linear).WhenDone(() => calls.Add("done"));
+        Host.Run(0.5f);
+        tween.Kill();
+        value = 4;
+        Host.Run(0.5f);
+
+        var allocated = 0L;
+        foreach (var (seconds, reached) in (ReadOnlySpan<(float, float)>)[(0.5f, 6), (2, 8)])
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            tween.Replay();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Host.Run(seconds);
+            Assert.Equal(reached, value, 0.01);
+        }
+
+        Assert.Equal((0, 0), (allocated, Tween.PlayingCount));
+        Assert.Equal(["done"], calls);
+    }
+
+    [Fact]
     public void A_sequence_skips_no_step_on_a_long_frame()
     {
         new TweenSequence(null)

@@ -31,7 +31,7 @@ public sealed class Bullet : Component, ICollisionEnter
 
     private Transform? initialParent;
     private Vector3 impactModelInitialScale = Vector3.One;
-    private Tween? dissolveTween;
+    private Tween? dissolveTween, growTween;
     private Transform? nextParent;
     private double parentAt, deactivateAt = double.PositiveInfinity;
 
@@ -50,7 +50,7 @@ public sealed class Bullet : Component, ICollisionEnter
     public void ThrowToDirection(Vector3 velocity)
     {
         impactModelRenderer.Transform.LocalScale = Vector3.Zero;
-        impactModelRenderer.Transform.ScaleTo(impactModelInitialScale, impactModelGrowTime);
+        (growTween ??= impactModelRenderer.Transform.ScaleTo(impactModelInitialScale, impactModelGrowTime)).Replay();
         selfRigidbody.Velocity = velocity;
     }
 
@@ -73,13 +73,10 @@ public sealed class Bullet : Component, ICollisionEnter
         impactModelRenderer.Material.SetFloat(dissolve, FreshDissolve);
     }
 
-    public void ActivateDissolveEffect()
-    {
-        var material = impactModelRenderer.Material;
-        dissolveTween =
-            Tweens.Between(this, material.GetFloat(dissolve), 1, autoDeactivationTime, value => material.SetFloat(dissolve, value))
-            .WithEase(Ease.InCubic);
-    }
+    /// <summary>From where the mark stands to gone, by one tween that each shot plays again.</summary>
+    public void ActivateDissolveEffect() => (dissolveTween ??= Tweens.To(
+            this, () => impactModelRenderer.Material.GetFloat(dissolve), value => impactModelRenderer.Material.SetFloat(dissolve, value), 1,
+            autoDeactivationTime).WithEase(Ease.InCubic)).Replay();
 
     public void MakeTrigger() => selfCollider.IsTrigger = true;
 

@@ -9,6 +9,7 @@ public sealed class BulletCase : Component
     public required Collider selfCollider;
 
     private Vector3 initialScale = Vector3.One;
+    private Tween? shrinking;
 
     /// <param name="throwDirection">An impulse.</param>
     /// <param name="throwRotation">For each axis, the bound of a random spin impulse.</param>
@@ -20,7 +21,8 @@ public sealed class BulletCase : Component
             ForceMode.Impulse);
     }
 
-    public void ScaleDownAndDisable() => Transform.ScaleTo(Vector3.Zero, autoDeactivationTime).WithEase(Ease.InCubic).WhenDone(Deactivate);
+    public void ScaleDownAndDisable() =>
+        (shrinking ??= Transform.ScaleTo(Vector3.Zero, autoDeactivationTime).WithEase(Ease.InCubic).WhenDone(Deactivate)).Replay();
 
     public void SetLocalPosition(Vector3 position) => Transform.LocalPosition = position;
 
