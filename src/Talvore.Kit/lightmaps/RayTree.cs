@@ -26,22 +26,25 @@ public sealed partial class RayTree
     public bool Cast(Vector3 from, Vector3 direction, float reach, out RayTreeHit hit) => Trace(from, direction, reach, false, out hit);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [SkipLocalsInit]
     private bool Trace(Vector3 from, Vector3 direction, float reach, bool anyWillDo, out RayTreeHit hit)
     {
         hit = default;
         var found = false;
         var origin = new Wide(from);
         var heading = new Wide(direction);
-        var inverse = new Wide(Vector3.One / (direction + new Vector3(1e-12f)));
+        var reciprocal = Vector3.One / (direction + new Vector3(1e-12f));
+        var (inverse, start) = (new Wide(reciprocal), new Wide(-from * reciprocal));
+        // Not cleared first: only what has been pushed is read.
         Span<int> stack = stackalloc int[DeepestStack];
-        var depth = 1;
+        (stack[0], var depth) = (0, 1);
         while (depth > 0)
         {
             var index = stack[--depth];
             if (index >= 0)
             {
                 ref readonly var node = ref nodes[index];
-                var entered = node.Entered(origin, inverse, reach);
+                var entered = node.Entered(start, inverse, reach);
                 for (; entered != 0; entered &= entered - 1) stack[depth++] = node.Children[BitOperations.TrailingZeroCount(entered)];
                 continue;
             }
@@ -63,16 +66,24 @@ public sealed partial class RayTree
 
         public uint Filled;
 
+        /// <param name="start">The ray's origin times <paramref name="inverse"/>, negated.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public readonly uint Entered(in Wide origin, in Wide inverse, float reach)
+        public readonly uint Entered(in Wide start, in Wide inverse, float reach)
         {
-            var (x0, x1) = ((Min.X - origin.X) * inverse.X, (Max.X - origin.X) * inverse.X);
-            var (y0, y1) = ((Min.Y - origin.Y) * inverse.Y, (Max.Y - origin.Y) * inverse.Y);
-            var (z0, z1) = ((Min.Z - origin.Z) * inverse.Z, (Max.Z - origin.Z) * inverse.Z);
+            var (x0, x1) = (Along(Min.X, inverse.X, start.X), Along(Max.X, inverse.X, start.X));
+            var (y0, y1) = (Along(Min.Y, inverse.Y, start.Y), Along(Max.Y, inverse.Y, start.Y));
+            var (z0, z1) = (Along(Min.Z, inverse.Z, start.Z), Along(Max.Z, inverse.Z, start.Z));
             var near = Most(Most(Least(x0, x1), Least(y0, y1)), Most(Least(z0, z1), Vector128<float>.Zero));
             var far = Least(Least(Most(x0, x1), Most(y0, y1)), Least(Most(z0, z1), Vector128.Create(reach)));
             return Vector128.LessThanOrEqual(near, far).ExtractMostSignificantBits() & Filled;
         }
+
+        /// <summary>
+        /// Where the ray crosses a box's planes, in one fused step where the processor has one. That rounds otherwise than two
+        /// steps would, by far less than the slack by which each box is larger than its triangles.
+        /// </summary>
+        private static Vector128<float> Along(Vector128<float> plane, Vector128<float> inverse, Vector128<float> start) =>
+            Vector128.MultiplyAddEstimate(plane, inverse, start);
 
         private static Vector128<float> Least(Vector128<float> a, Vector128<float> b) => Vector128.MinNative(a, b);
 
