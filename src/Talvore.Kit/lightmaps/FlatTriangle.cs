@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Kit;
 
 internal readonly struct FlatTriangle(Vector2 a, Vector2 b, Vector2 c)
@@ -10,6 +12,7 @@ internal readonly struct FlatTriangle(Vector2 a, Vector2 b, Vector2 c)
     /// <summary>
     /// The corners' shares in the point nearest to the given one. A point from outside is brought <paramref name="inset"/> within the edge.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 Nearest(Vector2 point, float inset, out float gapSquared)
     {
         var (v, w) = (Cross(point - a, c - a) / twiceArea, Cross(b - a, point - a) / twiceArea);
@@ -26,11 +29,13 @@ internal readonly struct FlatTriangle(Vector2 a, Vector2 b, Vector2 c)
         return Vector3.Lerp(shares, sides / perimeter, MathF.Min(inset * perimeter / MathF.Abs(twiceArea), 0.3f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (float Share, float Gap) OnEdge(Vector2 point, Vector2 from, Vector2 to)
     {
         var share = Maths.Clamp01(Vector2.Dot(point - from, to - from) / (to - from).LengthSquared());
         return (share, Vector2.DistanceSquared(point, Vector2.Lerp(from, to, share)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Cross(Vector2 p, Vector2 q) => p.X * q.Y - p.Y * q.X;
 }

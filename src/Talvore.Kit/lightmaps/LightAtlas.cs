@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Kit;
 
 /// <summary>One zone's surfaces, cut into charts and packed into one picture.</summary>
@@ -47,7 +49,11 @@ internal sealed class LightAtlas
     /// <summary>They are of no more use once they are lit.</summary>
     public void ForgetCharts() => Charts = [];
 
-    public BakedImage ToImage() => new(Width, Height, i => i < Texels.Length ? Texels[i].ToBaked(Openness[i]) : new(default, default, 0));
+    public BakedImage ToImage() => new(Width, Height, TexelAt);
+
+    /// <summary>Called for every texel, while the making of a level is still compiling the rest of it: so it is compiled at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private BakedLight TexelAt(int i) => i < Texels.Length ? Texels[i].ToBaked(Openness[i]) : new(default, default, 0);
 
     /// <returns>How many rows it took.</returns>
     private int Pack()

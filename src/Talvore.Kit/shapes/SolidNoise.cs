@@ -5,6 +5,7 @@ namespace Talvore.Kit;
 /// <summary>Smooth noise in space, from -1 to 1, with features about one unit across.</summary>
 public static class SolidNoise
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector3 point, int seed = 0)
     {
         var floor = Vector3.Round(point, MidpointRounding.ToNegativeInfinity);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Engine;
 
 public enum LightKind { Point, Spot, Main }
@@ -85,6 +87,7 @@ public sealed class Light : Component
     private Sky? LeadingSky => FollowsSky ? Surroundings.Sky : null;
 
     /// <summary>The inverse square, softened near the light and brought to nothing at its range. The shaders do the same.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Falloff(float distance, float range)
     {
         var share = distance * distance / (range * range);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Engine;
 
 /// <summary>Baked light on surfaces.</summary>
@@ -15,13 +17,16 @@ public sealed record LightMap(Texture Colors, Texture? Directions = null, Textur
         var baked = new Lazy<(TextureData Colors, TextureData Directions)>(() =>
         {
             var image = bake();
-            return (Encode(image, EncodeColor), Encode(image, texel => new(texel.Direction * 0.5f + new Vector3(0.5f), 1)));
+            return (Encode(image, EncodeColor), Encode(image, EncodeDirection));
         });
         return new(
             new($"{name} light", () => baked.Value.Colors) { Repeats = false, HasMipmaps = false },
             new($"{name} light direction", () => baked.Value.Directions) { Repeats = false, HasMipmaps = false });
     }
 
+    // These three run for every texel while a level loads, when the runtime is still busy compiling the rest: so they are
+    // compiled fully at once, and do not wait in their first, slow form for it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 EncodeColor(BakedLight texel)
     {
         // Too bright a light is dimmed as a whole, so that it keeps its hue.
@@ -30,6 +35,10 @@ public sealed record LightMap(Texture Colors, Texture? Directions = null, Textur
         return new(Vector3.SquareRoot(light / ceiling), texel.Openness);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector4 EncodeDirection(BakedLight texel) => new(texel.Direction * 0.5f + new Vector3(0.5f), 1);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static TextureData Encode(BakedImage image, Func<BakedLight, Vector4> encode)
     {
         var pixels = new byte[image.Width * image.Height * 4];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Content;
 
 /// <summary>
@@ -49,6 +51,7 @@ internal static class Terrain
     /// Asked several times for every vertex of the ground, so it walks the spaces by index: an enumerator of the read-only list, or a
     /// query, would allocate each time.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float HeightAt(LevelPlan level, Vector3 at)
     {
         var (floor, weights, gap) = (0f, 0f, float.MaxValue);
