@@ -10,7 +10,9 @@ public sealed class GlRenderer : IDisposable
     private readonly WorldPainter world;
     private readonly PostChain post;
     private readonly CanvasPainter canvas;
+    private PresentingThread? presenting;
     private readonly CanvasDrawList canvasList = new();
+    private readonly CanvasFrame canvasFrame = new();
     private readonly AssetKeeper keeper;
     private readonly Action<SceneObject> prepare;
 
@@ -37,43 +39,93 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Makes, on all cores, whatever the scene needs and has not got yet.</summary>
     public void PrepareScene() => keeper.MakeNow();
 
-    /// <summary>Draws a frame into the window.</summary>
-    public void Draw()
+    /// <summary>Each frame shown is read back, into <see cref="LastShown"/>, before it goes to the window.</summary>
+    public bool ReadsShown { get; set; }
+
+    /// <summary>The last frame that <see cref="Show"/> has shown, once <see cref="Settle"/> has been called.</summary>
+    public TextureData? LastShown { get; private set; }
+
+    /// <summary>
+    /// From now on, each frame is finished and shown on a thread of its own, while the next is drawn, if the system allows it.
+    /// Frames then go to the window only through <see cref="Show"/>.
+    /// </summary>
+    public bool ShowAside()
     {
-        var size = window.PixelSize;
-        Draw(0, (int)size.X, (int)size.Y);
+        if (presenting is null && window.OpenPresenting()) presenting = new(window, Textures);
+        return presenting is not null;
     }
 
-    public void Draw(uint framebuffer, int width, int height)
+    /// <summary>Draws a frame and shows it in the window.</summary>
+    public void Show()
+    {
+        var size = window.PixelSize;
+        Draw(0, (int)size.X, (int)size.Y, presenting);
+        if (presenting is not null) return;
+        if (ReadsShown) LastShown = ReadWindow(gl, (int)size.X, (int)size.Y);
+        window.Present();
+    }
+
+    /// <summary>Waits until every frame drawn has been shown.</summary>
+    public void Settle()
+    {
+        if (presenting is null) return;
+        presenting.Settle();
+        LastShown = presenting.LastShown;
+    }
+
+    /// <summary>Into a framebuffer of the window's context, on this thread, however frames are shown.</summary>
+    public void Draw(uint framebuffer, int width, int height) => Draw(framebuffer, width, height, aside: null);
+
+    /// <summary>All that is on the device goes with the window's contexts.</summary>
+    public void Dispose()
+    {
+        presenting?.Dispose();
+        Addresses.Prepare -= prepare;
+    }
+
+    private void Draw(uint framebuffer, int width, int height, PresentingThread? aside)
     {
         Meshes.BeginFrame();
         gl.Disable(EnableCap.ScissorTest);
         world.BindLighting();
         keeper.Work(rehearses: GameHost.IsRealTime);
         canvasList.Gather();
-        if (Viewer.Main is { } viewer && !canvasList.HidesWorld) DrawWorld(viewer, framebuffer, width, height);
-        else DrawBlack(framebuffer, width, height);
-        canvas.Paint(canvasList, new(width, height));
+        var (picture, plan) = Viewer.Main is { } viewer && !canvasList.HidesWorld ? PaintWorld(viewer, width, height) : default;
+        if (aside is not null)
+        {
+            aside.Show(picture, plan, canvasList, new(width, height, RenderPipeline.Current.VSyncCount, ReadsShown));
+            return;
+        }
+
+        if (picture is not null) post.Run(picture, plan, framebuffer, width, height);
+        else DrawBlack(gl, framebuffer, width, height);
+        canvas.Take(canvasList, canvasFrame);
+        canvas.Paint(canvasFrame, new(width, height));
     }
 
-    /// <summary>All that is on the device goes with the window's context.</summary>
-    public void Dispose() => Addresses.Prepare -= prepare;
-
-    private void DrawWorld(Viewer viewer, uint framebuffer, int width, int height)
+    internal static unsafe TextureData ReadWindow(GL gl, int width, int height)
     {
-        var (scale, look) = (RenderPipeline.Current.RenderScale, PostLook.Blend());
-        world.Paint(viewer, Scaled(width), Scaled(height), width / (float)height, look.Exposure);
-        post.Run(world.Picture, viewer, look, framebuffer, width, height);
-
-        int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * scale));
+        var pixels = new byte[width * height * 4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        fixed (byte* first = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        return new(width, height, pixels);
     }
 
-    private void DrawBlack(uint framebuffer, int width, int height)
+    internal static void DrawBlack(GL gl, uint framebuffer, int width, int height)
     {
         gl.DrawInto(framebuffer, width, height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private (RenderTarget, PostPlan) PaintWorld(Viewer viewer, int width, int height)
+    {
+        var (scale, look) = (RenderPipeline.Current.RenderScale, PostLook.Blend());
+        world.Paint(viewer, Scaled(width), Scaled(height), width / (float)height, look.Exposure);
+        return (world.Picture, PostChain.Plan(viewer, look));
+
+        int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * scale));
     }
 }

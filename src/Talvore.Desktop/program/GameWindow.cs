@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         // Sound first, so that a level's clips are made beside its pictures, and their waste is cleared away with the rest.
         sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
+        renderer.ShowAside();
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;
@@ -51,8 +52,7 @@ public sealed class GameWindow : IDisposable
     {
         sound?.Update();
         if (window.IsMinimized) return;
-        renderer.Draw();
-        window.Present();
+        renderer.Show();
     }
 
     public void Dispose()

@@ -151,14 +151,15 @@ public static class BenchCommand
         using var studio = new Studio(new(), isHidden: false);
         studio.BeforeView = () =>
         {
+            // As the game shows its frames; the shot itself is still taken on this thread.
+            studio.Renderer.ShowAside();
             foreach (var quality in Qualities)
             {
                 Studio.SetQuality(quality);
                 figures.ReportFrames(quality, FrameTimes.Measure(frames, () =>
                 {
                     studio.Host.Step();
-                    studio.Renderer.Draw();
-                    studio.Window.Present();
+                    studio.Renderer.Show();
                 }));
             }
 
