@@ -8,8 +8,8 @@ public sealed class GlRenderer : IDisposable
     private readonly Window window;
     private readonly GL gl;
     private readonly WorldPainter world;
-    private readonly PostChain post;
-    private readonly CanvasPainter canvas;
+    private PostChain? post;
+    private CanvasPainter? canvas;
     private PresentingThread? presenting;
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasFrame canvasFrame = new();
@@ -20,7 +20,7 @@ public sealed class GlRenderer : IDisposable
     {
         (this.window, gl) = (window, window.Gl);
         (Meshes, Textures) = (new(gl), new(gl));
-        (world, post, canvas) = (new(gl, Meshes, Textures), new(gl), new(gl, Textures));
+        world = new(gl, Meshes, Textures);
         keeper = new(Meshes, Textures, world.Rehearsal);
         prepare = keeper.Prepare;
         Serve();
@@ -97,6 +97,8 @@ public sealed class GlRenderer : IDisposable
             return;
         }
 
+        // Made at first need: a window whose frames are shown aside never draws them here.
+        (post, canvas) = (post ?? new(gl), canvas ?? new(gl, Textures));
         if (picture is not null) post.Run(picture, plan, framebuffer, width, height);
         else DrawBlack(gl, framebuffer, width, height);
         canvas.Take(canvasList, canvasFrame);

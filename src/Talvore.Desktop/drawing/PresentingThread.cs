@@ -13,7 +13,6 @@ internal sealed class PresentingThread : IDisposable
     private readonly GL gl;
     private readonly Thread thread;
     private readonly SemaphoreSlim handed = new(0), idle = new(0);
-    private readonly ManualResetEventSlim ready = new();
     private readonly CanvasFrame canvasFrame = new();
     private PostChain post = null!;
     private CanvasPainter canvas = null!;
@@ -21,14 +20,12 @@ internal sealed class PresentingThread : IDisposable
     private volatile bool stops;
     private Exception? failure;
 
-    /// <summary>Its context must be open already: see <see cref="Window.OpenPresenting"/>.</summary>
+    /// <summary>Its context must be open already: see <see cref="Window.OpenPresenting"/>. It readies its passes meanwhile.</summary>
     public PresentingThread(Window window, TextureStore textures)
     {
         (this.window, gl) = (window, window.Gl);
         thread = new(() => Run(textures)) { Name = "Showing frames", IsBackground = true };
         thread.Start();
-        ready.Wait();
-        if (failure is { } thrown) throw new InvalidOperationException("The thread that shows frames could not start.", thrown);
     }
 
     /// <summary>Ends the drawing of a frame that <paramref name="picture"/> shows, or a black one if none.</summary>
@@ -75,7 +72,6 @@ internal sealed class PresentingThread : IDisposable
         try
         {
             (post, canvas) = (new(gl), new(gl, textures));
-            ready.Set();
             idle.Release();
             while (true)
             {
@@ -88,7 +84,6 @@ internal sealed class PresentingThread : IDisposable
         catch (Exception thrown)
         {
             failure = thrown;
-            ready.Set();
             idle.Release();
         }
         finally
