@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvore.Engine;
 
 /// <summary>Indexed triangles. The triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>.</summary>
@@ -5,10 +7,23 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices { get; } = vertices;
     public int[] Indices { get; } = indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
 
     /// <summary>One entry a vertex, for a mesh that follows bones.</summary>
     public SkinWeights[]? Skin { get; init; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>
+    /// Every mesh of a level is made while it loads, many at once, while the runtime is still compiling the rest: a plain loop,
+    /// compiled at once, in place of a query that called two small methods in their first, slow form for every vertex.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var (min, max) = (Bounds.Empty.Min, Bounds.Empty.Max);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return new(min, max);
+    }
 }

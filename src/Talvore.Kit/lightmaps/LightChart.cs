@@ -49,6 +49,7 @@ internal sealed class LightChart
     /// <summary>Its first texel in the atlas.</summary>
     public (int X, int Y) Place { get; set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bounds MeasureBounds()
     {
         var bounds = Bounds.Empty;

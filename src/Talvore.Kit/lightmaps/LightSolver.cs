@@ -23,7 +23,9 @@ internal sealed class LightSolver
             Atlases[index] = new(zones[index], new ArraySegment<List<LightChart>>(charted, firsts[index], zones[index].Surfaces.Count)));
         tracer = new(Atlases);
 
-        var jobs = Atlases.SelectMany((atlas, index) => atlas.Charts.Select(chart => new Job(atlas, chart, zones[index].Sources)))
+        var reaches = zones.Select(zone => zone.Sources.Select(source => source.Reach).ToArray()).ToList();
+        var jobs = Atlases.SelectMany((atlas, index) =>
+                atlas.Charts.Select(chart => new Job(atlas, chart, zones[index].Sources, reaches[index])))
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height).ToList();
         AllCores.Each(jobs, LightDirectly);
         tracer.SeeColours();
@@ -33,6 +35,7 @@ internal sealed class LightSolver
 
     public LightAtlas[] Atlases { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BakedLight? Probe(Vector3 point, LightSource[] sources)
     {
         var around = default(Gathered);
@@ -48,15 +51,19 @@ internal sealed class LightSolver
         var (atlas, chart) = (job.Atlas, job.Chart);
         var points = chart.Sample();
         var bounds = chart.MeasureBounds();
-        var near = Array.FindAll(job.Sources, source => source.Reach.Overlaps(bounds));
+        var near = new List<LightSource>();
+        for (var i = 0; i < job.Sources.Length; i++)
+            if (job.Reaches[i].Overlaps(bounds)) near.Add(job.Sources[i]);
+        var reaching = near.ToArray();
         for (var i = 0; i < points.Length; i++)
         {
             if (!points[i].Exists) continue;
             var texel = atlas.IndexOf(chart, i % chart.Width, i / chart.Width);
-            atlas.Texels[texel] = tracer.Direct(points[i], near);
+            atlas.Texels[texel] = tracer.Direct(points[i], reaching);
             atlas.Bounce[texel] = atlas.Texels[texel].Light;
         }
     }
 
-    private readonly record struct Job(LightAtlas Atlas, LightChart Chart, LightSource[] Sources);
+    /// <param name="Reaches">Those of the sources, which every chart of a zone asks for.</param>
+    private readonly record struct Job(LightAtlas Atlas, LightChart Chart, LightSource[] Sources, Bounds[] Reaches);
 }
