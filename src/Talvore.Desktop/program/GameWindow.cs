@@ -26,7 +26,9 @@ public sealed class GameWindow : IDisposable
         // Sound first, so that a level's clips are made beside its pictures, and their waste is cleared away with the rest.
         sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
-        renderer.ShowAside();
+
+        // A Mac's window system wants its windows drawn into and shown from the main thread, so there the frames stay on it.
+        if (!OperatingSystem.IsMacOS()) renderer.ShowAside();
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;
