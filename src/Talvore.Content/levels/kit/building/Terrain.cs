@@ -13,7 +13,10 @@ internal static class Terrain
 
     private const float Cell = 1.25f, BankHeight = 3.2f, Hummock = 0.08f;
 
-    public static void Build(Space space) => space.Fabric.Add(space.Style.Floor, () =>
+    // The ground asks which space owns each of its cells and each height: this all runs while a level loads, when the runtime
+    // is still busy compiling the rest, so it is compiled fully at once rather than run in its slow first form.
+    public static void Build(Space space) => space.Fabric.Add(space.Style.Floor, [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    () =>
     {
         var (builder, level) = (new ShapeBuilder(), space.Level);
         var (min, max) = Patch.Under(space.Bounds).Grown(Apron);
@@ -36,6 +39,7 @@ internal static class Terrain
     });
 
     /// <summary>The open-air space whose ground this is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Space Owner(LevelPlan level, Vector3 at)
     {
         var (owner, least) = ((Space?)null, float.MaxValue);
@@ -45,6 +49,7 @@ internal static class Terrain
         return owner!;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Gap(Space space, Vector3 at) => (space.Bounds.Nearest(at) - at).Flat().Length();
 
     /// <summary>
@@ -84,6 +89,7 @@ internal static class Terrain
 
     private static bool IsOutdoors(Space space) => space.Style.Enclosure == Enclosure.Outdoors;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool IsBuilding(Space space, Vector3 at) => space.Style.Enclosure == Enclosure.Indoors && Gap(space, at) < 1.5f * Cell;
 
     /// <summary>Outside the bounds of the open-air space that owns the ground there, where a building may stand.</summary>
