@@ -85,4 +85,26 @@ public sealed class ParticleEffectTests : EngineTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(effect.Particles.Length, 300, 600);
     }
+
+    [Fact]
+    public void An_unprepared_loop_takes_at_once_the_room_that_its_particles_need_and_then_grows_no_more()
+    {
+        var effect = new ParticleEffect(Puff with { Loops = true, Rate = 300, Life = (0.5f, 2) }) { PlaysWhenEnabled = true };
+        Spawn(effect);
+        var eye = new Eye(new(0, 0, -5), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        Host.Run(0.05f);
+        effect.Shape(eye);
+
+        var allocated = 0L;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Host.Run(0.05f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            effect.Shape(eye);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.InRange(effect.Particles.Length, 300, 600);
+    }
 }

@@ -15,7 +15,7 @@ public enum ParticleContact
 /// </summary>
 public sealed class ParticleEffect : Renderer
 {
-    private const float LongestStep = 0.1f;
+    internal const float LongestStep = 0.1f;
 
     private readonly Swarm[] swarms;
     private readonly List<Collider> watched = [];

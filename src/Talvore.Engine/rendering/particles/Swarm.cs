@@ -42,11 +42,7 @@ internal sealed class Swarm(Emitter emitter)
     /// of it. Call before it is in a scene.
     /// </summary>
     /// <param name="slack">The longest time for which particles are born before the dead are let go.</param>
-    public void Prepare(float slack)
-    {
-        var lasts = emitter.Loops ? emitter.Life.Max : MathF.Min(emitter.Duration, emitter.Life.Max);
-        reserved ??= new(emitter.Burst + (int)MathF.Ceiling(emitter.Rate * (lasts + slack)) + 1);
-    }
+    public void Prepare(float slack) => reserved ??= new(MostAlive(slack));
 
     /// <summary>Hands its store on to the next swarm that needs one, of the same emitter where there is one.</summary>
     public void Clear()
@@ -152,7 +148,10 @@ internal sealed class Swarm(Emitter emitter)
         Mesh.Add(new(center + right + up, normal, Vector2.One) { Tint = tint }),
         Mesh.Add(new(center + right - up, normal, Vector2.UnitX) { Tint = tint }));
 
-    /// <summary>Its own, if prepared; else one that a swarm of this emitter has left, grown to its size; else any that is spare.</summary>
+    /// <summary>
+    /// Its own, if prepared; else one that a swarm of this emitter has left, grown to its size; else any that is spare, or a new one,
+    /// given at once the room that it needs at the most rather than grown step by step as its particles are born.
+    /// </summary>
     private Store TakeStore()
     {
         if (reserved is { } own)
@@ -164,10 +163,17 @@ internal sealed class Swarm(Emitter emitter)
         if (SpareStores.TryGetValue(emitter, out var same) && same.TryPop(out var fitting)) return fitting;
         foreach (var spares in SpareStores.Values)
         {
-            if (spares.TryPop(out var spare)) return spare;
+            if (spares.TryPop(out var spare)) return spare.Reserve(MostAlive(ParticleEffect.LongestStep));
         }
 
-        return new();
+        return new(MostAlive(ParticleEffect.LongestStep));
+    }
+
+    /// <param name="slack">The longest time for which particles are born before the dead are let go.</param>
+    private int MostAlive(float slack)
+    {
+        var lasts = emitter.Loops ? emitter.Life.Max : MathF.Min(emitter.Duration, emitter.Life.Max);
+        return emitter.Burst + (int)MathF.Ceiling(emitter.Rate * (lasts + slack)) + 1;
     }
 
     private Particle Born(Dice dice, in Matrix4x4 place)
@@ -212,13 +218,16 @@ internal sealed class Swarm(Emitter emitter)
     /// </summary>
     private sealed class Store
     {
-        public readonly List<Particle> Particles;
+        public readonly List<Particle> Particles = [];
         public readonly LiveMesh Mesh = new();
 
-        public Store(int particles = 0)
+        public Store(int particles = 0) => Reserve(particles);
+
+        public Store Reserve(int particles)
         {
-            Particles = new(particles);
+            Particles.EnsureCapacity(particles);
             Mesh.ReserveQuads(particles);
+            return this;
         }
     }
 }
