@@ -14,6 +14,7 @@ public sealed class GlRenderer : IDisposable
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasFrame canvasFrame = new();
     private readonly AssetKeeper keeper;
+    private readonly FirstSight firstSight;
     private readonly Action<SceneObject> prepare;
 
     public GlRenderer(Window window)
@@ -22,6 +23,7 @@ public sealed class GlRenderer : IDisposable
         (Meshes, Textures) = (new(gl), new(gl));
         world = new(gl, Meshes, Textures);
         keeper = new(Meshes, Textures, world.Rehearsal);
+        firstSight = new(world);
         prepare = keeper.Prepare;
         Serve();
     }
@@ -32,6 +34,9 @@ public sealed class GlRenderer : IDisposable
 
     /// <summary>Everything that the scene shows is made and on the device.</summary>
     public bool IsSettled => keeper.IsSettled;
+
+    /// <summary>A level is in place with all that it needs, in a game that is played, not in a tool that waits for each frame.</summary>
+    private bool IsLevelReady => GameHost.IsRealTime && keeper.IsSettled && Stage.Latest(Stage.RoomMaps) is not null;
 
     /// <summary>Readies each scene and level of the current host while it loads. A new host has to be served anew.</summary>
     public void Serve() => Addresses.Prepare = Addresses.Prepare - prepare + prepare;
@@ -90,7 +95,7 @@ public sealed class GlRenderer : IDisposable
         world.BindLighting();
         keeper.Work(rehearses: GameHost.IsRealTime);
         canvasList.Gather();
-        var (picture, plan) = Viewer.Main is { } viewer && !canvasList.HidesWorld ? PaintWorld(viewer, width, height) : default;
+        var (picture, plan) = Viewer.Main is { } viewer && !canvasList.HidesWorld ? Shown(viewer, width, height) : Foresee(width, height);
         if (aside is not null)
         {
             aside.Show(picture, plan, canvasList, new(width, height, RenderPipeline.Current.VSyncCount, ReadsShown));
@@ -122,12 +127,38 @@ public sealed class GlRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    private (RenderTarget, PostPlan) Shown(Viewer viewer, int width, int height)
+    {
+        var painted = PaintWorld(viewer, width, height);
+        firstSight.Saw(viewer);
+        return painted;
+    }
+
     private (RenderTarget, PostPlan) PaintWorld(Viewer viewer, int width, int height)
     {
-        var (scale, look) = (RenderPipeline.Current.RenderScale, PostLook.Blend());
+        var look = PostLook.Blend();
         world.Paint(viewer, Scaled(width), Scaled(height), width / (float)height, look.Exposure);
         return (world.Picture, PostChain.Plan(viewer, look));
-
-        int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * scale));
     }
+
+    /// <summary>
+    /// Draws a part of the first view of a viewer that the interface hides. The picture, when there is one, is finished as any other,
+    /// and the interface is drawn over it.
+    /// </summary>
+    private (RenderTarget?, PostPlan) Foresee(int width, int height)
+    {
+        if (Viewer.Main is not { } viewer || !IsLevelReady)
+        {
+            firstSight.Forget();
+            return default;
+        }
+
+        var aspect = width / (float)height;
+        var part = firstSight.Next(viewer, aspect);
+        if (part == FirstSight.Part.Light) world.Light(viewer, Scaled(height), aspect, PostLook.Blend().Exposure);
+        if (part == FirstSight.Part.World) PaintWorld(viewer, width, height);
+        return part == FirstSight.Part.Finish ? (world.Picture, PostChain.Plan(viewer, PostLook.Blend())) : default;
+    }
+
+    private static int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * RenderPipeline.Current.RenderScale));
 }

@@ -44,6 +44,23 @@ internal sealed class WorldPainter
 
     public void Paint(Viewer viewer, int width, int height, float aspect, float exposureStops)
     {
+        var view = Light(viewer, height, aspect, exposureStops);
+        Picture = pictures[Picture == pictures[0] ? 1 : 0];
+        Picture.Begin(width, height);
+        Clear();
+        var heldView = View.Perspective(viewer.Eye, viewer.HeldFieldOfView ?? viewer.FieldOfView, aspect, HeldNear, HeldFar);
+        held.Fill(cast.Held, view.Eye.Position, sight: null);
+        PaintHeld(heldView, held.Solid);
+        PaintWorld(view);
+        outlines.Paint(view, width, height);
+        PaintHeld(heldView, held.Blended);
+        gl.DepthRange(0, 1);
+    }
+
+    /// <summary>Finds what the viewer sees, and draws what its picture reads: the shadows, and the mirror's face that is due.</summary>
+    /// <returns>The viewer's view.</returns>
+    public View Light(Viewer viewer, int height, float aspect, float exposureStops)
+    {
         var view = View.Perspective(viewer.Eye, viewer.FieldOfView, aspect, viewer.Near, viewer.Far);
         var probe = Stage.Latest(Stage.ReflectionProbes);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -63,16 +80,28 @@ internal sealed class WorldPainter
             cast.Sight.Look(view);
         }
 
-        Picture = pictures[Picture == pictures[0] ? 1 : 0];
-        Picture.Begin(width, height);
-        Clear();
-        var heldView = View.Perspective(viewer.Eye, viewer.HeldFieldOfView ?? viewer.FieldOfView, aspect, HeldNear, HeldFar);
-        held.Fill(cast.Held, view.Eye.Position, sight: null);
-        PaintHeld(heldView, held.Solid);
-        PaintWorld(view);
-        outlines.Paint(view, width, height);
-        PaintHeld(heldView, held.Blended);
-        gl.DepthRange(0, 1);
+        return view;
+    }
+
+    /// <summary>
+    /// Adds whatever the viewer's view and the mirror's faces would draw, found as drawing them finds it, but neither shaped nor drawn.
+    /// </summary>
+    public void Sight(Viewer viewer, float aspect, List<Renderer> seen)
+    {
+        cast.Gather(viewer);
+        foreach (var sighting in cast.Held) seen.Add(sighting.Renderer);
+        Add(View.Perspective(viewer.Eye, viewer.FieldOfView, aspect, viewer.Near, viewer.Far));
+        if (Stage.Latest(Stage.ReflectionProbes) is not { } probe) return;
+        foreach (var side in MirrorCube.Views(probe, viewer)) Add(side);
+
+        void Add(in View view)
+        {
+            cast.Sight.Look(view);
+            foreach (var sighting in cast.World)
+            {
+                if (cast.Sight.Shows(sighting.Rooms, sighting.Bounds)) seen.Add(sighting.Renderer);
+            }
+        }
     }
 
     public void BindLighting()

@@ -48,10 +48,22 @@ internal sealed unsafe class MirrorCube
 
         view = default;
         if (nextFace == Faces) return false;
-        var (forward, up) = Sides[nextFace];
-        view = View.Perspective(new(place, Vector3.Cross(up, forward), up, forward), 90, 1, viewer.Near, viewer.Far);
+        view = FaceView(nextFace, place, viewer);
         face.Begin(Size, Size);
         return true;
+    }
+
+    /// <summary>What the probe would see in its six faces if it were taken now.</summary>
+    public static IEnumerable<View> Views(ReflectionProbe probe, Viewer viewer)
+    {
+        var place = (probe.FollowsView ? viewer.Transform : probe.Transform).Position;
+        for (var side = 0; side < Faces; side++) yield return FaceView(side, place, viewer);
+    }
+
+    private static View FaceView(int side, Vector3 place, Viewer viewer)
+    {
+        var (forward, up) = Sides[side];
+        return View.Perspective(new(place, Vector3.Cross(up, forward), up, forward), 90, 1, viewer.Near, viewer.Far);
     }
 
     public void EndFace()

@@ -188,7 +188,18 @@ public sealed class ParticleEffect : Renderer
         return true;
     }
 
-    private void CatchUp()
+    /// <summary>
+    /// Moves its particles on by at most so many steps towards the present, as being drawn would move them all at once, so that an
+    /// effect that has been playing unseen can be brought up to date a little at a time before it is first seen.
+    /// </summary>
+    /// <returns>False while it still lags behind.</returns>
+    public bool KeepUp(int steps)
+    {
+        CatchUp(steps);
+        return !isAlive || movedAge >= age;
+    }
+
+    private void CatchUp(int mostSteps = int.MaxValue)
     {
         if (!isAlive) return;
         var place = Transform.Matrix;
@@ -203,7 +214,7 @@ public sealed class ParticleEffect : Renderer
             foreach (var swarm in swarms) swarm.Emit(swarm.Emitter.Burst, place, 0);
             isBurstOwed = false;
         }
-        for (var steps = (int)MathF.Ceiling((age - movedAge) / LongestStep); steps > 0; steps--)
+        for (var steps = (int)MathF.Ceiling((age - movedAge) / LongestStep); steps > 0 && mostSteps-- > 0; steps--)
         {
             var seconds = (age - movedAge) / steps;
             foreach (var swarm in swarms)
