@@ -14,6 +14,7 @@ internal sealed class PresentingThread : IDisposable
     private readonly Thread thread;
     private readonly SemaphoreSlim handed = new(0), idle = new(0);
     private readonly CanvasFrame canvasFrame = new();
+    private readonly TextureStore textures;
     private PostChain post = null!;
     private CanvasPainter canvas = null!;
     private Order order;
@@ -23,8 +24,9 @@ internal sealed class PresentingThread : IDisposable
     /// <summary>Its context must be open already: see <see cref="Window.OpenPresenting"/>. It readies its passes meanwhile.</summary>
     public PresentingThread(Window window, TextureStore textures)
     {
-        (this.window, gl) = (window, window.Gl);
-        thread = new(() => Run(textures)) { Name = "Showing frames", IsBackground = true };
+        (this.window, gl, this.textures) = (window, window.Gl, textures);
+        textures.DefersFreeing = true;
+        thread = new(Run) { Name = "Showing frames", IsBackground = true };
         thread.Start();
     }
 
@@ -36,6 +38,7 @@ internal sealed class PresentingThread : IDisposable
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         gl.Flush();
         WaitIdle();
+        textures.LetGo();
         canvas.Take(list, canvasFrame);
         order = new(picture, plan, drawn, showing);
         handed.Release();
@@ -66,7 +69,7 @@ internal sealed class PresentingThread : IDisposable
         if (failure is { } thrown) throw new InvalidOperationException("Showing a frame failed.", thrown);
     }
 
-    private void Run(TextureStore textures)
+    private void Run()
     {
         window.UsePresenting();
         try

@@ -43,4 +43,20 @@ public sealed class ShowingTests : PictureTest
             return renderer.LastShown!;
         }
     }
+
+    [Fact]
+    public void A_texture_freed_while_a_handed_frame_may_still_draw_with_it_keeps_its_name_until_that_frame_is_done()
+    {
+        var (store, gl) = (Studio.Renderer.Textures, Studio.Window.Gl);
+        store.DefersFreeing = true;
+        var first = new Texture("first", () => new(1, 1, [1, 2, 3, 4]));
+        var name = store.Load(first);
+        store.Free(first);
+        var second = store.Load(new Texture("second", () => new(1, 1, [5, 6, 7, 8])));
+        Assert.NotEqual(name, second);
+        Assert.True(gl.IsTexture(name));
+
+        store.LetGo();
+        Assert.False(gl.IsTexture(name));
+    }
 }
