@@ -27,8 +27,8 @@ public sealed class GameWindow : IDisposable
         sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
 
-        // A Mac's window system wants its windows drawn into and shown from the main thread, so there the frames stay on it.
-        if (!OperatingSystem.IsMacOS()) renderer.ShowAside();
+        // Frames are not shown aside (GlRenderer.ShowAside): with the software rasteriser, two contexts that draw at the same time
+        // crash it now and then.
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;

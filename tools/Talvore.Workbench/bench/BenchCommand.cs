@@ -151,8 +151,6 @@ public static class BenchCommand
         using var studio = new Studio(new(), isHidden: false);
         studio.BeforeView = () =>
         {
-            // As the game shows its frames; the shot itself is still taken on this thread.
-            studio.Renderer.ShowAside();
             foreach (var quality in Qualities)
             {
                 Studio.SetQuality(quality);
