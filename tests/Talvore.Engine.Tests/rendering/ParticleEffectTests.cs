@@ -86,14 +86,29 @@ public sealed class ParticleEffectTests : EngineTest
         Assert.InRange(effect.Particles.Length, 300, 600);
     }
 
-    [Fact]
-    public void An_unprepared_loop_takes_at_once_the_room_that_its_particles_need_and_then_grows_no_more()
+    /// <summary>The store is a new one, or the one that a small puff of another emitter has left.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unprepared_loop_takes_at_once_the_room_that_its_particles_need_and_then_grows_no_more(bool takesAPuffsStore)
     {
+        var eye = new Eye(new(0, 0, -5), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+        LiveMesh? left = null;
+        if (takesAPuffsStore)
+        {
+            var puff = Spawn(new ParticleEffect(Puff));
+            puff.Play();
+            puff.Shape(eye);
+            left = puff.GeometryOf(0).Live;
+            Host.Run(1.1f);
+            Assert.False(puff.IsPlaying);
+        }
+
         var effect = new ParticleEffect(Puff with { Loops = true, Rate = 300, Life = (0.5f, 2) }) { PlaysWhenEnabled = true };
         Spawn(effect);
-        var eye = new Eye(new(0, 0, -5), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         Host.Run(0.05f);
         effect.Shape(eye);
+        if (takesAPuffsStore) Assert.Same(left, effect.GeometryOf(0).Live);
 
         var allocated = 0L;
         for (var frame = 0; frame < 40; frame++)
