@@ -101,13 +101,17 @@ public sealed class InvariantTests : IDisposable
         Finds(isTurnedToNothing ? "no place or turn" : null, breach);
     }
 
-    /// <summary>Each fight is watched honestly for a while; then what it has sent on its way is given a place, a turn or health that is none.</summary>
+    /// <summary>
+    /// Each fight is watched honestly for a while; then what it has sent on its way is given a place or a turn that is none, or it or
+    /// its monster more health than there can be.
+    /// </summary>
     [Theory]
     [InlineData("the deep boss", "place")]
     [InlineData("the deep boss", "health")]
     [InlineData("the Devil", "turn")]
     [InlineData("the Father", "turn")]
     [InlineData("heads that a trigger lets loose", "place")]
+    [InlineData("heads that a trigger lets loose", "a head's health")]
     [InlineData("a demon", "place")]
     public void What_a_fight_sends_on_its_way_is_watched_while_it_flies(string fight, string fault)
     {
@@ -119,7 +123,14 @@ public sealed class InvariantTests : IDisposable
         if (fault == "place") flying.Position = new(float.NaN, 0, 0);
         if (fault == "turn") flying.Rotation = new(float.NaN, 0, 0, 1);
         if (fault == "health") ProvingGround.Enemies()[0].Health.SetHealthPoint(10_000);
-        Finds(fault == "health" ? "more than" : "no place or turn", Record.Exception(() => game.Run(2)));
+        var breach = Record.Exception(() =>
+        {
+            // A shot that heals, by a single point.
+            if (fault == "a head's health")
+                game.Shoot(flying.SceneObject.Get<FlyingHeadAIBehaviour>().selfCollider, EquipmentType.M1911, damage: -1);
+            game.Run(2);
+        });
+        Finds(fault.EndsWith("health") ? "more than" : "no place or turn", breach);
     }
 
     [Theory]
