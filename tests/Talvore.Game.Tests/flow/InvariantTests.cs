@@ -103,17 +103,19 @@ public sealed class InvariantTests : IDisposable
 
     /// <summary>
     /// Each fight is watched honestly for a while; then what it has sent on its way is given a place or a turn that is none, or it or
-    /// its monster more health than there can be.
+    /// its monster more health than there can be. A fight without a fault raises nothing: the deep boss's later lives have more hit
+    /// points than his kind.
     /// </summary>
     [Theory]
     [InlineData("the deep boss", "place")]
     [InlineData("the deep boss", "health")]
+    [InlineData("the deep boss in his third life", null)]
     [InlineData("the Devil", "turn")]
     [InlineData("the Father", "turn")]
     [InlineData("heads that a trigger lets loose", "place")]
     [InlineData("heads that a trigger lets loose", "a head's health")]
     [InlineData("a demon", "place")]
-    public void What_a_fight_sends_on_its_way_is_watched_while_it_flies(string fight, string fault)
+    public void What_a_fight_sends_on_its_way_is_watched_while_it_flies(string fight, string? fault)
     {
         var sent = Fight(fight);
         Assert.Null(Record.Exception(() => game.Run(2)));
@@ -130,7 +132,7 @@ public sealed class InvariantTests : IDisposable
                 game.Shoot(flying.SceneObject.Get<FlyingHeadAIBehaviour>().selfCollider, EquipmentType.M1911, damage: -1);
             game.Run(2);
         });
-        Finds(fault.EndsWith("health") ? "more than" : "no place or turn", breach);
+        Finds(fault switch { null => null, "health" or "a head's health" => "more than", _ => "no place or turn" }, breach);
     }
 
     [Theory]
@@ -153,9 +155,20 @@ public sealed class InvariantTests : IDisposable
         switch (fight)
         {
             case "the deep boss":
-                Open(hall => hall.At(0, 0, yaw: 180).DeepBoss("boss", hall.At(0, 12, y: 3)));
-                var deep = Wake<DeepBossEnemyAIBehaviour>();
-                return () => deep.FlyingHeadsAIManager.flyingHeads.FirstOrDefault(head => head.IsAlive)?.Transform;
+                var deep = OpenTheDeepBoss();
+                return () => FlyingHeadOf(deep)?.Transform;
+            case "the deep boss in his third life":
+                // Two lives are shot away, each once the heads that hold him back are shot down, as in play.
+                var boss = OpenTheDeepBoss();
+                for (var life = 1; life <= 2; life++)
+                {
+                    ShootDownTheHeads(boss);
+                    game.Shoot(boss, EquipmentType.M1911, damage: boss.Health.HealthPoint);
+                }
+
+                Assert.Equal(3, boss.DeadAttempts);
+                Assert.True(boss.Health.HealthPoint > EnemyAIProps.ImmutableValue.GetHeath(boss.SelfType));
+                return () => FlyingHeadOf(boss)?.Transform;
             case "the Devil":
                 Open(hall => DevilAssembly.PlaceAt(
                     hall.At(0, 2, yaw: 180), hall.Things.Child("fighting"), hall.Things.Child("reward"), hall.Middle.Moment("afterwards")));
@@ -176,6 +189,12 @@ public sealed class InvariantTests : IDisposable
                 return () => Scene.Active.All<FlyingDemonCannonBullet>().FirstOrDefault(shot => shot.SelfCollider.Enabled)?.Transform;
         }
 
+        DeepBossEnemyAIBehaviour OpenTheDeepBoss()
+        {
+            Open(hall => hall.At(0, 0, yaw: 180).DeepBoss("boss", hall.At(0, 12, y: 3)));
+            return Wake<DeepBossEnemyAIBehaviour>();
+        }
+
         // A boss's spell is cast when it is first looked for, once the honest watch is over.
         static Func<Transform?> Cast(Action cast, Func<bool> isOnItsWay, Component spell)
         {
@@ -188,6 +207,16 @@ public sealed class InvariantTests : IDisposable
             };
         }
     }
+
+    /// <summary>Brings down each head as it flies, until the boss comes for the player.</summary>
+    private void ShootDownTheHeads(DeepBossEnemyAIBehaviour boss) => game.WaitUntil(() =>
+    {
+        if (FlyingHeadOf(boss) is { } head) game.Shoot(head.selfCollider, EquipmentType.M1911, damage: 1000);
+        return boss.CurrentState is DeepBossEnemyAIChaseTargetState;
+    }, seconds: 90);
+
+    private static FlyingHeadAIBehaviour? FlyingHeadOf(DeepBossEnemyAIBehaviour boss) =>
+        boss.FlyingHeadsAIManager.flyingHeads.FirstOrDefault(head => head.IsAlive);
 
     private static T Wake<T>() where T : AbstractEnemyAIBehaviour
     {
