@@ -39,35 +39,26 @@ internal sealed unsafe class CanvasPainter
         }
     }
 
-    /// <summary>
-    /// Sends what the list shows to the device, and copies the list into <paramref name="frame"/>, which
-    /// <see cref="Paint"/> reads, on another thread if need be, while the list is gathered anew.
-    /// </summary>
-    public void Take(CanvasDrawList list, CanvasFrame frame)
+    /// <summary>Into the framebuffer that is bound, which is <paramref name="targetSize"/> pixels large.</summary>
+    public void Paint(CanvasDrawList list, Vector2 targetSize)
     {
+        if (list.Vertices.IsEmpty) return;
         SendPictures(list);
         SendAtlas(list.Atlas);
-        frame.Copy(list, Display.Size, textures);
-    }
-
-    /// <summary>Into the framebuffer that is bound, which is <paramref name="targetSize"/> pixels large.</summary>
-    public void Paint(CanvasFrame frame, Vector2 targetSize)
-    {
-        if (frame.Vertices.IsEmpty) return;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, frame.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        var batches = frame.Batches;
+        var batches = list.Batches;
         for (var i = 0; i < batches.Length; i++)
         {
-            var end = i + 1 < batches.Length ? batches[i + 1].FirstVertex : frame.Vertices.Length;
+            var end = i + 1 < batches.Length ? batches[i + 1].FirstVertex : list.Vertices.Length;
             gl.Switch(EnableCap.Blend, !batches[i].IsOpaque);
-            Prepare(batches[i], frame.Pictures[i], frame.WindowSize, targetSize / frame.WindowSize);
+            Prepare(batches[i], targetSize / Display.Size);
             gl.DrawArrays(PrimitiveType.Triangles, batches[i].FirstVertex, (uint)(end - batches[i].FirstVertex));
         }
 
@@ -75,13 +66,13 @@ internal sealed unsafe class CanvasPainter
         gl.Disable(EnableCap.Blend);
     }
 
-    private void Prepare(in CanvasBatch batch, uint picture, Vector2 windowSize, Vector2 toTarget)
+    private void Prepare(in CanvasBatch batch, Vector2 toTarget)
     {
         var (corner, size) = (Vector2.Round(batch.Clip.Min * toTarget), Vector2.Round(batch.Clip.Size * toTarget));
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         var program = programs[(int)batch.Ink].Use();
-        program.Set("windowSize", windowSize);
-        if (picture != 0) gl.Bind(0, picture);
+        program.Set("windowSize", Display.Size);
+        if (batch.Picture is not null) textures.Bind(0, batch.Picture);
         if (batch.Ink == CanvasInk.Glyphs) gl.Bind(0, atlas);
         if (batch.Ink != CanvasInk.Veil) return;
         program.Set("_BaseIntensity", batch.BaseIntensity);
@@ -120,38 +111,5 @@ internal sealed unsafe class CanvasPainter
         fixed (byte* first = glyphs.Pixels)
             gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, 0, 0, GlyphAtlas.Side, (uint)glyphs.RowsInUse, PixelFormat.Red, PixelType.UnsignedByte, first);
-    }
-}
-
-/// <summary>A copy of one frame's canvas triangles, with the device's name for each batch's picture, kept from one frame to the next.</summary>
-internal sealed class CanvasFrame
-{
-    private CanvasVertex[] vertices = new CanvasVertex[4096];
-    private CanvasBatch[] batches = new CanvasBatch[64];
-    private uint[] pictures = new uint[64];
-    private int vertexCount, batchCount;
-
-    public ReadOnlySpan<CanvasVertex> Vertices => vertices.AsSpan(0, vertexCount);
-    public ReadOnlySpan<CanvasBatch> Batches => batches.AsSpan(0, batchCount);
-
-    /// <summary>For each batch, none where it shows no picture of its own.</summary>
-    public ReadOnlySpan<uint> Pictures => pictures.AsSpan(0, batchCount);
-
-    public Vector2 WindowSize { get; private set; }
-
-    public void Copy(CanvasDrawList list, Vector2 windowSize, TextureStore device)
-    {
-        WindowSize = windowSize;
-        (vertexCount, batchCount) = (list.Vertices.Length, list.Batches.Length);
-        if (vertices.Length < vertexCount) vertices = new CanvasVertex[Math.Max(vertexCount, 2 * vertices.Length)];
-        if (batches.Length < batchCount)
-        {
-            batches = new CanvasBatch[Math.Max(batchCount, 2 * batches.Length)];
-            pictures = new uint[batches.Length];
-        }
-
-        list.Vertices.CopyTo(vertices);
-        list.Batches.CopyTo(batches);
-        for (var i = 0; i < batchCount; i++) pictures[i] = batches[i].Picture is { } picture ? device.Load(picture) : 0;
     }
 }

@@ -21,9 +21,6 @@ internal sealed class WorldPainter
     private readonly SkyPainter sky;
     private readonly OutlinePainter outlines;
 
-    /// <summary>Taken in turn, so that one frame's picture may be finished while the next is drawn.</summary>
-    private readonly RenderTarget[] pictures;
-
     public WorldPainter(GL gl, MeshStore meshes, TextureStore textures)
     {
         this.gl = gl;
@@ -33,19 +30,16 @@ internal sealed class WorldPainter
         lighting = new(cast.Sight, cascades);
         surfaces = new(gl, meshes, textures, lighting, cast.Sight);
         (sky, outlines) = (new(gl, meshes, textures, lighting), new(gl, meshes, cast));
-        pictures = [new(gl, hasDepth: true), new(gl, hasDepth: true)];
-        Picture = pictures[0];
+        Picture = new(gl, hasDepth: true);
         Rehearsal = new(gl, surfaces, meshes, lighting);
     }
 
-    /// <summary>The one last painted.</summary>
-    public RenderTarget Picture { get; private set; }
+    public RenderTarget Picture { get; }
     public ShaderRehearsal Rehearsal { get; }
 
     public void Paint(Viewer viewer, int width, int height, float aspect, float exposureStops)
     {
         var view = Light(viewer, height, aspect, exposureStops);
-        Picture = pictures[Picture == pictures[0] ? 1 : 0];
         Picture.Begin(width, height);
         Clear();
         var heldView = View.Perspective(viewer.Eye, viewer.HeldFieldOfView ?? viewer.FieldOfView, aspect, HeldNear, HeldFar);

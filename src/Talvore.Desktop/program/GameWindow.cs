@@ -26,9 +26,6 @@ public sealed class GameWindow : IDisposable
         // Sound first, so that a level's clips are made beside its pictures, and their waste is cleared away with the rest.
         sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
-
-        // Frames are not shown aside (GlRenderer.ShowAside): with the software rasteriser, two contexts that draw at the same time
-        // crash it now and then.
         events = new WindowEvents(window) { FeedsDevices = feedsDevices };
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;
@@ -54,7 +51,8 @@ public sealed class GameWindow : IDisposable
     {
         sound?.Update();
         if (window.IsMinimized) return;
-        renderer.Show();
+        renderer.Draw();
+        window.Present();
     }
 
     public void Dispose()

@@ -11,8 +11,6 @@ public sealed unsafe class Window : IDisposable
     private const int FirstWidth = 1280, FirstHeight = 720;
 
     private readonly SDL_GLContextState* context;
-    private SDL_Window* aside;
-    private SDL_GLContextState* presenting;
     private int appliedVSync = -1;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -66,58 +64,19 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>
-    /// Gives the window a second context, which shares all the first one's objects but its containers (framebuffers and vertex
-    /// arrays), for a thread that draws into the window and shows it. The first context moves to a hidden window of its own, so that
-    /// from now on it draws into framebuffers alone and never meets the window's own pictures, which the other resizes.
-    /// </summary>
-    /// <returns>False if the system gives no such context; all stays as it was.</returns>
-    public bool OpenPresenting()
-    {
-        if (presenting is not null) return true;
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        aside = SDL_CreateWindow(Title, 1, 1, flags);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        if (aside is not null) presenting = SDL_GL_CreateContext(Handle);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
-        if (presenting is not null && SDL_GL_MakeCurrent(aside, context)) return true;
-
-        Log.Warning($"The window has no second context to show frames from ({SDL_GetError()?.TrimEnd('.')}).");
-        ClosePresenting();
-        return false;
-    }
-
-    /// <summary>On the thread that calls it, from now on until <see cref="ReleasePresenting"/>.</summary>
-    public void UsePresenting() => SDL_GL_MakeCurrent(Handle, presenting);
-
-    public void ReleasePresenting() => SDL_GL_MakeCurrent(Handle, null);
-
     /// <summary>Shows what has been drawn.</summary>
-    public void Present() => Present(RenderPipeline.Current.VSyncCount);
-
-    /// <param name="wanted">Screen refreshes a frame: none to show it at once.</param>
-    public void Present(int wanted)
+    public void Present()
     {
+        var wanted = RenderPipeline.Current.VSyncCount;
         if (wanted != appliedVSync) SDL_GL_SetSwapInterval(appliedVSync = wanted);
         SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()
     {
-        ClosePresenting();
         if (context is not null) SDL_GL_DestroyContext(context);
         if (Handle is not null) SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private void ClosePresenting()
-    {
-        // The first context goes back to the window before the hidden one that it was current on goes.
-        if (aside is not null && context is not null) SDL_GL_MakeCurrent(Handle, context);
-        if (presenting is not null) SDL_GL_DestroyContext(presenting);
-        if (aside is not null) SDL_DestroyWindow(aside);
-        presenting = null;
-        aside = null;
     }
 
     private static WindowException Missing(string what) => new($"{Title} needs {what}, and found none ({SDL_GetError()?.TrimEnd('.')}).");

@@ -157,7 +157,8 @@ public static class BenchCommand
                 figures.ReportFrames(quality, FrameTimes.Measure(frames, () =>
                 {
                     studio.Host.Step();
-                    studio.Renderer.Show();
+                    studio.Renderer.Draw();
+                    studio.Window.Present();
                 }));
             }
 

@@ -13,7 +13,6 @@ public sealed unsafe class TextureStore(GL gl)
     private const float Sharpening = -0.6f;
 
     private readonly ConcurrentDictionary<Texture, uint> handles = [];
-    private readonly List<uint> freed = [];
 
     public int Count => handles.Count;
 
@@ -59,23 +58,8 @@ public sealed unsafe class TextureStore(GL gl)
         }
     }
 
-    /// <summary>
-    /// Another thread draws with the textures of a frame after it was handed over, by their names. So a freed texture keeps its name
-    /// until <see cref="LetGo"/>, and no new texture takes that name while the frame that asked for the old one is drawn.
-    /// </summary>
-    public bool DefersFreeing { get; set; }
-
     public void Free(Texture texture)
     {
-        if (!handles.TryRemove(texture, out var handle)) return;
-        if (DefersFreeing) freed.Add(handle);
-        else gl.DeleteTexture(handle);
-    }
-
-    /// <summary>Lets go of the textures freed since the last call. Only while no other thread draws with them.</summary>
-    public void LetGo()
-    {
-        foreach (var handle in freed) gl.DeleteTexture(handle);
-        freed.Clear();
+        if (handles.TryRemove(texture, out var handle)) gl.DeleteTexture(handle);
     }
 }

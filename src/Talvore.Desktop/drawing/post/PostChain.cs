@@ -22,60 +22,39 @@ internal sealed class PostChain(GL gl)
     private readonly RenderTarget finished = new(gl);
     private readonly RenderTarget[] blurred = [new(gl), new(gl)];
 
-    /// <summary>All that the passes read of the game, taken while it stands still, so that they may run while it moves on.</summary>
-    public static PostPlan Plan(Viewer viewer, in PostLook look)
-    {
-        var grading = Active<GradingPass>() ?? Ungraded;
-        return new()
-        {
-            Processes = viewer.HasPostProcessing,
-            SmoothsEdges = viewer.AntiAliasing != AntiAliasing.None,
-            BlurRounds = Active<BlurPass>()?.Rounds ?? -1,
-            Grain = new(viewer.HasPostProcessing ? Grain : 0, Clock.Frame % 64),
-            Bloom = look.Bloom,
-            ShadowTint = Rgb(grading.Shadows * look.Filter),
-            HighlightTint = Rgb(grading.Highlights * look.Filter),
-            BlackLevel = Rgb(grading.Floor),
-            Saturation = look.Saturation * grading.Saturation,
-            Contrast = look.Contrast * grading.Contrast - 1,
-            Vignette = look.VignetteColor.WithAlpha(look.Vignette).ToVector(),
-        };
-
-        static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
-    }
-
-    public void Run(RenderTarget picture, in PostPlan plan, uint output, int width, int height)
+    public void Run(RenderTarget picture, Viewer viewer, in PostLook look, uint output, int width, int height)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        var blurs = plan.BlurRounds >= 0;
-        if (plan.Processes)
+        var grain = new Vector2(viewer.HasPostProcessing ? Grain : 0, Clock.Frame % 64);
+        var blurring = Active<BlurPass>();
+        if (viewer.HasPostProcessing)
         {
             var glow = bloom.Spread(picture);
-            var isLast = !blurs && picture.Width == width && picture.Height == height;
+            var isLast = blurring is null && picture.Width == width && picture.Height == height;
             if (isLast) gl.DrawInto(output, width, height);
             else finished.Begin(picture.Width, picture.Height);
             var smoothing = picture.Height < height * CoarseScale ? finishCoarse : finishSmoothly;
-            var pass = plan.SmoothsEdges ? smoothing : finish;
+            var pass = viewer.AntiAliasing == AntiAliasing.None ? finish : smoothing;
             gl.Bind(1, glow.Near.Texture);
             gl.Bind(2, glow.Middle.Texture);
             gl.Bind(3, glow.Far.Texture);
-            SetLook(pass.Program.Use(), plan);
+            SetLook(pass.Program.Use(), look);
             pass.Program.Set("glowShares", glow.Shares);
             pass.Program.Set("middleTexel", glow.Middle.Texel);
             pass.Program.Set("farTexel", glow.Far.Texel);
-            pass.Program.Set("grain", isLast ? plan.Grain : Vector2.Zero);
+            pass.Program.Set("grain", isLast ? grain : Vector2.Zero);
             pass.Program.Set("sharpening", 0.1f + 0.5f * (1 - picture.Height / (float)height));
             pass.Run(picture);
             if (isLast) return;
             picture = finished;
         }
 
-        if (blurs) picture = Blur(picture, plan.BlurRounds);
+        if (blurring is not null) picture = Blur(picture, blurring.Rounds);
         gl.DrawInto(output, width, height);
-        enlarge.Program.Use().Set("grain", plan.Grain);
-        enlarge.Program.Set("crispness", blurs ? 0 : Crispness);
+        enlarge.Program.Use().Set("grain", grain);
+        enlarge.Program.Set("crispness", blurring is null ? Crispness : 0);
         enlarge.Run(picture);
     }
 
@@ -89,18 +68,21 @@ internal sealed class PostChain(GL gl)
         return null;
     }
 
-    private static void SetLook(ShaderProgram program, in PostPlan plan)
+    private static void SetLook(ShaderProgram program, in PostLook look)
     {
+        var grading = Active<GradingPass>() ?? Ungraded;
         program.Set("nearGlow", 1);
         program.Set("middleGlow", 2);
         program.Set("farGlow", 3);
-        program.Set("bloom", plan.Bloom);
-        program.Set("shadowTint", plan.ShadowTint);
-        program.Set("highlightTint", plan.HighlightTint);
-        program.Set("blackLevel", plan.BlackLevel);
-        program.Set("saturation", plan.Saturation);
-        program.Set("contrast", plan.Contrast);
-        program.Set("vignette", plan.Vignette);
+        program.Set("bloom", look.Bloom);
+        program.Set("shadowTint", Rgb(grading.Shadows * look.Filter));
+        program.Set("highlightTint", Rgb(grading.Highlights * look.Filter));
+        program.Set("blackLevel", Rgb(grading.Floor));
+        program.Set("saturation", look.Saturation * grading.Saturation);
+        program.Set("contrast", look.Contrast * grading.Contrast - 1);
+        program.Set("vignette", look.VignetteColor.WithAlpha(look.Vignette).ToVector());
+
+        static Vector3 Rgb(Color color) => color.ToVector().AsVector3();
     }
 
     private RenderTarget Blur(RenderTarget picture, int rounds)
@@ -116,23 +98,4 @@ internal sealed class PostChain(GL gl)
 
         return picture;
     }
-}
-
-/// <summary>What the finishing passes are to do with one frame's picture.</summary>
-internal readonly record struct PostPlan
-{
-    public bool Processes { get; init; }
-    public bool SmoothsEdges { get; init; }
-
-    /// <summary>Below zero, the picture is not blurred.</summary>
-    public int BlurRounds { get; init; }
-
-    public Vector2 Grain { get; init; }
-    public float Bloom { get; init; }
-    public Vector3 ShadowTint { get; init; }
-    public Vector3 HighlightTint { get; init; }
-    public Vector3 BlackLevel { get; init; }
-    public float Saturation { get; init; }
-    public float Contrast { get; init; }
-    public Vector4 Vignette { get; init; }
 }
