@@ -48,6 +48,18 @@ internal sealed unsafe class PointerReader(Window window)
         }
     }
 
+    /// <summary>
+    /// Tells the engine whether a touch screen is known at start. Some systems learn of theirs only at its first touch, and the first
+    /// finger tells the engine of it then.
+    /// </summary>
+    public static void FeedTouchScreens()
+    {
+        using var known = SDL_GetTouchDevices();
+        var isPresent = false;
+        for (var index = 0; known is not null && index < known.Count; index++) isPresent |= IsScreen(known[index]);
+        Devices.Touchscreen.FeedPresence(isPresent);
+    }
+
     public void ApplyCursor()
     {
         var cursor = Devices.Cursor;
@@ -66,9 +78,11 @@ internal sealed unsafe class PointerReader(Window window)
 
     private static Vector2 Size => Display.Size;
 
+    private static bool IsOnScreen(SDL_TouchFingerEvent finger) => IsScreen(finger.touchID);
+
     // A laptop's touch pad reports fingers too.
-    private static bool IsOnScreen(SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID)
+    private static bool IsScreen(SDL_TouchID device) =>
+        SDL_GetTouchDeviceType(device)
             is not (SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE);
 
     private static MouseButton? ButtonOf(SDLButton button) => button switch

@@ -5,16 +5,23 @@ using static SDL.SDL3;
 namespace Talvore.Desktop;
 
 /// <summary>Carries what happens to the window and its devices into the engine, once a frame.</summary>
-public sealed unsafe class WindowEvents(Window window) : IDisposable
+public sealed unsafe class WindowEvents : IDisposable
 {
     private readonly List<SDL_Event> happenings = [];
-    private readonly PointerReader pointers = new(window);
+    private readonly PointerReader pointers;
     private readonly GamepadReader gamepads = new();
+
+    /// <param name="feedsDevices">Off while something other than the person at the desk feeds the devices.</param>
+    public WindowEvents(Window window, bool feedsDevices = true)
+    {
+        pointers = new PointerReader(window);
+        FeedsDevices = feedsDevices;
+        if (feedsDevices) PointerReader.FeedTouchScreens();
+    }
 
     public bool IsCloseRequested { get; private set; }
 
-    /// <summary>Off while something other than the person at the desk feeds the devices.</summary>
-    public bool FeedsDevices { get; init; } = true;
+    public bool FeedsDevices { get; }
 
     public void Pump()
     {

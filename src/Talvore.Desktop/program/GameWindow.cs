@@ -26,7 +26,7 @@ public sealed class GameWindow : IDisposable
         // Sound first, so that a level's clips are made beside its pictures, and their waste is cleared away with the rest.
         sound = SoundDevice.Open();
         renderer = new GlRenderer(window);
-        events = new WindowEvents(window) { FeedsDevices = feedsDevices };
+        events = new WindowEvents(window, feedsDevices);
         Display.Size = window.PixelSize;
         App.LinkRequested += OpenInBrowser;
     }

@@ -31,6 +31,7 @@ public sealed class MenuFlowTests
         Visit<HelpAndGuideState>(menu.helpAndGuideButton, game.Get<HelpAndGuideWidget>().backButton);
 
         var view = game.Get<SettingsWidget>();
+        var wereTouchControlsShown = Settings.Mobile.CanShowMobileUI;
         Visit<SettingsState>(menu.settingsButton, view.backButton, () =>
         {
             Slider[] sliders = [view.effectsAudioSlider, view.musicAudioSlider, view.mouseSensitivitySlider, view.brightnessSlider];
@@ -58,7 +59,7 @@ public sealed class MenuFlowTests
         Assert.Equal(GameDifficulty.Hard, Settings.SettingsGameDifficulty.CurrentGameDifficulty);
         Assert.Equal((3, true, false, true),
             (graphics.GetQualityLevel(), graphics.IsVSyncOn, graphics.IsShadowsOn, graphics.IsPostProcessingOn));
-        Assert.False(Settings.Mobile.CanShowMobileUI);
+        Assert.Equal(!wereTouchControlsShown, Settings.Mobile.CanShowMobileUI);
         Assert.Equal(
             [view.effectsAudioSlider.Value, view.musicAudioSlider.Value, view.mouseSensitivitySlider.Value, view.brightnessSlider.Value],
             [Settings.Audio.EffectAudioVolume, Settings.Audio.MusicAudioVolume, Settings.Character.MouseSensitivity, graphics.Brightness]);

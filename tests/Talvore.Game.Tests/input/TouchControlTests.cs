@@ -14,6 +14,7 @@ public sealed class TouchControlTests : EngineTest
     public TouchControlTests()
     {
         GameContent.Install();
+        Devices.Touchscreen.FeedPresence(true);
         var canvas = Canvas.Create("Canvas");
         _ = new TouchPanel(canvas.Rect);
         input = canvas.Rect.Add(new PlayerInputSystem());

@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>As in the real program, frames go by while a level loads and last as long as they take. No two runs are alike.</summary>
     public bool RunsInRealTime { get; init; }
 
+    /// <summary>The system tells of a touch screen from the start, as a phone or a tablet does.</summary>
+    public bool HasTouchscreen { get; init; }
+
     /// <summary>Off, logged errors are only collected.</summary>
     public bool StopsAtErrors { get; init; } = true;
 

@@ -182,6 +182,7 @@ public sealed partial class GameDriver : IDisposable
     private void Start(string? save, Action? arrange)
     {
         host = new GameHost(options.Seed, save is null ? null : PreferenceStore.FromJson(save)) { RunsInRealTime = options.RunsInRealTime };
+        Devices.Touchscreen.FeedPresence(options.HasTouchscreen);
         GameContent.PaintFirstPicture();
         window = options.HasWindow ? new GameWindow(VirtualScreen.OpenWindow(isHidden: false), feedsDevices: false) : null;
         (mainStates, playerStates) = (null, null);

@@ -41,7 +41,7 @@ public sealed record Playthrough(int? Level = null, int Seed = 0, GameDifficulty
         new(new DriverOptions
         {
             Seed = Seed, FrameSeconds = DriverOptions.SecondsOfFrame(FrameRate), HasWindow = HasWindow, RunsInRealTime = RunsInRealTime,
-            Arrange = Arrange + PrepareSave,
+            HasTouchscreen = Device == Workbench.Device.Touch, Arrange = Arrange + PrepareSave,
         });
 
     public Autopilot PilotFor(GameDriver game) => new(game, Seed, Device) { Difficulty = Difficulty, Skill = Skill };

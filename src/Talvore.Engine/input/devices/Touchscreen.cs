@@ -9,6 +9,14 @@ public sealed class Touchscreen
 
     public ReadOnlySpan<TouchSlot> Slots => slots;
 
+    /// <summary>
+    /// Whether the system has a touch screen, as the desktop reports at start. Some systems know of one only once it is touched, so a
+    /// finger that comes down tells of it too.
+    /// </summary>
+    public bool IsPresent { get; private set; }
+
+    public void FeedPresence(bool isPresent) => IsPresent = isPresent;
+
     /// <summary>Touches down, or moves a finger that is down already.</summary>
     public void FeedTouch(long finger, Vector2 position)
     {
@@ -18,6 +26,7 @@ public sealed class Touchscreen
             return;
         }
 
+        IsPresent = true;
         foreach (var slot in slots)
             if (slot.TryTake(finger, position)) return;
     }

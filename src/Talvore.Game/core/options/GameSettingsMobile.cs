@@ -4,7 +4,8 @@ public sealed class GameSettingsMobile
 {
     private const string showMobileUIKey = "showMobileUIKey";
 
-    public bool CanShowMobileUI { get => Preferences.GetFlag(showMobileUIKey, true); set => Preferences.SetFlag(showMobileUIKey, value); }
+    /// <summary>Until the player chooses, the touch controls are shown only where there is a touch screen.</summary>
+    public bool CanShowMobileUI { get => Preferences.GetFlag(showMobileUIKey, Devices.Touchscreen.IsPresent); set => Preferences.SetFlag(showMobileUIKey, value); }
 
     public void ShowMobileUI(bool isOn) => CanShowMobileUI = isOn;
 }

@@ -13,6 +13,7 @@ public sealed class UIMobileInput : Component
     public required Color disabledColor;
     private Tween? currentTween;
     private Vector3 originalPosition;
+    private Action? layout;
 
     public required UIMobileJoystick Move { get; set; }
     public required UIMobileButtonShootController Shoot { get; set; }
@@ -37,6 +38,8 @@ public sealed class UIMobileInput : Component
     {
         originalPosition = Transform.LocalPosition;
         UpdateShowMobileUI();
+        Devices.InUseChanged += ShowOnFirstTouch;
+        Lifetime.Register(() => Devices.InUseChanged -= ShowOnFirstTouch);
         Move.Setup();
         Shoot.Setup(activeColor, disabledColor);
         EquipmentSelector.Setup(activeColor, disabledColor);
@@ -66,12 +69,21 @@ public sealed class UIMobileInput : Component
         foreach (var control in Controls) control.SelfReset();
     }
 
-    public void TryShowForFPS() => ShowOrOnlyPause(Move, Shoot, Reload, Jump, EquipmentSelector, Crouch, Aim, Flashlight, Heal, Pause);
+    public void TryShowForFPS()
+    {
+        layout = TryShowForFPS;
+        ShowOrOnlyPause(Move, Shoot, Reload, Jump, EquipmentSelector, Crouch, Aim, Flashlight, Heal, Pause);
+    }
 
-    public void TryShowForWatcherState() => ShowOrOnlyPause(Move, Jump, Crouch, Pause);
+    public void TryShowForWatcherState()
+    {
+        layout = TryShowForWatcherState;
+        ShowOrOnlyPause(Move, Jump, Crouch, Pause);
+    }
 
     public void TryShowForMiniGameRope()
     {
+        layout = TryShowForMiniGameRope;
         if (ShowMobileUI) ShowOnly(Move);
     }
 
@@ -84,6 +96,17 @@ public sealed class UIMobileInput : Component
     public void TryShowInteract() => TryIndicate(Interact, isShown: true);
 
     public void TryHideInteract() => TryIndicate(Interact, isShown: false);
+
+    /// <summary>
+    /// A system may tell of its touch screen only when it is first touched. Then, unless the player has chosen, the controls that were
+    /// hidden come at once, in the layout that was last asked for.
+    /// </summary>
+    private void ShowOnFirstTouch()
+    {
+        if (ShowMobileUI || Devices.InUse != InputDevice.Touch) return;
+        UpdateShowMobileUI();
+        if (ShowMobileUI) layout?.Invoke();
+    }
 
     private void Park()
     {
