@@ -69,8 +69,8 @@ prove_game_starts() {
     echo "The game's program drew its first screen ($picture) and closed on Alt+F4." >&2
 }
 
-# A copy of the game's folder without one file: the player must be told in a box, which ends the program once it is answered, and the log
-# must name what is missing.
+# A copy of the game's folder without one file: the player must be told in a box, which ends the program once it is answered. The log
+# must name what is missing in the line of the game's error, not in a stack trace, and keep the words of the box, which must name it too.
 prove_missing_file_is_told() {
     local file=$1 log=$2 folder=$windows_folder/without-$1 picture=$windows_folder/without-$1.png window
     local output=$folder.out
@@ -84,9 +84,20 @@ prove_missing_file_is_told() {
     wait_for_end "$game" || fail "Without $file, the game did not end when its box was answered." "$output"
     ((exit_code == 1)) || fail "Without $file, the game ended with $exit_code, not 1." "$output"
     [[ -f $log ]] || fail "Without $file, the game kept no log at $log." "$output"
-    grep -qF "${file%.dll}" "$log" || fail "Without $file, the game's log does not name it." "$log"
+    local name=${file%.dll}
+    has_line "$log" "Error: " "'$name'" || has_line "$log" "Error: " "'$name," ||
+        fail "Without $file, the game's log has no error that names it." "$log"
+    has_line "$log" "Box \"Talvore\": Talvore cannot start, for a part of it is missing or damaged: $name. " ||
+        fail "Without $file, the game's box did not name it, or its words were not logged." "$log"
     rm -rf "$folder"
     echo "Without $file, the game said so in a box ($picture) and in its log." >&2
+}
+
+# Whether the file has a line that begins with the words, and, if others are given, holds them after those.
+has_line() {
+    awk -v start="$2" -v within="${3-}" '
+        index($0, start) == 1 && (within == "" || index(substr($0, length(start) + 1), within)) { found = 1 }
+        END { exit !found }' "$1"
 }
 
 # Prints the id of the game's window, or of its box, once a picture of it, kept in the file, is more than one flat colour. Says why not,

@@ -28,13 +28,13 @@ internal sealed class DesktopGame : IDisposable
         try
         {
             Play();
-            if (App.ExitReason is { } reason) Notice.Tell($"{reason} The log is at {logPath}");
+            if (App.ExitReason is { } reason) Notice.Tell($"{reason} The log is at {logPath}", Log.Info);
             return App.ExitCode ?? 0;
         }
         catch (WindowException missing)
         {
             Log.Error(missing.Message);
-            Notice.Tell(missing.Message);
+            Notice.Tell(missing.Message, Log.Info);
             return Notice.Failed;
         }
         catch (Exception failure)
@@ -72,7 +72,7 @@ internal sealed class DesktopGame : IDisposable
     {
         Log.Error(failure.ToString());
         save.Save();
-        Notice.Tell(Notice.Describe(failure, logPath));
+        Notice.Tell(Notice.Describe(failure, logPath), Log.Info);
         return Notice.Failed;
     }
 }

@@ -13,20 +13,27 @@ internal static partial class Notice
 
     private const uint ErrorBox = 0x10;
 
-    public static void Tell(string message)
+    /// <param name="keep">Writes a line to the log: the words of a box, which nothing else would keep.</param>
+    public static void Tell(string message, Action<string> keep)
     {
         Console.Error.WriteLine(message);
+        if (!OperatingSystem.IsWindows()) return;
 
         // App.Name is a constant, so it is copied into this program and loads nothing.
-        if (OperatingSystem.IsWindows()) MessageBox(0, message, App.Name, ErrorBox);
+        keep($"Box \"{App.Name}\": {message.ReplaceLineEndings(" ")}");
+        MessageBox(0, message, App.Name, ErrorBox);
     }
 
-    /// <summary>The words for a failure that the game did not foresee. A missing or damaged part is said to be one.</summary>
-    public static string Describe(Exception failure, string logPath) =>
-        failure is DllNotFoundException or FileNotFoundException or FileLoadException or BadImageFormatException
-            ? $"{App.Name} cannot start, for a part of it is missing or damaged. Installing it again may mend this. The log, which " +
-              $"names the part, is at {logPath}"
-            : $"{App.Name} has stopped after an unexpected failure. The log is at {logPath}";
+    /// <summary>The words for a failure that the game did not foresee. A missing or damaged part is said to be one, and named.</summary>
+    public static string Describe(Exception failure, string logPath)
+    {
+        if (failure is not (DllNotFoundException or FileNotFoundException or FileLoadException or BadImageFormatException))
+            return $"{App.Name} has stopped after an unexpected failure. The log is at {logPath}";
+        var missing = $"{App.Name} cannot start, for a part of it is missing or damaged";
+        return PartOf(failure) is { } part
+            ? $"{missing}: {part}. Installing it again may mend this. The log is at {logPath}"
+            : $"{missing}. Installing it again may mend this. The log, which names the part, is at {logPath}";
+    }
 
     /// <summary>
     /// For a failure before the game keeps its log, which may be that the libraries that keep it cannot be loaded. The log is started
@@ -38,20 +45,48 @@ internal static partial class Notice
         var data = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var folder = Path.Combine(data, App.Name);
         var logPath = Path.Combine(folder, LogName);
+        StreamWriter? log = null;
         try
         {
             Directory.CreateDirectory(folder);
-            using var log = new StreamWriter(new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            log = new StreamWriter(new FileStream(logPath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
             log.WriteLine($"Error: {failure}");
         }
         catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
         {
+            log?.Dispose();
+            log = null;
             Console.Error.WriteLine(failure);
             logPath = $"nowhere, for {logPath} cannot be written ({refused.Message})";
         }
 
-        Tell(Describe(failure, logPath));
+        using (log) Tell(Describe(failure, logPath), line => Keep(log, line));
         return Failed;
+    }
+
+    /// <summary>The part as the runtime names it: an assembly, or a native library as the code that imports it names it.</summary>
+    private static string? PartOf(Exception failure) => failure switch
+    {
+        FileNotFoundException { FileName: { } name } => AssemblyOrFile(name),
+        FileLoadException { FileName: { } name } => AssemblyOrFile(name),
+        BadImageFormatException { FileName: { } name } => AssemblyOrFile(name),
+        DllNotFoundException { Message: var message } when message.Split('\'') is [_, { Length: > 0 } name, ..] => name,
+        _ => null,
+    };
+
+    // An assembly is named with its version and the rest, after commas.
+    private static string AssemblyOrFile(string name) => Path.GetFileName(name.Split(',')[0].Trim());
+
+    // A full disk must not keep the box from showing.
+    private static void Keep(StreamWriter? log, string line)
+    {
+        try
+        {
+            log?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     [LibraryImport("user32.dll", EntryPoint = "MessageBoxW", StringMarshalling = StringMarshalling.Utf16)]

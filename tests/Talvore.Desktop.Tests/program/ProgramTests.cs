@@ -63,7 +63,7 @@ public sealed class ProgramTests
         desk.Launch(missing: file);
         var (code, complaint) = desk.WaitForExit();
         Assert.NotEqual(0, code);
-        Assert.StartsWith("Talvore cannot start, for a part of it is missing or damaged", complaint.TrimEnd().Split('\n')[^1]);
+        Assert.StartsWith($"Talvore cannot start, for a part of it is missing or damaged: {name}. ", complaint.TrimEnd().Split('\n')[^1]);
         Assert.Contains(name, desk.Log);
     }
 
