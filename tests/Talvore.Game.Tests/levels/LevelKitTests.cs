@@ -32,6 +32,21 @@ public sealed class LevelKitTests : EngineTest
     }
 
     [Fact]
+    public void A_route_step_names_its_target_only_when_it_has_one()
+    {
+        var plan = LevelPlan.Build("trial", level =>
+        {
+            var hall = level.Begin("hall", (8, 3, 8), Styles.House);
+            hall.At(2, 2).Step(StepKind.Fight);
+            hall.At(-2, 2).Step(StepKind.Take, new SceneObject("key"));
+            hall.Middle.Finish();
+        });
+
+        Assert.Equal(
+            ["Fight in 'hall'", "Take key in 'hall'", "Finish in 'hall'"], plan.Route.Select(step => step.ToString().Split(" at ")[0]));
+    }
+
+    [Fact]
     public void BreachesOfTheRulesAreNamed()
     {
         var breaches = LevelRules.Breaches(LevelPlan.Build("trial", level =>

@@ -38,5 +38,6 @@ public sealed record RouteStep(StepKind Kind, Spot Spot)
 
     public bool IsOverWalkMesh => Kind is not (StepKind.JumpTo or StepKind.CrossTo or StepKind.CrouchTo);
 
-    public override string ToString() => $"{Kind} {Target?.Name} in '{Spot.Space.Name}' at {Spot.Position - Spot.Space.Origin:0.#}";
+    public override string ToString() =>
+        $"{Kind}{(Target is { } target ? $" {target.Name}" : "")} in '{Spot.Space.Name}' at {Spot.Position - Spot.Space.Origin:0.#}";
 }
