@@ -21,3 +21,9 @@ build() {
     local output
     output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
 }
+
+# Publishes a program in Release, for this machine, into artifacts/publish; speaks only when that fails.
+publish() {
+    local output
+    output=$(dotnet publish "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
+}
