@@ -38,7 +38,6 @@ internal sealed class WalkTileBaker
 
     private Span<Solid> Column(int index) => solids.AsSpan(index * MaxSolids, counts[index]);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Sample(in WalkBox box, int originX, int originZ)
     {
         Span<Vector3> axes =
@@ -77,7 +76,6 @@ internal sealed class WalkTileBaker
     }
 
     /// <summary>Solids without standing room between them become one, so every top that is left has room above it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Insert(int column, Solid solid)
     {
         var (first, kept) = (column * MaxSolids, 0);
@@ -99,7 +97,6 @@ internal sealed class WalkTileBaker
         counts[column] = kept;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkEdges()
     {
         for (var z = 1; z < Side - 1; z++)
@@ -130,7 +127,6 @@ internal sealed class WalkTileBaker
         return found;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(WalkTile tile)
     {
         floors.Clear();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Talvore.Engine;
 
@@ -15,10 +14,9 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
     public int TriangleCount => Indices.Length / 3;
 
     /// <summary>
-    /// Every mesh of a level is made while it loads, many at once, while the runtime is still compiling the rest: a plain loop,
-    /// compiled at once, in place of a query that called two small methods in their first, slow form for every vertex.
+    /// Every mesh of a level is made while it loads, many at once: a plain loop, in place of a query that called two small methods
+    /// for every vertex.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Bounds BoundsOf(Vertex[] vertices)
     {
         var (min, max) = (Bounds.Empty.Min, Bounds.Empty.Max);

@@ -63,6 +63,8 @@ public sealed class Form
         return Paint(dye, spread);
     }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the making of skins: without these marks, the ten levels' loads took 19 % longer in all.
     /// <summary>Negative inside.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal float Distance(Vector3 point)

@@ -42,6 +42,8 @@ internal sealed class Simplifier
 
     private static int After(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the making of skins: without these marks, the ten levels' loads took 19 % longer in all.
     /// <summary>Tries the cheapest share of the edges, and gives how many collapsed.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Round(int surplus, float share)

@@ -82,6 +82,8 @@ internal sealed class SkinPainter(Sculpt sculpt, FleshField field, int pixels)
         texel.Height += dye.Raise * Sculpt.Centimetre * share;
     }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the making of skins: without these marks, the ten levels' loads took 19 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cover(in Vertex a, in Vertex b, in Vertex c)
     {

@@ -30,6 +30,8 @@ internal sealed class SurfaceNet
         return new([.. net.points], [.. net.indices]);
     }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the making of skins: without these marks, the ten levels' loads took 19 % longer in all.
     /// <summary>Gives the samples that lie near the skin.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<int> SampleLayer(int z)

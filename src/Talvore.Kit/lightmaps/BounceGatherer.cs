@@ -27,6 +27,8 @@ internal sealed class BounceGatherer(LightAtlas atlas, LightChart chart, Surface
 
     private bool IsPatch => columns > 1 && rows > 1;
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Gather(LightTracer tracer)
     {

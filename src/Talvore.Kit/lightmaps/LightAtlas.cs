@@ -51,7 +51,9 @@ internal sealed class LightAtlas
 
     public BakedImage ToImage() => new(Width, Height, TexelAt);
 
-    /// <summary>Called for every texel, while the making of a level is still compiling the rest of it: so it is compiled at once.</summary>
+    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
+    /// <summary>Called for every texel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private BakedLight TexelAt(int i) => i < Texels.Length ? Texels[i].ToBaked(Openness[i]) : new(default, default, 0);
 

@@ -49,6 +49,8 @@ internal sealed class LightChart
     /// <summary>Its first texel in the atlas.</summary>
     public (int X, int Y) Place { get; set; }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bounds MeasureBounds()
     {

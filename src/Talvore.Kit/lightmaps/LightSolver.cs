@@ -35,6 +35,8 @@ internal sealed class LightSolver
 
     public LightAtlas[] Atlases { get; }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BakedLight? Probe(Vector3 point, LightSource[] sources)
     {

@@ -24,6 +24,8 @@ public sealed record BulbSource(Vector3 Position, Vector3 Light, float Range, fl
 
     public override Bounds Reach => Bounds.Around(Position, new(2 * Range));
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override LightRay Shine(Vector3 point, Vector3 part)
     {

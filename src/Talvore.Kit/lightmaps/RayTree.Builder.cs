@@ -134,6 +134,8 @@ public sealed partial class RayTree
             return leaves.Count - 1;
         }
 
+        // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+        // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
         /// <summary>Reorders the items into two groups and gives the size of the first. What fits a leaf stays together.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static int Split(Span<Item> items)

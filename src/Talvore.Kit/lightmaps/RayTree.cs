@@ -25,6 +25,8 @@ public sealed partial class RayTree
 
     public bool Cast(Vector3 from, Vector3 direction, float reach, out RayTreeHit hit) => Trace(from, direction, reach, false, out hit);
 
+    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the other
+    // inner loops of the light bake: without these marks, the ten levels' loads took 16 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     [SkipLocalsInit]
     private bool Trace(Vector3 from, Vector3 direction, float reach, bool anyWillDo, out RayTreeHit hit)

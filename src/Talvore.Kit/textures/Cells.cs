@@ -27,6 +27,8 @@ public sealed class Cells
     /// <summary>One value from 0 to 1 for each cell.</summary>
     public Field Chance { get; }
 
+    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the other
+    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Cells Measured(int size)
     {

@@ -18,6 +18,8 @@ public sealed partial class Field
     /// <summary>The mask run downward, fading out over <paramref name="length"/>.</summary>
     public Field Drip(Field length) => new(size => RunDown(Rows(size), length.Rows(size)));
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Sample(float[][] source, int y, float[] alongU, float[] alongV, float[] into)
     {

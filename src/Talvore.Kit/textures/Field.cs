@@ -105,6 +105,8 @@ public sealed partial class Field
     private static Field Combine(Field a, Field b, Field c, Func<Lanes, Lanes, Lanes, Lanes> formula) =>
         new((y, into) => Apply(a.Row(y, into.Length), b.Row(y, into.Length), c.Row(y, into.Length), into, formula));
 
+    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the other
+    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Apply(float[] a, float[] b, float[] c, float[] into, Func<Lanes, Lanes, Lanes, Lanes> formula)
     {

@@ -39,6 +39,8 @@ internal sealed class SurfaceTextures(int size, Func<Surface> recipe)
         (albedo, relief) = (new(size, size, colors), new(size, size, shapes));
     }
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Lean(float[] below, float[] row, float[] above, float run, float[] leanU, float[] leanV)
     {

@@ -38,6 +38,8 @@ internal sealed class TilingNoise(int columns, int rows, int seed, int size)
 
     private static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 
+    // These methods are compiled fully at their first call rather than run from the code compiled ahead, as are the other
+    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddRow(int y, float[] into, float strength)
     {

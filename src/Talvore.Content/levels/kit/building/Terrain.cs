@@ -13,10 +13,7 @@ internal static class Terrain
 
     private const float Cell = 1.25f, BankHeight = 3.2f, Hummock = 0.08f;
 
-    // The ground asks which space owns each of its cells and each height: this all runs while a level loads, when the runtime
-    // is still busy compiling the rest, so it is compiled fully at once rather than run in its slow first form.
-    public static void Build(Space space) => space.Fabric.Add(space.Style.Floor, [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    () =>
+    public static void Build(Space space) => space.Fabric.Add(space.Style.Floor, () =>
     {
         var (builder, level) = (new ShapeBuilder(), space.Level);
         var (min, max) = Patch.Under(space.Bounds).Grown(Apron);
@@ -39,7 +36,6 @@ internal static class Terrain
     });
 
     /// <summary>The open-air space whose ground this is.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Space Owner(LevelPlan level, Vector3 at)
     {
         var (owner, least) = ((Space?)null, float.MaxValue);
@@ -56,7 +52,6 @@ internal static class Terrain
     /// Asked several times for every vertex of the ground, so it walks the spaces by index: an enumerator of the read-only list, or a
     /// query, would allocate each time.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float HeightAt(LevelPlan level, Vector3 at)
     {
         var (floor, weights, gap) = (0f, 0f, float.MaxValue);
