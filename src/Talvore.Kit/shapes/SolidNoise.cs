@@ -5,8 +5,8 @@ namespace Talvore.Kit;
 /// <summary>Smooth noise in space, from -1 to 1, with features about one unit across.</summary>
 public static class SolidNoise
 {
-    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the other
-    // inner loops of texture painting: without these marks, the ten levels' loads took 22 % longer in all.
+    // This method is compiled fully at its first call rather than run from the code compiled ahead, as are the inner loops of
+    // texture painting and the rest of a load's: with none of them marked, the ten levels' loads took over 40 % longer in all.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(Vector3 point, int seed = 0)
     {
