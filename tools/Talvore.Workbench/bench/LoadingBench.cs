@@ -17,6 +17,12 @@ public static class LoadingBench
 
     private const double Megabyte = 1 << 20;
 
+    /// <summary>
+    /// How long the level is watched once its cover has lifted. Shaders that the driver compiles only now, for want of a rehearsal
+    /// under the level's own lighting, come one or two a frame for several seconds.
+    /// </summary>
+    private const float SecondsShown = 5;
+
     /// <summary>What a process prints in place of figures when the autopilot did not finish its level.</summary>
     private const string Unfinished = "unfinished";
 
@@ -60,7 +66,7 @@ public static class LoadingBench
         var showing = FrameTimes.Watch(game, () =>
         {
             game.WaitForPlay();
-            game.Run(1);
+            game.Run(SecondsShown);
         });
         FrameTimes[] stages = [loading, showing];
         var worst = stages.MaxBy(frames => frames.Longest)!;
