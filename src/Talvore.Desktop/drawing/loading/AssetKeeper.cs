@@ -39,6 +39,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         var isLevel = root.FindBelow<RoomMap>() is not null;
         var assets = AssetsOf(root.AllBelow<IHoldsAssets>().Where(holder => isLevel || holder is Drawable));
         announced.Enqueue(new(root, assets));
+        if (isLevel) rehearsal.Foresee(root.Find<ISetsLighting>());
         if (isLevel) rehearsal.Announce(root.AllBelow<Renderer>());
         Make(assets, meanwhile: isLevel ? new SpareMemory().KeepInCheck : null);
         if (isLevel) foreach (var body in root.AllBelow<SkinnedRenderer>()) body.Prepare();
@@ -70,6 +71,10 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
                 return;
             }
         }
+
+        // The frame's share ran out with work perhaps left, such as the takes planned again for a change of lighting. Until a frame
+        // finds none, the scene is not settled, and its first view is not taken.
+        isIdle = false;
     }
 
     private static IEnumerable<AnimationClip> ClipsOf(SceneObject root) => root.AllBelow<Animator>().SelectMany(animator => animator.Controller.Clips);
@@ -140,6 +145,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         while (announced.TryDequeue(out var next)) (arriving, framesToSurvey) = (next, 1);
         if (arriving is { Root: { Scene: not null } or { IsDestroyed: true } })
         {
+            rehearsal.Arrived();
             placed.Add(arriving.Root);
             (arriving, framesToSurvey) = (null, FramesAfterPlacing);
         }

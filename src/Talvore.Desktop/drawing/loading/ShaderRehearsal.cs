@@ -17,6 +17,7 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
     private readonly HashSet<Take> planned = [];
     private readonly Queue<Take> due = [];
     private readonly RenderTarget stage = new(gl, hasDepth: true);
+    private volatile ISetsLighting? foretold;
     private Shading plannedLighting;
 
     /// <summary>May be called on any thread.</summary>
@@ -25,11 +26,20 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
         foreach (var role in renderers.SelectMany(RolesOf).Distinct()) announced.Enqueue(role);
     }
 
+    /// <summary>
+    /// Rehearses under the lighting that content on its way will set once placed, rather than under the lighting in force while it
+    /// is made, so that the takes that it will draw are done behind the loading screen. May be called on any thread.
+    /// </summary>
+    public void Foresee(ISetsLighting? lighting) => foretold = lighting;
+
+    /// <summary>The content on its way has been placed, or has gone: its lighting, if it set any, is now the lighting in force.</summary>
+    public void Arrived() => foretold = null;
+
     /// <returns>False when there was nothing left to do.</returns>
     public bool Step()
     {
         lighting.Survey();
-        var now = lighting.Shading & ~Shading.Beam;
+        var now = Foreseen(lighting.Shading) & ~Shading.Beam;
         if (now != plannedLighting)
         {
             plannedLighting = now;
@@ -48,6 +58,9 @@ internal sealed class ShaderRehearsal(GL gl, SurfacePainter surfaces, MeshStore 
         meshes.Draw(Speck);
         return true;
     }
+
+    private Shading Foreseen(Shading now) => foretold is not { } set ? now
+        : (now & ~(Shading.Sun | Shading.Mirror)) | (set.HasMainLight ? Shading.Sun : 0) | (set.HasMirror ? Shading.Mirror : 0);
 
     private static IEnumerable<Role> RolesOf(Renderer renderer)
     {

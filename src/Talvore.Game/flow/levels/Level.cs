@@ -5,7 +5,7 @@ using Talvore.Tools;
 namespace Talvore.InLevel;
 
 /// <summary>The root of every level: its lighting choices, its special parts, and the record of its one-time objects.</summary>
-public sealed class Level : Component, IHoldsAssets
+public sealed class Level : Component, IHoldsAssets, ISetsLighting
 {
     [Inject] private SceneLighting sceneLighting = null!;
     [Inject] private MainReflectionProbe mainReflectionProbe = null!;
@@ -30,6 +30,9 @@ public sealed class Level : Component, IHoldsAssets
     public Sky? CustomSkybox { get; set; }
 
     public IEnumerable<MadeAsset?> Assets => CustomSkybox?.Assets ?? [];
+
+    bool ISetsLighting.HasMainLight => needMainLighting;
+    bool ISetsLighting.HasMirror => needMainReflectionProbe;
 
     /// <summary>The player only walks here.</summary>
     public bool IsWatcherLevel { get; set; }
