@@ -9,7 +9,10 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     /// <summary>After a level has come or gone: time for its pools to fill, or for the next one to claim what they share.</summary>
     private const int FramesAfterPlacing = 3, FramesAfterRelease = 120;
 
-    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(25), LongestWait = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(25);
+
+    /// <summary>For the main thread to do any of its share: a window that draws nothing, such as a minimized one, does none.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
 
     private readonly ConcurrentQueue<MadeAsset> toSend = [];
     private readonly ConcurrentQueue<Arrival> announced = [];
@@ -22,6 +25,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     /// <summary>Those of a scene that levels are loaded into, such as the player's hands and items, posed with the next level's.</summary>
     private volatile AnimationClip[] lastingClips = [];
     private volatile bool isIdle = true;
+    private volatile int framesWorked;
     private int framesToSurvey, makingBehind;
 
     /// <summary>A scene or a level is being made.</summary>
@@ -50,7 +54,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         // A host that is not in real time draws nothing until this returns.
         isIdle = false;
         if (!GameHost.IsRealTime) return;
-        SpinWait.SpinUntil(() => isIdle, LongestWait);
+        WaitUntilIdle();
 
         // Making a level leaves hundreds of megabytes behind, and this is the one moment at which a pause does no harm.
         if (isLevel) SpareMemory.GiveBack();
@@ -59,6 +63,7 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
     /// <summary>Does a frame's share of the work that only the main thread can do.</summary>
     public void Work(bool rehearses)
     {
+        framesWorked++;
         Watch();
         if (framesToSurvey > 0 && --framesToSurvey == 0) Survey();
         var start = Stopwatch.GetTimestamp();
@@ -75,6 +80,21 @@ internal sealed class AssetKeeper(MeshStore meshes, TextureStore textures, Shade
         // The frame's share ran out with work perhaps left, such as the takes planned again for a change of lighting. Until a frame
         // finds none, the scene is not settled, and its first view is not taken.
         isIdle = false;
+    }
+
+    /// <summary>
+    /// For as long as the main thread keeps working through what the level needs, however long its shaders take to compile where the
+    /// driver's cache is cold: the loading cover lifts only after this.
+    /// </summary>
+    private void WaitUntilIdle()
+    {
+        var (seen, since) = (framesWorked, Stopwatch.GetTimestamp());
+        while (!isIdle)
+        {
+            if (framesWorked != seen) (seen, since) = (framesWorked, Stopwatch.GetTimestamp());
+            else if (Stopwatch.GetElapsedTime(since) > LongestWait) return;
+            Thread.Sleep(1);
+        }
     }
 
     private static IEnumerable<AnimationClip> ClipsOf(SceneObject root) => root.AllBelow<Animator>().SelectMany(animator => animator.Controller.Clips);
