@@ -1,14 +1,13 @@
 # `./workbench windows [COMMAND...]`: publishes the game and the workbench for Windows, and under Wine starts the game's own program, sees
 # its first screen drawn and closes it, sees that a game with a file missing from its folder says so in a box and in its log, and then runs
-# that workbench, by default `play --level 1 --window`. Sourced by ./workbench after scripts.sh.
+# that workbench, by default `play --level 1 --window`. `./workbench windows closes` does the closes of closes.sh instead, under Wine.
+# Sourced by ./workbench after scripts.sh, window.sh and closes.sh.
 
 windows_folder=$root/artifacts/windows
-started=() # processes started for the run, ended with it
 
 # Files without which the game cannot start: the one that SDL brings, which its own message boxes would need, and one of its own libraries,
 # without which the program cannot even begin its log.
 needed_files=(SDL3.dll Talvore.Engine.dll)
-patience=90 # seconds for a screen or a box to appear, or for the game to end
 
 run_under_wine() {
     (($#)) || set -- play --level 1 --window
@@ -27,7 +26,7 @@ run_under_wine() {
     flock --nonblock "$lock" || { echo "Waiting for another run under Wine to end" >&2; flock "$lock"; }
 
     publish_for_windows src/Talvore.Desktop game
-    publish_for_windows tools/Talvore.Workbench workbench
+    [[ ${1-} == closes ]] || publish_for_windows tools/Talvore.Workbench workbench
     if [[ ! -f $WINEPREFIX/system.reg ]]; then
         echo "Making a Wine prefix in $WINEPREFIX" >&2
         WINEDLLOVERRIDES="mscoree,mshtml=;$WINEDLLOVERRIDES" wineboot --init >/dev/null 2>&1 || true
@@ -41,6 +40,10 @@ run_under_wine() {
 
     local log_folder
     log_folder=$(winepath -u "$(wine cmd /c 'echo %LOCALAPPDATA%' | tr -d '\r')")/Talvore
+    if [[ $1 == closes ]]; then
+        prove_closes "$windows_folder/closes" "$log_folder" run_on_wine "$windows_folder/game/Talvore.exe"
+        return
+    fi
     prove_game_starts "$log_folder/talvore.log"
     local file
     for file in "${needed_files[@]}"; do prove_missing_file_is_told "$file" "$log_folder/talvore.log"; done
@@ -100,33 +103,6 @@ has_line() {
         END { exit !found }' "$1"
 }
 
-# Prints the id of the game's window, or of its box, once a picture of it, kept in the file, is more than one flat colour. Says why not,
-# and fails, if the program ends first or no picture comes within the patience.
-wait_for_picture() {
-    local program=$1 picture=$2 window waited
-    for ((waited = 0; waited < patience; waited++)); do
-        sleep 1
-        kill -0 "$program" 2>/dev/null || { echo "It ended without showing any." >&2; return 1; }
-        window=$(xdotool search --onlyvisible --name '^Talvore$' 2>/dev/null | head -n 1) || continue
-        import -window "$window" "$picture" 2>/dev/null || continue
-        awk "BEGIN { exit !($(identify -format '%[fx:standard_deviation]' "$picture") > 0.02) }" && { echo "$window"; return 0; }
-    done
-    echo "None came within $patience s.$([[ -f $picture ]] && echo " The last, all one colour, is $picture.")" >&2
-    return 1
-}
-
-# Sets exit_code once the program has ended. Fails if it has not within the patience.
-wait_for_end() {
-    local waited
-    for ((waited = 0; waited < patience; waited++)); do
-        kill -0 "$1" 2>/dev/null || break
-        sleep 1
-    done
-    kill -0 "$1" 2>/dev/null && return 1
-    exit_code=0
-    wait "$1" || exit_code=$?
-}
-
 # Shows the end of what the program wrote, and ends the run with everything still running under Wine.
 fail() {
     echo "$1" >&2
@@ -143,37 +119,3 @@ publish_for_windows() {
         -o "$windows_folder/$2" -v quiet -clp:NoSummary 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# The workbench starts its own screen on Linux alone; under Wine it sees a Windows without one.
-start_virtual_screen() {
-    local number
-    number=$(mktemp)
-    Xvfb -displayfd 3 -screen 0 1920x1080x24 -nolisten tcp 3>"$number" 2>/dev/null &
-    started+=($!)
-    until [[ -s $number ]]; do
-        kill -0 "${started[-1]}" 2>/dev/null || { echo "Xvfb could not be started." >&2; return 1; }
-        sleep 0.1
-    done
-    export DISPLAY=:$(<"$number")
-    rm -f "$number"
-}
-
-# Where no sound server answers, one that plays into nothing, so that the game opens a sound device as a player's would. The server is
-# installed only then, for it would displace another that speaks its protocol.
-start_sound_server() {
-    pactl info >/dev/null 2>&1 && return 0
-    need_packages pulseaudio
-    local folder=$windows_folder/sound
-    mkdir -p "$folder"
-    rm -f "$folder/socket"
-    HOME=$folder XDG_RUNTIME_DIR=$folder pulseaudio -n --daemonize=no --exit-idle-time=-1 --use-pid-file=no \
-        -L 'module-null-sink sink_name=silence' -L "module-native-protocol-unix socket=$folder/socket auth-anonymous=1" \
-        >"$folder/log" 2>&1 &
-    started+=($!)
-    export PULSE_SERVER=unix:$folder/socket
-    local tries
-    for tries in {1..50}; do
-        pactl info >/dev/null 2>&1 && return 0
-        sleep 0.1
-    done
-    echo "No sound server could be started; the game will play in silence. See $folder/log" >&2
-}

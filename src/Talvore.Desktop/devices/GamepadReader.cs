@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
@@ -8,6 +9,17 @@ namespace Talvore.Desktop;
 /// <summary>Opens gamepads as they are plugged in. All of them feed the engine's one gamepad.</summary>
 public sealed unsafe class GamepadReader : IDisposable
 {
+    /// <summary>
+    /// On Windows, SDL loads the system's XInput library for gamepads and unloads it when the last reader closes. Wine's XInput stops a
+    /// thread of its own as it is unloaded, and lets the unloading finish before that thread has left the library's code: on busy cores,
+    /// as while a level is being made, the thread then runs on into unmapped memory and the program dies as it ends. Held here for the
+    /// life of the process, the library is unloaded only by the process's end, which stops every thread first.
+    /// </summary>
+    static GamepadReader()
+    {
+        if (OperatingSystem.IsWindows()) NativeLibrary.TryLoad("XInput1_4.dll", out _);
+    }
+
     public GamepadReader()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD)) Log.Warning($"Gamepads cannot be used: {SDL_GetError()}");
